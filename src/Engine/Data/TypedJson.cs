@@ -1,0 +1,124 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Engine
+{
+    /// <summary>
+    /// JSON of object graphs with type tags. Only public instance fields are written and read; "$type" is
+    /// written first exactly where an object's class differs from the declared type of its place, as
+    /// "Namespace.Class, CoderDays". Reading resolves a tag only to a class on this reader's allow-list,
+    /// whatever module the tag names, so untrusted text never instantiates anything else.
+    /// </summary>
+    public sealed class TypedJson
+    {
+        public const string ModuleName = "CoderDays";
+
+        private readonly JsonSerializerSettings settings;
+
+        public TypedJson(IEnumerable<Type> allowedTypes)
+        {
+            settings = new JsonSerializerSettings
+            {
+                TypeNameHandling = TypeNameHandling.Auto,
+                ObjectCreationHandling = ObjectCreationHandling.Replace,
+                MissingMemberHandling = MissingMemberHandling.Ignore,
+                Formatting = Formatting.None,
+                ContractResolver = new PublicFieldsResolver(),
+                SerializationBinder = new AllowListBinder(allowedTypes),
+                MaxDepth = 64,
+            };
+        }
+
+        /// <summary>Writes the value as declared type <typeparamref name="T"/> (the root carries no tag).</summary>
+        public string Write<T>(T value)
+        {
+            var serializer = JsonSerializer.Create(settings);
+            using var text = new StringWriter();
+            serializer.Serialize(text, value, typeof(T));
+            return text.ToString();
+        }
+
+        /// <summary>Reads text into a <typeparamref name="T"/>; any fault of the text is a <see cref="TypedJsonException"/>.</summary>
+        public T Read<T>(string text)
+        {
+            try
+            {
+                var serializer = JsonSerializer.Create(settings);
+                using var reader = new JsonTextReader(new StringReader(text));
+                var value = serializer.Deserialize<T>(reader);
+                if (value == null)
+                {
+                    throw new TypedJsonException($"The text holds no {typeof(T).Name}.");
+                }
+                if (reader.Read() && reader.TokenType != JsonToken.Comment)
+                {
+                    throw new TypedJsonException("The text goes on after its value.");
+                }
+                return value;
+            }
+            catch (JsonException error)
+            {
+                throw new TypedJsonException(error.Message, error);
+            }
+            catch (InvalidCastException error)
+            {
+                throw new TypedJsonException(error.Message, error);
+            }
+        }
+
+        private sealed class PublicFieldsResolver : DefaultContractResolver
+        {
+            protected override List<MemberInfo> GetSerializableMembers(Type objectType)
+            {
+                // Base classes first, then each class's fields in declaration order.
+                var chain = new List<Type>();
+                for (var type = objectType; type != null && type != typeof(object); type = type.BaseType)
+                {
+                    chain.Insert(0, type);
+                }
+                return chain
+                    .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+                    .Cast<MemberInfo>()
+                    .ToList();
+            }
+
+            protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+            {
+                var property = base.CreateProperty(member, memberSerialization);
+                property.Readable = true;
+                property.Writable = !((FieldInfo)member).IsInitOnly;
+                return property;
+            }
+        }
+
+        private sealed class AllowListBinder : ISerializationBinder
+        {
+            private readonly Dictionary<string, Type> allowed;
+
+            public AllowListBinder(IEnumerable<Type> types)
+            {
+                allowed = types.ToDictionary(type => type.FullName!, type => type);
+            }
+
+            public Type BindToType(string? assemblyName, string typeName)
+            {
+                if (allowed.TryGetValue(typeName, out var type))
+                {
+                    return type;
+                }
+                throw new TypedJsonException($"The type \"{typeName}\" is not one this game reads.");
+            }
+
+            public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
+            {
+                assemblyName = ModuleName;
+                typeName = serializedType.FullName;
+            }
+        }
+    }
+}

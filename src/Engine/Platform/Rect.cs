@@ -1,0 +1,21 @@
+namespace Engine
+{
+    /// <summary>A rectangle on the canvas: left, bottom, width, height; y grows upward.</summary>
+    public readonly record struct Rect(float X, float Y, float Width, float Height)
+    {
+        public float Right => X + Width;
+        public float Top => Y + Height;
+
+        public bool Contains(System.Numerics.Vector2 point) =>
+            point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;
+
+        public Rect Intersect(Rect other)
+        {
+            var left = System.MathF.Max(X, other.X);
+            var bottom = System.MathF.Max(Y, other.Y);
+            var right = System.MathF.Min(Right, other.Right);
+            var top = System.MathF.Min(Top, other.Top);
+            return new Rect(left, bottom, System.MathF.Max(0, right - left), System.MathF.Max(0, top - bottom));
+        }
+    }
+}

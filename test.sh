@@ -1,0 +1,7 @@
+#!/usr/bin/env bash
+# Runs every test from a fresh clone. On Debian/Ubuntu it first installs what the window tests need
+# (a virtual display, X input, screenshots, a Chinese font) when they are missing.
+set -euo pipefail
+cd "$(dirname "$0")"
+source ./tools/install-deps.sh
+dotnet test CoderDays.slnx "$@"
