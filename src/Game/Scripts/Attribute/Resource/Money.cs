@@ -1,0 +1,57 @@
+using Timeline;
+using View;
+using ConversationData = Conversation.Conversation;
+
+namespace Attribute
+{
+    /// <summary>The player's money and the recurring costs charged at the day change.</summary>
+    public static class Money
+    {
+        public static int balance = 30000;
+        public static int costPerDay = 100;
+        public static int rent = 5000;
+        public static int security = 3000;
+
+        /// <summary>Start values of a new game.</summary>
+        public static void Init()
+        {
+            balance = 30000;
+            costPerDay = 100;
+            rent = 5000;
+            security = 3000;
+        }
+
+        /// <summary>
+        /// Applies the change if the balance covers it: a cost larger than the balance is refused whole,
+        /// so the balance never goes negative. A gain that would pass the largest integer stops there.
+        /// </summary>
+        public static bool Update(int delta)
+        {
+            if ((long)balance < -(long)delta)
+            {
+                return false;
+            }
+            balance = (int)System.Math.Min(int.MaxValue, (long)balance + delta);
+            MoneyPanel.instance?.Refresh();
+            return true;
+        }
+
+        /// <summary>The day's living cost, with rent and security fee on their days; nothing is charged when the balance falls short.</summary>
+        public static void UpdateForTheDay()
+        {
+            var total = costPerDay;
+            var today = Date.Today;
+            if (today.day == Date.RENT_DAY)
+            {
+                ConversationData.EnqueueConversation("conv_wakeup_pay_rent");
+                total += rent;
+            }
+            if (today.day == Date.SECURITY_DAY)
+            {
+                ConversationData.EnqueueConversation("conv_wakeup_pay_security");
+                total += security;
+            }
+            Update(-total);
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using View;
+
+namespace Attribute
+{
+    /// <summary>
+    /// A bounded value of the player that drifts from day to day. The five states are class-wide:
+    /// there is one player.
+    /// </summary>
+    public abstract class State
+    {
+        public int maxValue;
+        public int minValue;
+        public int currentValue;
+        /// <summary>The change that the daily rule applies.</summary>
+        public int deltaOfDay;
+
+        public static EnergyState energy = new EnergyState();
+        public static HealthState health = new HealthState();
+        public static TidinessState tidiness = new TidinessState();
+        public static EmotionState emotion = new EmotionState();
+        public static AnxietyState anxiety = new AnxietyState();
+
+        /// <summary>Start values of a new game.</summary>
+        public static void Init()
+        {
+            energy = new EnergyState();
+            health = new HealthState();
+            tidiness = new TidinessState();
+            emotion = new EmotionState();
+            anxiety = new AnxietyState();
+        }
+
+        public static State? Get(string attributeName) => attributeName switch
+        {
+            "energy" => energy,
+            "health" => health,
+            "tidiness" => tidiness,
+            "emotion" => emotion,
+            "anxiety" => anxiety,
+            _ => null,
+        };
+
+        /// <summary>The daily rules, in an order where each later rule reads what the earlier ones left.</summary>
+        public static void UpdateStatesForTheDay()
+        {
+            anxiety.UpdateForTheDay();
+            tidiness.UpdateForTheDay();
+            health.UpdateForTheDay();
+            emotion.UpdateForTheDay();
+            energy.UpdateForTheDay();
+        }
+
+        /// <summary>Changes the value, kept within its bounds.</summary>
+        public void Update(int delta)
+        {
+            var value = (long)currentValue + delta;
+            if (value > maxValue)
+            {
+                value = maxValue;
+            }
+            else if (value < minValue)
+            {
+                value = minValue;
+            }
+            currentValue = (int)value;
+            StatePanel.instance?.Refresh();
+        }
+
+        public virtual void UpdateForTheDay()
+        {
+            Update(deltaOfDay);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using Attribute;
+using Engine;
+using View;
+
+namespace Conversation
+{
+    /// <summary>
+    /// A scripted conversation of the data folder "Conversations": lines played one after another.
+    /// Either opened at once, replacing the one on screen, or queued to play when the one before ends.
+    /// </summary>
+    public sealed class Conversation
+    {
+        public const string Folder = "Conversations";
+
+        // Conversation data holds no subclasses, so no type tag is ever accepted in it.
+        private static readonly TypedJson json = new TypedJson(Array.Empty<Type>());
+
+        public List<Line>? lines;
+        /// <summary>Index of the line on screen.</summary>
+        public int currentLineNum;
+        /// <summary>The end of a hint never leads to the tired conversation.</summary>
+        public bool isHint;
+
+        /// <summary>The conversation started last.</summary>
+        public static Conversation? currentConversation;
+
+        /// <summary>Loaded conversations waiting to play, first in first out.</summary>
+        public static readonly Queue<Conversation> conversationsToPlay = new Queue<Conversation>();
+
+        /// <summary>Back to the values at program start. A new game does not call this: queued conversations carry over.</summary>
+        public static void Reset()
+        {
+            currentConversation = null;
+            conversationsToPlay.Clear();
+        }
+
+        /// <summary>Reads a new conversation object on every call; a bad name, a missing asset or bad JSON throws.</summary>
+        public static Conversation LoadConversation(string conversationName)
+        {
+            if (!Assets.IsValidName(conversationName))
+            {
+                throw new AssetException($"\"{conversationName}\" is not a valid conversation name.");
+            }
+            return json.Read<Conversation>(Assets.LoadText(Folder + "/" + conversationName));
+        }
+
+        /// <summary>Starts the conversation at once, dropping the one on screen; the queue is left alone.</summary>
+        public static void OpenConversation(string conversationName)
+        {
+            LoadConversation(conversationName).Start();
+        }
+
+        /// <summary>Loads now, so that a missing asset fails here and stops the caller, and queues it.</summary>
+        public static void EnqueueConversation(string conversationName)
+        {
+            conversationsToPlay.Enqueue(LoadConversation(conversationName));
+        }
+
+        /// <summary>Starts the first queued conversation, if any.</summary>
+        public static void Play()
+        {
+            if (conversationsToPlay.Count > 0)
+            {
+                conversationsToPlay.Dequeue().Start();
+            }
+        }
+
+        public void Start()
+        {
+            ConversationView.instance?.Open();
+            currentConversation = this;
+            currentLineNum = 0;
+            if (lines == null || lines.Count == 0)
+            {
+                throw new InvalidDataException("A conversation has no lines.");
+            }
+            lines[0].Play();
+        }
+
+        /// <summary>
+        /// The next line; at the end the next queued conversation, else the tired conversation while
+        /// energy is used up (never after a hint), else the view closes.
+        /// </summary>
+        public void Continue()
+        {
+            currentLineNum++;
+            if (lines != null && currentLineNum < lines.Count)
+            {
+                lines[currentLineNum].Play();
+                return;
+            }
+            if (conversationsToPlay.Count > 0)
+            {
+                conversationsToPlay.Dequeue().Start();
+                return;
+            }
+            if (!isHint && State.energy.currentValue <= 0)
+            {
+                OpenConversation("conv_tired");
+                return;
+            }
+            ConversationView.instance?.Close();
+            currentLineNum = 0;
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Collections.Generic;
+using System.IO;
+using Attribute;
+using Engine;
+using Global;
+using View;
+
+namespace Conversation
+{
+    /// <summary>One line of a conversation: a speaker, a text with placeholders, attribute changes and options.</summary>
+    public sealed class Line
+    {
+        public string? personSpeaking;
+        public string? content;
+        /// <summary>Absent or empty: the line offers a single continue button.</summary>
+        public List<ConversationOption>? options;
+        /// <summary>Attribute key to change, applied in order each time the line plays.</summary>
+        public OrderedDictionary<string, int>? attributeChanges;
+
+        /// <summary>
+        /// Applies the changes, then shows the line. A key that names nothing stops here with the changes
+        /// before it applied and the previous line still on screen.
+        /// </summary>
+        public void Play()
+        {
+            Log.Write("Line Play: " + content);
+            if (attributeChanges != null)
+            {
+                foreach (var change in attributeChanges)
+                {
+                    ApplyAttributeChange(change.Key, change.Value);
+                }
+            }
+            if (content == null)
+            {
+                throw new InvalidDataException("A conversation line has no content.");
+            }
+            ConversationView.instance?.ShowLine(TextUtils.ParseText(content), personSpeaking ?? "");
+            OptionListPanel.instance?.Refresh(options);
+        }
+
+        /// <summary>A refused cost is simply not applied; an unknown key throws KeyNotFoundException.</summary>
+        private static void ApplyAttributeChange(string key, int delta)
+        {
+            if (key == "money")
+            {
+                Money.Update(delta);
+                return;
+            }
+            var state = State.Get(key);
+            if (state != null)
+            {
+                state.Update(delta);
+                return;
+            }
+            Skill.Get(key).Update(delta);
+        }
+    }
+}

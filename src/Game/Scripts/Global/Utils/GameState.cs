@@ -1,0 +1,43 @@
+using Attribute;
+using Timeline;
+using View;
+using ActivityData = Scene.Activity;
+using ConversationData = Conversation.Conversation;
+using SceneData = Scene.Scene;
+
+namespace Global
+{
+    /// <summary>Everything the life simulation holds class-wide, reset in one call.</summary>
+    public static class GameState
+    {
+        /// <summary>
+        /// The state of a fresh run of the program whose main screen has just set up its game state,
+        /// without any view registered: start values, calendar on the first day, program-start weather,
+        /// no counts, no queue, no scene, skills read again at their next use. Tests start from here; a new
+        /// game resets only part of this, through the initialisations that its views run when they come up.
+        /// </summary>
+        public static void Reset()
+        {
+            Money.Init();
+            State.Init();
+            Skill.Reset();
+            Weather.Reset();
+            Calender.Init();
+            ConversationData.Reset();
+            SceneData.Reset();
+            ActivityData.Reset();
+            ClearViews();
+        }
+
+        private static void ClearViews()
+        {
+            SceneView.instance = null;
+            ConversationView.instance = null;
+            OptionListPanel.instance = null;
+            StatePanel.instance = null;
+            MoneyPanel.instance = null;
+            CalenderView.instance = null;
+            EndPage.instance = null;
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Collections.Generic;
+using System.IO;
+using Attribute;
+using ConversationData = Conversation.Conversation;
+
+namespace Scene
+{
+    /// <summary>Something to do in a scene: it costs energy, has a daily limit and may start a conversation.</summary>
+    public class Activity
+    {
+        /// <summary>Weighted conversation table: conversation name to chance in percentage points.</summary>
+        public OrderedDictionary<string, int>? conversations;
+        /// <summary>Label of the activity's button.</summary>
+        public string? text;
+        /// <summary>Identity and key of the daily count; "sleep" and "go_to_next_day" are the special activities.</summary>
+        public string? name;
+        /// <summary>Times per day; 0 or less means without limit.</summary>
+        public int mostRepeatableTimes = 1;
+        public int energyRequired;
+
+        /// <summary>Times each activity name has been done since the last day change.</summary>
+        public static readonly Dictionary<string, int> doneTimesMap = new Dictionary<string, int>();
+
+        /// <summary>Back to the values at program start. A new game does not call this: the counts carry over.</summary>
+        public static void Reset()
+        {
+            doneTimesMap.Clear();
+        }
+
+        /// <summary>A new special activity for "sleep" or "go_to_next_day"; none for any other name.</summary>
+        public static Activity? GetActivity(string activityName) => activityName switch
+        {
+            "sleep" => new Sleep(),
+            "go_to_next_day" => new GoToNextDay(),
+            _ => null,
+        };
+
+        /// <summary>A check that fails opens its conversation and changes nothing else.</summary>
+        public virtual void Do()
+        {
+            var energy = State.energy;
+            if ((long)energy.currentValue - energyRequired < energy.minValue)
+            {
+                ConversationData.OpenConversation("conv_exhausted");
+                return;
+            }
+            var activityName = name ?? throw new InvalidDataException($"The activity \"{text}\" has no name.");
+            doneTimesMap.TryGetValue(activityName, out var doneTimes);
+            doneTimesMap[activityName] = doneTimes;
+            if (mostRepeatableTimes >= 1 && doneTimes >= mostRepeatableTimes)
+            {
+                ConversationData.OpenConversation("conv_activity_exceed_times");
+                return;
+            }
+            doneTimesMap[activityName] = doneTimes + 1;
+            energy.Update(-energyRequired);
+            if (conversations != null)
+            {
+                WeightedChoice.OpenChosenConversation(conversations);
+            }
+        }
+    }
+}

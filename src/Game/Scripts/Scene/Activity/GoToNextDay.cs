@@ -1,0 +1,51 @@
+using Attribute;
+using Global;
+using Timeline;
+using View;
+using ConversationData = Conversation.Conversation;
+
+namespace Scene
+{
+    /// <summary>
+    /// The day change, the only way time passes: calendar and weather, daily counts, wake-up
+    /// conversations, costs, states, back to the bedroom, and the first queued conversation.
+    /// </summary>
+    public sealed class GoToNextDay : Activity
+    {
+        public const string BedroomSceneName = "scene_bedroom_default";
+
+        public GoToNextDay()
+        {
+            name = "go_to_next_day";
+            mostRepeatableTimes = 1;
+        }
+
+        /// <summary>Read after the date has moved; the change to day 3 also shows the end page.</summary>
+        public static string GetWakeupConversationName()
+        {
+            switch (Date.Today.totalDays)
+            {
+                case 2:
+                    return "conv_wakeup_day_2";
+                case 3:
+                    EndPage.instance?.Show();
+                    return "conv_wakeup_default";
+                default:
+                    return "conv_wakeup_default";
+            }
+        }
+
+        /// <summary>Checks neither energy nor counts. A step that fails leaves the steps before it done.</summary>
+        public override void Do()
+        {
+            Calender.Current.TurnOver();
+            CalenderView.instance?.Refresh();
+            doneTimesMap.Clear();
+            ConversationData.EnqueueConversation(GetWakeupConversationName());
+            Money.UpdateForTheDay();
+            State.UpdateStatesForTheDay();
+            Scene.OpenScene(BedroomSceneName);
+            ConversationData.Play();
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Engine;
+using Global;
+using ConversationData = Conversation.Conversation;
+
+namespace Game.Tests.Life
+{
+    /// <summary>
+    /// Base of the life-simulation tests: fresh class-wide state, assets read from a temporary folder that
+    /// each test fills with its own small JSON fixtures, and the log lines written while the test runs.
+    /// </summary>
+    public abstract class LifeTest : IDisposable
+    {
+        /// <summary>Every conversation name that the system itself asks for.</summary>
+        public static readonly string[] SystemConversations =
+        {
+            "conv_opening", "conv_tired", "conv_exhausted", "conv_activity_exceed_times", "conv_sleep_day_1",
+            "conv_sleep_default", "conv_wakeup_weather_sunny", "conv_wakeup_weather_cloudy",
+            "conv_wakeup_weather_rainy", "conv_wakeup_weather_snowy", "conv_wakeup_weather_first_snow",
+            "conv_wakeup_day_2", "conv_wakeup_default", "conv_wakeup_pay_rent", "conv_wakeup_pay_security",
+        };
+
+        private readonly string root = Path.Combine(Path.GetTempPath(), "coderdays-life-" + Guid.NewGuid().ToString("N"));
+
+        protected readonly List<string> logged = new List<string>();
+
+        protected LifeTest()
+        {
+            Directory.CreateDirectory(root);
+            Assets.UseRoot(root);
+            DataDirectory.UseFolder(root);
+            Log.AddSink(logged.Add);
+            GameRandom.Reset();
+            GameState.Reset();
+        }
+
+        public void Dispose()
+        {
+            GameState.Reset();
+            GameRandom.Reset();
+            Log.RemoveSink(logged.Add);
+            DataDirectory.UseFolder(null);
+            Assets.UseRoot(null);
+            Directory.Delete(root, recursive: true);
+            GC.SuppressFinalize(this);
+        }
+
+        protected void WriteAsset(string path, string json)
+        {
+            var file = Path.Combine(root, path + ".json");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, json);
+        }
+
+        /// <summary>A conversation whose lines are the given texts; a one-line conversation says its own name.</summary>
+        protected void WriteConversation(string name, params string[] lineContents)
+        {
+            var contents = lineContents.Length == 0 ? new[] { name } : lineContents;
+            var lines = string.Join(",", contents.Select(content => $"{{\"content\":\"{content}\"}}"));
+            WriteAsset("Conversations/" + name, $"{{\"lines\":[{lines}]}}");
+        }
+
+        protected void WriteScene(string name, string json) => WriteAsset("Scenes/" + name, json);
+
+        /// <summary>The conversations the system asks for and a bedroom to wake up in.</summary>
+        protected void WriteSystemAssets()
+        {
+            foreach (var name in SystemConversations)
+            {
+                WriteConversation(name);
+            }
+            WriteScene("scene_bedroom_default", "{\"activityHint\":\"卧室\"}");
+        }
+
+        /// <summary>The text of the first line of the conversation started last (the name, for one-line fixtures).</summary>
+        protected static string? Current => ConversationData.currentConversation?.lines?[0].content;
+
+        /// <summary>The first-line texts of the queued conversations, in queue order.</summary>
+        protected static string?[] Queued => ConversationData.conversationsToPlay.Select(c => c.lines?[0].content).ToArray();
+
+        /// <summary>Line texts in the order they were played.</summary>
+        protected string[] PlayedLines => logged.Where(l => l.StartsWith("Line Play: ", StringComparison.Ordinal))
+            .Select(l => l.Substring("Line Play: ".Length)).ToArray();
+    }
+}
