@@ -1,0 +1,31 @@
+namespace Program
+{
+    /// <summary>"numminus": subtracts operand 1 from the target, wrapping around on overflow.</summary>
+    public class MinusOrder : ModifyOrder
+    {
+        public override Exception? Execute(ref int lineNumber)
+        {
+            if (!SlotValue.TryReadNumber(target, out var current) || !SlotValue.TryReadNumber(oprand1, out var amount))
+            {
+                return new OrderIncompleteException();
+            }
+            target.SetValue(DynamicValue.FromNumber(unchecked(current - amount)));
+            lineNumber++;
+            return null;
+        }
+
+        public override string GetDisplayName() => "减少";
+
+        public override string GetName() => "numminus";
+
+        public override DataType GetTargetDataType() => DataType.Number;
+
+        public override DataType GetOprand1DataType() => DataType.Number;
+
+        public override int GetOprandNum() => 1;
+
+        public override string GetTargetQuestion() => "为谁减去一个值？";
+
+        public override string GetOprand1Question() => "减去多少？";
+    }
+}

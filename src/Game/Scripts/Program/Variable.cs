@@ -1,0 +1,41 @@
+namespace Program
+{
+    /// <summary>A named variable of the player's program, with a current value and a default value.</summary>
+    public abstract class Variable : IOprand
+    {
+        public string? variableName;
+        public DataType dataType;
+        public bool userDefined;
+        public bool deleted;
+
+        /// <summary>The short label of a data type: "[n]", "[l]", "[m]", or "" for a number that names none.</summary>
+        public static string GetDataTypeLabelText(DataType dataType) => dataType switch
+        {
+            DataType.Number => "[n]",
+            DataType.List => "[l]",
+            DataType.Map => "[m]",
+            _ => "",
+        };
+
+        public virtual string GetDisplayName() => variableName ?? "";
+
+        public abstract DynamicValue GetValue();
+
+        public abstract void SetValue(DynamicValue value);
+
+        public abstract DynamicValue GetDefaultValue();
+
+        public abstract string GetDataTypeLabelText();
+
+        /// <summary>Sets the current value from the default value; every run starts with this.</summary>
+        public abstract void Init();
+
+        /// <summary>"name = value", with colour tags for the text labels.</summary>
+        public abstract string PrintValue();
+
+        public abstract string PrintDefaultValue();
+
+        /// <summary>Whether the other variable holds an equal current value.</summary>
+        public abstract bool ValueEquals(Variable? other);
+    }
+}
