@@ -1,20 +1,27 @@
 using System;
+using System.Buffers.Binary;
+using System.Collections.Generic;
 using System.IO;
 
 namespace Engine
 {
     /// <summary>
-    /// Data assets by path under the game's Assets folder beside the executable. A path is segments of
+    /// Data assets and pictures by path under the game's Assets folder beside the executable. A path is segments of
     /// ASCII letters, digits and '_' joined by '/', so it can never climb out of the folder or be rooted.
     /// </summary>
     public static class Assets
     {
+        private static readonly Dictionary<string, Picture> pictures = new(StringComparer.Ordinal);
         private static string? rootOverride;
 
         public static string Root => rootOverride ?? System.IO.Path.Combine(AppContext.BaseDirectory, "Assets");
 
         /// <summary>Reads assets from another folder (tests); null restores the folder beside the executable.</summary>
-        public static void UseRoot(string? folder) => rootOverride = folder;
+        public static void UseRoot(string? folder)
+        {
+            rootOverride = folder;
+            pictures.Clear();
+        }
 
         public static bool IsValidPath(string? path)
         {
@@ -52,6 +59,41 @@ namespace Engine
 
         /// <summary>The JSON text asset at the path ("Conversations/conv_opening" reads Conversations/conv_opening.json).</summary>
         public static string LoadText(string path) => File.ReadAllText(FilePath(path, ".json"));
+
+        /// <summary>
+        /// The PNG picture at the path ("Sprites/im" reads Sprites/im.png), loaded once and then shared. A file
+        /// that is not a PNG is an <see cref="AssetException"/> like a missing one.
+        /// </summary>
+        public static Picture LoadPicture(string path)
+        {
+            if (pictures.TryGetValue(path, out var cached))
+            {
+                return cached;
+            }
+            var bytes = File.ReadAllBytes(FilePath(path, ".png"));
+            if (!TryReadPngSize(bytes, out var width, out var height))
+            {
+                throw new AssetException($"The asset \"{path}\" is not a PNG picture.");
+            }
+            var picture = new Picture(path, bytes, width, height);
+            pictures[path] = picture;
+            return picture;
+        }
+
+        /// <summary>Reads the size from the header chunk, which a PNG file always starts with after its signature.</summary>
+        private static bool TryReadPngSize(byte[] bytes, out int width, out int height)
+        {
+            ReadOnlySpan<byte> signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+            var header = "IHDR"u8;
+            width = height = 0;
+            if (bytes.Length < 24 || !bytes.AsSpan(0, 8).SequenceEqual(signature) || !bytes.AsSpan(12, 4).SequenceEqual(header))
+            {
+                return false;
+            }
+            width = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16, 4));
+            height = BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20, 4));
+            return width > 0 && height > 0;
+        }
 
         public static bool TextExists(string path) => IsValidPath(path) && File.Exists(System.IO.Path.Combine(Root, path + ".json"));
 

@@ -6,8 +6,15 @@ namespace Engine
         public float Right => X + Width;
         public float Top => Y + Height;
 
+        /// <summary>Left and bottom edges inside, right and top edges outside, so neighbours never share a point.</summary>
         public bool Contains(System.Numerics.Vector2 point) =>
-            point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;
+            point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
+
+        public System.Numerics.Vector2 Center => new(X + Width / 2, Y + Height / 2);
+
+        public Rect Offset(System.Numerics.Vector2 by) => new(X + by.X, Y + by.Y, Width, Height);
+
+        public Rect Inset(float by) => new(X + by, Y + by, System.MathF.Max(0, Width - 2 * by), System.MathF.Max(0, Height - 2 * by));
 
         public Rect Intersect(Rect other)
         {

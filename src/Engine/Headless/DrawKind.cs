@@ -1,0 +1,11 @@
+namespace Engine
+{
+    public enum DrawKind
+    {
+        FillRect,
+        StrokeRect,
+        Picture,
+        Text,
+        Triangles,
+    }
+}

@@ -1,0 +1,188 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using System.Text;
+
+namespace Engine
+{
+    /// <summary>
+    /// Runs the engine's frame loop with no window: fixed text metrics (<see cref="HeadlessTextMetrics"/>),
+    /// a renderer that records or only counts draws, a clipboard of its own, and input scripted the way a
+    /// player gives it. Every input method runs the frames it needs, so after it returns its effects are done.
+    /// Creating a host resets the engine's class-wide state; dispose it at the end of a test.
+    /// </summary>
+    public sealed class HeadlessHost : IPlatform, IInputSource, IClipboard, IDisposable
+    {
+        private readonly StringBuilder typed = new();
+        private readonly List<KeyPress> keys = new();
+        private readonly HeadlessRenderer renderer;
+        private Vector2 pointer = new(-1, -1);
+        private bool primaryDown;
+        private float wheel;
+
+        public HeadlessHost(bool recordDraws = true)
+        {
+            renderer = new HeadlessRenderer(recordDraws);
+            Loop = new FrameLoop(this);
+            FrameLoop.FailureSink = Failures.Add;
+        }
+
+        public FrameLoop Loop { get; }
+
+        /// <summary>Seconds each stepped frame stands for.</summary>
+        public float FrameSeconds { get; set; } = 1f / 60f;
+
+        /// <summary>Failures of view code that the loop caught and logged while this host ran.</summary>
+        public List<Exception> Failures { get; } = new();
+
+        public string ClipboardText { get; set; } = "";
+
+        public HeadlessRenderer Draws => renderer;
+
+        IInputSource IPlatform.Input => this;
+
+        IRenderer IPlatform.Renderer => renderer;
+
+        ITextMetrics IPlatform.TextMetrics => HeadlessTextMetrics.Instance;
+
+        IClipboard IPlatform.Clipboard => this;
+
+        public Vector2 PointerPosition => pointer;
+
+        // ---- frames ----
+
+        public void Step(int frames = 1)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                Loop.RunFrame(FrameSeconds);
+            }
+        }
+
+        /// <summary>Steps frames for the given seconds of game time.</summary>
+        public void Wait(float seconds) => Step(Math.Max(1, (int)MathF.Ceiling(seconds / FrameSeconds)));
+
+        // ---- pointer ----
+
+        /// <summary>The centre of a node's rectangle on screen: where a player would touch it.</summary>
+        public static Vector2 CentreOf(Node node) => Canvas.WorldToScreenPoint(node.WorldRect.Center);
+
+        public void MoveTo(Vector2 point)
+        {
+            pointer = point;
+            Step();
+        }
+
+        public void Press(Vector2 point)
+        {
+            pointer = point;
+            primaryDown = true;
+            Step();
+        }
+
+        public void Press(Node node) => Press(CentreOf(node));
+
+        public void Release()
+        {
+            primaryDown = false;
+            Step();
+        }
+
+        public void Click(Vector2 point)
+        {
+            Press(point);
+            Release();
+        }
+
+        /// <summary>Clicks the centre of the node, as the player would: whatever is on top there gets the click.</summary>
+        public void Click(Node node) => Click(CentreOf(node));
+
+        public void Click(Behaviour behaviour) => Click(behaviour.Node);
+
+        /// <summary>Presses at one point, moves in even steps (one frame each) to the other, and releases there.</summary>
+        public void Drag(Vector2 from, Vector2 to, int steps = 10)
+        {
+            Press(from);
+            for (var i = 1; i <= steps; i++)
+            {
+                MoveTo(Vector2.Lerp(from, to, (float)i / steps));
+            }
+            Release();
+        }
+
+        public void Drag(Node from, Vector2 to, int steps = 10) => Drag(CentreOf(from), to, steps);
+
+        public void Drag(Node from, Node to, int steps = 10) => Drag(CentreOf(from), CentreOf(to), steps);
+
+        public void Scroll(Vector2 at, float amount)
+        {
+            pointer = at;
+            wheel = amount;
+            Step();
+        }
+
+        public void Scroll(Node over, float amount) => Scroll(CentreOf(over), amount);
+
+        // ---- keyboard ----
+
+        /// <summary>Types text (any Unicode, Chinese included) into whatever has the focus, in one frame.</summary>
+        public void Type(string text)
+        {
+            typed.Append(text);
+            Step();
+        }
+
+        public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None)
+        {
+            keys.Add(new KeyPress(key, modifiers));
+            Step();
+        }
+
+        // ---- reading the screen ----
+
+        /// <summary>The topmost node under the point that takes hits, or null.</summary>
+        public Node? HitTest(Vector2 point) => Loop.HitTest(point);
+
+        /// <summary>Every text run drawn in the last frame, in drawing order (needs recording).</summary>
+        public List<string> DrawnTexts()
+        {
+            var texts = new List<string>();
+            foreach (var command in renderer.Commands)
+            {
+                if (command.Kind == DrawKind.Text && command.Text != null)
+                {
+                    texts.Add(command.Text);
+                }
+            }
+            return texts;
+        }
+
+        void IInputSource.ReadFrame(InputFrame frame)
+        {
+            frame.PointerPosition = pointer;
+            frame.PrimaryDown = primaryDown;
+            frame.Wheel = wheel;
+            if (typed.Length > 0)
+            {
+                frame.AddText(typed.ToString());
+            }
+            foreach (var key in keys)
+            {
+                frame.AddKeyPress(key.Key, key.Modifiers);
+            }
+            wheel = 0;
+            typed.Clear();
+            keys.Clear();
+        }
+
+        string IClipboard.GetText() => ClipboardText;
+
+        void IClipboard.SetText(string text) => ClipboardText = text;
+
+        public void Dispose()
+        {
+            FrameLoop.FailureSink = null;
+            Focus.Reset();
+        }
+    }
+}

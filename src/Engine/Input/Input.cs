@@ -1,0 +1,61 @@
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Engine
+{
+    /// <summary>The primary pointer button and the pointer as they stand this frame, and the keys pressed in it.</summary>
+    public static class Input
+    {
+        private static readonly List<KeyPress> keyPresses = new();
+
+        /// <summary>The pointer in screen (canvas) units.</summary>
+        public static Vector2 PointerPosition { get; private set; }
+
+        public static bool PrimaryHeld { get; private set; }
+
+        public static bool PrimaryPressedThisFrame { get; private set; }
+
+        public static bool PrimaryReleasedThisFrame { get; private set; }
+
+        /// <summary>Wheel movement this frame, positive away from the player.</summary>
+        public static float Wheel { get; private set; }
+
+        public static IReadOnlyList<KeyPress> KeyPresses => keyPresses;
+
+        public static bool WasPressed(Key key)
+        {
+            foreach (var press in keyPresses)
+            {
+                if (press.Key == key)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+
+        internal static void Reset()
+        {
+            PointerPosition = Vector2.Zero;
+            PrimaryHeld = false;
+            PrimaryPressedThisFrame = false;
+            PrimaryReleasedThisFrame = false;
+            Wheel = 0;
+            keyPresses.Clear();
+        }
+
+        internal static void Update(InputFrame frame)
+        {
+            PrimaryPressedThisFrame = frame.PrimaryDown && !PrimaryHeld;
+            PrimaryReleasedThisFrame = !frame.PrimaryDown && PrimaryHeld;
+            PrimaryHeld = frame.PrimaryDown;
+            PointerPosition = frame.PointerPosition;
+            Wheel = frame.Wheel;
+            keyPresses.Clear();
+            for (var i = 0; i < frame.KeyPresses.Count; i++)
+            {
+                keyPresses.Add(frame.KeyPresses[i]);
+            }
+        }
+    }
+}

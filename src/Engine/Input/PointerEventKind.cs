@@ -1,0 +1,15 @@
+namespace Engine
+{
+    internal enum PointerEventKind
+    {
+        Press,
+        Release,
+        Click,
+        Enter,
+        Exit,
+        DragStart,
+        Drag,
+        DragEnd,
+        Scroll,
+    }
+}

@@ -1,0 +1,11 @@
+namespace Engine
+{
+    /// <summary>The system clipboard, as text.</summary>
+    public interface IClipboard
+    {
+        /// <summary>The clipboard's text, or the empty text when it holds none.</summary>
+        string GetText();
+
+        void SetText(string text);
+    }
+}

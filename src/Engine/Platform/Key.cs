@@ -1,0 +1,20 @@
+namespace Engine
+{
+    /// <summary>The keys the engine reacts to; a backend reports only these (printable text comes as typed text).</summary>
+    public enum Key
+    {
+        Backspace,
+        Delete,
+        Left,
+        Right,
+        Up,
+        Down,
+        Home,
+        End,
+        Enter,
+        Escape,
+        Tab,
+        /// <summary>Reported with <see cref="KeyModifiers.Control"/> for paste.</summary>
+        V,
+    }
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Engine
+{
+    /// <summary>
+    /// A component of a node: view code and widgets. When its node first becomes shown on the screen every
+    /// such behaviour runs <see cref="OnSetUp"/>, then every one runs <see cref="OnReady"/>; after that
+    /// <see cref="OnFrame"/> runs once a frame while it is active.
+    /// </summary>
+    public abstract class Behaviour
+    {
+        private bool enabled = true;
+
+        /// <summary>The node it is attached to; set when attached.</summary>
+        public Node Node { get; internal set; } = null!;
+
+        /// <summary>A disabled behaviour gets no frame calls and no pointer events; a disabled graphic is neither drawn nor hit.</summary>
+        public bool Enabled
+        {
+            get => enabled;
+            set
+            {
+                if (enabled == value)
+                {
+                    return;
+                }
+                enabled = value;
+                if (Node != null)
+                {
+                    Lifecycle.Refresh(this);
+                }
+            }
+        }
+
+        /// <summary>Enabled, on a node shown on the current screen, and not destroyed.</summary>
+        public bool IsActive { get; internal set; }
+
+        public bool IsDestroyed { get; internal set; }
+
+        internal SetUpStage Stage { get; set; }
+
+        /// <summary>Whether the behaviour is there and not destroyed (a destroyed one counts as none).</summary>
+        public static bool Exists([NotNullWhen(true)] Behaviour? behaviour) => behaviour != null && !behaviour.IsDestroyed;
+
+        public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
+
+        internal void RunSetUp() => OnSetUp();
+
+        internal void RunReady() => OnReady();
+
+        internal void RunFrame() => OnFrame();
+
+        internal void RunHidden() => OnHidden();
+
+        internal void RunDestroyed() => OnDestroyed();
+
+        /// <summary>First phase: register, take references, initialise own state.</summary>
+        protected virtual void OnSetUp()
+        {
+        }
+
+        /// <summary>Second phase: everything set up in the first phase may be used.</summary>
+        protected virtual void OnReady()
+        {
+        }
+
+        protected virtual void OnFrame()
+        {
+        }
+
+        /// <summary>The behaviour stopped being active: hidden, disabled, taken off the screen or destroyed.</summary>
+        protected virtual void OnHidden()
+        {
+        }
+
+        protected virtual void OnDestroyed()
+        {
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using System;
+using System.Numerics;
+
+namespace Engine
+{
+    /// <summary>
+    /// The one logical canvas: 1280 × 720 units, origin bottom-left, y up. World units, screen units and
+    /// canvas units are the same, so a pointer position is also a world position.
+    /// </summary>
+    public static class Canvas
+    {
+        public const float Width = 1280;
+        public const float Height = 720;
+
+        public static Rect Bounds => new(0, 0, Width, Height);
+
+        /// <summary>The root of the live tree; the current screen and the pop-up layer are under it.</summary>
+        public static Node Root => Loop.Root;
+
+        /// <summary>The layer above the screen that drop-down lists and other pop-ups open in.</summary>
+        public static Node Overlay => Loop.Overlay;
+
+        public static Vector2 WorldToScreenPoint(Vector2 world) => world;
+
+        public static Vector2 ScreenToWorldPoint(Vector2 screen) => screen;
+
+        private static FrameLoop Loop => FrameLoop.Current ?? throw new InvalidOperationException("No frame loop is running.");
+    }
+}

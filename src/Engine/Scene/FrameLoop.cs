@@ -1,0 +1,213 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+
+namespace Engine
+{
+    /// <summary>
+    /// The engine's frame loop, one per running game (the window backend's or the headless host's). Each frame:
+    /// input → pointer events → keyboard → <see cref="Behaviour.OnFrame"/> → layout → draw → end-of-frame
+    /// destruction and a requested screen change. Creating a loop makes it the current one and resets the
+    /// engine's class-wide state (input, focus, time, screens).
+    /// </summary>
+    public sealed class FrameLoop
+    {
+        private readonly InputFrame input = new();
+        private readonly PointerSystem pointer = new();
+        private readonly List<Behaviour> frameBehaviours = new();
+        private readonly List<Node> destroyQueue = new();
+        private string? pendingScreen;
+
+        public FrameLoop(IPlatform platform)
+        {
+            Platform = platform;
+            Root = new Node("Canvas") { Pivot = Vector2.Zero, Size = new Vector2(Canvas.Width, Canvas.Height) };
+            ScreenLayer = new Node("Screen", Root) { Pivot = Vector2.Zero, Size = Root.Size };
+            Overlay = new Node("Overlay", Root) { Pivot = Vector2.Zero, Size = Root.Size };
+            Current = this;
+            Input.Reset();
+            Focus.Reset();
+            Time.Reset();
+            Screens.Reset();
+            Layout.Reset();
+        }
+
+        public static FrameLoop? Current { get; private set; }
+
+        /// <summary>Called with every failure of view code that the loop caught and logged (tests collect them).</summary>
+        public static Action<Exception>? FailureSink { get; set; }
+
+        public IPlatform Platform { get; }
+
+        public Node Root { get; }
+
+        internal Node ScreenLayer { get; }
+
+        internal Node Overlay { get; }
+
+        /// <summary>The colour behind everything.</summary>
+        public Color32 Background { get; set; } = Theme.Background;
+
+        public bool InFrame { get; private set; }
+
+        public bool Dragging => pointer.Dragging;
+
+        /// <summary>Runs one frame that stands for the given seconds.</summary>
+        public void RunFrame(float deltaSeconds)
+        {
+            InFrame = true;
+            try
+            {
+                Time.Advance(deltaSeconds);
+                input.Clear();
+                Platform.Input.ReadFrame(input);
+                Input.Update(input);
+                pointer.Process(Root, input);
+                Focus.Deliver(input);
+                RunFrameBehaviours();
+                Layout.RebuildDirty();
+                Draw();
+            }
+            finally
+            {
+                InFrame = false;
+            }
+            DestroyQueued();
+            LoadPendingScreen();
+        }
+
+        /// <summary>The topmost node under a screen point that takes hits, as the pointer would find it.</summary>
+        public Node? HitTest(Vector2 screenPoint) => HitTesting.Hit(Root, Canvas.ScreenToWorldPoint(screenPoint));
+
+        internal void QueueDestroy(Node node)
+        {
+            if (!node.DestroyQueued)
+            {
+                node.DestroyQueued = true;
+                destroyQueue.Add(node);
+            }
+        }
+
+        internal void RequestScreen(string name) => pendingScreen = name;
+
+        /// <summary>Logs a failure of view code; the loop goes on with the next handler.</summary>
+        internal static void Report(Exception exception, Behaviour? behaviour, string during)
+        {
+            var where = behaviour == null ? "" : $" of {behaviour.GetType().Name} on \"{behaviour.Node?.Name}\"";
+            Log.Write($"{during}{where} failed: {exception}");
+            FailureSink?.Invoke(exception);
+        }
+
+        private void RunFrameBehaviours()
+        {
+            frameBehaviours.Clear();
+            CollectActive(Root);
+            foreach (var behaviour in frameBehaviours)
+            {
+                if (behaviour.IsActive && behaviour.Stage == SetUpStage.Ready)
+                {
+                    try
+                    {
+                        behaviour.RunFrame();
+                    }
+                    catch (Exception exception)
+                    {
+                        Report(exception, behaviour, "OnFrame");
+                    }
+                }
+            }
+            frameBehaviours.Clear();
+        }
+
+        private void CollectActive(Node node)
+        {
+            if (!node.ActiveSelf)
+            {
+                return;
+            }
+            var behaviours = node.BehaviourList;
+            for (var i = 0; i < behaviours.Count; i++)
+            {
+                if (behaviours[i].IsActive)
+                {
+                    frameBehaviours.Add(behaviours[i]);
+                }
+            }
+            var children = node.ChildList;
+            for (var i = 0; i < children.Count; i++)
+            {
+                CollectActive(children[i]);
+            }
+        }
+
+        private void Draw()
+        {
+            var renderer = Platform.Renderer;
+            renderer.BeginFrame(Background);
+            Draw(renderer, Root, Vector2.Zero);
+            renderer.EndFrame();
+        }
+
+        private static void Draw(IRenderer renderer, Node node, Vector2 parentWorld)
+        {
+            if (!node.ActiveSelf)
+            {
+                return;
+            }
+            var world = parentWorld + node.LocalPosition;
+            var rect = node.RectAt(world);
+            var behaviours = node.BehaviourList;
+            for (var i = 0; i < behaviours.Count; i++)
+            {
+                if (behaviours[i] is Graphic { IsActive: true } graphic)
+                {
+                    graphic.RunDraw(renderer, rect, world);
+                }
+            }
+            var children = node.ChildList;
+            if (children.Count == 0)
+            {
+                return;
+            }
+            if (node.ClipsChildren)
+            {
+                renderer.PushClip(rect);
+            }
+            for (var i = 0; i < children.Count; i++)
+            {
+                Draw(renderer, children[i], world);
+            }
+            if (node.ClipsChildren)
+            {
+                renderer.PopClip();
+            }
+        }
+
+        private void DestroyQueued()
+        {
+            for (var i = 0; i < destroyQueue.Count; i++)
+            {
+                destroyQueue[i].Destroy();
+            }
+            destroyQueue.Clear();
+        }
+
+        private void LoadPendingScreen()
+        {
+            if (pendingScreen == null)
+            {
+                return;
+            }
+            var name = pendingScreen;
+            pendingScreen = null;
+            try
+            {
+                Screens.LoadNow(name);
+            }
+            catch (Exception exception)
+            {
+                Report(exception, null, $"Loading screen \"{name}\"");
+            }
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Engine
+{
+    /// <summary>Frame time as the host passed it to the loop; never read from the clock, so tests control it.</summary>
+    public static class Time
+    {
+        /// <summary>Seconds the current frame stands for.</summary>
+        public static float DeltaSeconds { get; private set; }
+
+        /// <summary>Seconds since the loop started, summed from the frames.</summary>
+        public static double Seconds { get; private set; }
+
+        public static long FrameCount { get; private set; }
+
+        internal static void Reset()
+        {
+            DeltaSeconds = 0;
+            Seconds = 0;
+            FrameCount = 0;
+        }
+
+        internal static void Advance(float deltaSeconds)
+        {
+            DeltaSeconds = deltaSeconds;
+            Seconds += deltaSeconds;
+            FrameCount++;
+        }
+    }
+}

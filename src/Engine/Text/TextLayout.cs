@@ -1,0 +1,215 @@
+using System;
+using System.Collections.Generic;
+
+namespace Engine
+{
+    /// <summary>
+    /// A label's text broken into lines and coloured runs. It is worked out only when the text, size, wrap
+    /// width or metrics change, and then drawn from the cached runs every frame without allocating.
+    /// </summary>
+    internal sealed class TextLayout
+    {
+        private static readonly List<Glyph> glyphs = new();
+        private static readonly List<Color32> colorStack = new();
+
+        private readonly List<TextRun> runs = new();
+        private readonly List<float> lineWidths = new();
+        private string? text;
+        private float fontSize;
+        private float wrapWidth;
+        private bool richText;
+        private ITextMetrics? metrics;
+
+        public List<TextRun> Runs => runs;
+
+        public List<float> LineWidths => lineWidths;
+
+        public int LineCount => lineWidths.Count;
+
+        /// <summary>The width of the widest line when nothing wraps.</summary>
+        public float PreferredWidth { get; private set; }
+
+        /// <summary>Lays the text out anew unless nothing it depends on changed; wrapWidth ≤ 0 means no wrapping.</summary>
+        public void Update(string newText, float newFontSize, float newWrapWidth, bool newRichText, ITextMetrics newMetrics)
+        {
+            if (ReferenceEquals(text, newText) && fontSize == newFontSize && wrapWidth == newWrapWidth
+                && richText == newRichText && ReferenceEquals(metrics, newMetrics))
+            {
+                return;
+            }
+            text = newText;
+            fontSize = newFontSize;
+            wrapWidth = newWrapWidth;
+            richText = newRichText;
+            metrics = newMetrics;
+            CollectGlyphs();
+            BreakLines();
+        }
+
+        private void CollectGlyphs()
+        {
+            glyphs.Clear();
+            colorStack.Clear();
+            var source = text!;
+            var hardLineWidth = 0f;
+            PreferredWidth = 0;
+            for (var i = 0; i < source.Length;)
+            {
+                if (richText && source[i] == '<' && TryTag(source, i, out var tagLength))
+                {
+                    i += tagLength;
+                    continue;
+                }
+                var length = char.IsHighSurrogate(source[i]) && i + 1 < source.Length && char.IsLowSurrogate(source[i + 1]) ? 2 : 1;
+                var kind = KindOf(source, i);
+                var width = kind == GlyphKind.LineBreak ? 0 : metrics!.MeasureWidth(source, i, length, fontSize);
+                var tagged = colorStack.Count > 0;
+                glyphs.Add(new Glyph(i, length, width, tagged, tagged ? colorStack[^1] : default, kind));
+                hardLineWidth = kind == GlyphKind.LineBreak ? 0 : hardLineWidth + width;
+                PreferredWidth = MathF.Max(PreferredWidth, hardLineWidth);
+                i += length;
+            }
+        }
+
+        private static GlyphKind KindOf(string source, int index)
+        {
+            var c = source[index];
+            if (c == '\n')
+            {
+                return GlyphKind.LineBreak;
+            }
+            if (c == ' ' || c == '\t')
+            {
+                return GlyphKind.Space;
+            }
+            return c >= 0x2E80 || char.IsSurrogate(c) ? GlyphKind.Wide : GlyphKind.Other;
+        }
+
+        /// <summary>Reads "&lt;color=name&gt;", "&lt;color=#RRGGBB&gt;" or "&lt;/color&gt;" at the index; anything else is plain text.</summary>
+        private static bool TryTag(string source, int index, out int length)
+        {
+            length = 0;
+            var close = source.IndexOf('>', index);
+            if (close < 0)
+            {
+                return false;
+            }
+            var tag = source.AsSpan(index + 1, close - index - 1);
+            if (tag.SequenceEqual("/color"))
+            {
+                if (colorStack.Count > 0)
+                {
+                    colorStack.RemoveAt(colorStack.Count - 1);
+                }
+                length = close - index + 1;
+                return true;
+            }
+            if (!tag.StartsWith("color="))
+            {
+                return false;
+            }
+            var name = tag["color=".Length..].Trim('"');
+            if (!NamedColors.TryGet(name, out var color))
+            {
+                return false;
+            }
+            colorStack.Add(color);
+            length = close - index + 1;
+            return true;
+        }
+
+        private void BreakLines()
+        {
+            runs.Clear();
+            lineWidths.Clear();
+            if (glyphs.Count == 0)
+            {
+                return;
+            }
+            var lineStart = 0;
+            var lineWidth = 0f;
+            var lastBreak = -1;
+            for (var i = 0; i < glyphs.Count; i++)
+            {
+                var glyph = glyphs[i];
+                if (glyph.Kind == GlyphKind.LineBreak)
+                {
+                    EmitLine(lineStart, i);
+                    lineStart = i + 1;
+                    lineWidth = 0;
+                    lastBreak = -1;
+                    continue;
+                }
+                if (wrapWidth > 0 && lineWidth + glyph.Width > wrapWidth && i > lineStart && glyph.Kind != GlyphKind.Space)
+                {
+                    var end = lastBreak >= lineStart ? lastBreak + 1 : i;
+                    EmitLine(lineStart, end);
+                    lineStart = SkipSpaces(end);
+                    lineWidth = WidthOf(lineStart, i);
+                    lastBreak = -1;
+                }
+                lineWidth += glyph.Width;
+                if (CanBreakAfter(i))
+                {
+                    lastBreak = i;
+                }
+            }
+            EmitLine(lineStart, glyphs.Count);
+        }
+
+        private static bool CanBreakAfter(int index) =>
+            glyphs[index].Kind is GlyphKind.Space or GlyphKind.Wide
+            || (index + 1 < glyphs.Count && glyphs[index + 1].Kind == GlyphKind.Wide);
+
+        private static int SkipSpaces(int index)
+        {
+            while (index < glyphs.Count && glyphs[index].Kind == GlyphKind.Space)
+            {
+                index++;
+            }
+            return index;
+        }
+
+        private static float WidthOf(int start, int end)
+        {
+            var width = 0f;
+            for (var i = start; i < end; i++)
+            {
+                width += glyphs[i].Width;
+            }
+            return width;
+        }
+
+        private void EmitLine(int start, int end)
+        {
+            var line = lineWidths.Count;
+            var visibleEnd = end;
+            while (visibleEnd > start && glyphs[visibleEnd - 1].Kind == GlyphKind.Space)
+            {
+                visibleEnd--;
+            }
+            var x = 0f;
+            var i = start;
+            while (i < visibleEnd)
+            {
+                var first = glyphs[i];
+                var runX = x;
+                var length = 0;
+                var j = i;
+                while (j < visibleEnd && Continues(first, glyphs[j], first.Index + length))
+                {
+                    length += glyphs[j].Length;
+                    x += glyphs[j].Width;
+                    j++;
+                }
+                runs.Add(new TextRun(first.Index, length, runX, line, first.Tagged, first.Color));
+                i = j;
+            }
+            lineWidths.Add(x);
+        }
+
+        /// <summary>A glyph joins the run when it follows straight on in the text (no tag between) in the same colour.</summary>
+        private static bool Continues(Glyph first, Glyph next, int expectedIndex) =>
+            next.Index == expectedIndex && next.Tagged == first.Tagged && next.Color == first.Color;
+    }
+}

@@ -1,0 +1,133 @@
+using System.Collections.Generic;
+using Engine;
+
+namespace Engine.Tests
+{
+    public sealed class LifecycleTests : System.IDisposable
+    {
+        private readonly HeadlessHost host = new();
+        private readonly List<string> calls = new();
+
+        public void Dispose()
+        {
+            host.Dispose();
+            Templates.Clear();
+        }
+
+        private sealed class Recorder : Behaviour
+        {
+            public List<string> Calls = null!;
+            public bool HideInSetUp;
+
+            protected override void OnSetUp()
+            {
+                Calls.Add(Node.Name + ".SetUp");
+                if (HideInSetUp)
+                {
+                    Node.Hide();
+                }
+            }
+
+            protected override void OnReady() => Calls.Add(Node.Name + ".Ready");
+
+            protected override void OnFrame() => Calls.Add(Node.Name + ".Frame");
+
+            protected override void OnHidden() => Calls.Add(Node.Name + ".Hidden");
+        }
+
+        private Node Make(string name, Node? parent, bool hideInSetUp = false)
+        {
+            var node = new Node(name, parent);
+            node.Add(new Recorder { Calls = calls, HideInSetUp = hideInSetUp });
+            return node;
+        }
+
+        [Fact]
+        public void Every_first_phase_runs_before_any_second_phase_in_tree_order()
+        {
+            Templates.Register("Screen", () =>
+            {
+                var root = Make("A", null);
+                Make("B", root);
+                Make("C", root);
+                return root;
+            });
+            Screens.Load("Screen");
+            Assert.Equal(["A.SetUp", "B.SetUp", "C.SetUp", "A.Ready", "B.Ready", "C.Ready"], calls);
+            calls.Clear();
+            host.Step();
+            Assert.Equal(["A.Frame", "B.Frame", "C.Frame"], calls);
+        }
+
+        [Fact]
+        public void A_behaviour_on_a_hidden_node_sets_up_when_first_shown_and_only_once()
+        {
+            var root = Make("A", null);
+            var hidden = Make("H", root);
+            hidden.Hide();
+            root.SetParent(Canvas.Root);
+            Assert.Equal(["A.SetUp", "A.Ready"], calls);
+            calls.Clear();
+            host.Step();
+            Assert.Equal(["A.Frame"], calls);
+            calls.Clear();
+            hidden.Show();
+            hidden.Hide();
+            hidden.Show();
+            Assert.Equal(["H.SetUp", "H.Ready", "H.Hidden"], calls);
+        }
+
+        [Fact]
+        public void A_node_hidden_in_its_first_phase_finishes_its_set_up_when_shown_again()
+        {
+            var root = Make("A", null);
+            var page = Make("End", root, hideInSetUp: true);
+            root.SetParent(Canvas.Root);
+            Assert.Equal(["A.SetUp", "End.SetUp", "End.Hidden", "A.Ready"], calls);
+            calls.Clear();
+            page.Show();
+            Assert.Equal(["End.Ready"], calls);
+        }
+
+        [Fact]
+        public void Destroy_at_end_of_frame_keeps_the_node_until_the_frame_ends()
+        {
+            var root = Make("A", Canvas.Root);
+            var child = Make("B", root);
+            child.DestroyAtEndOfFrame();
+            Assert.False(child.IsDestroyed);
+            Assert.Same(root, child.Parent);
+            host.Step();
+            Assert.True(child.IsDestroyed);
+            Assert.Equal(0, root.ChildCount);
+            Assert.False(Behaviour.Exists(child.GetComponent<Recorder>()));
+        }
+
+        [Fact]
+        public void A_failing_handler_is_logged_and_the_frame_goes_on()
+        {
+            var lines = new List<string>();
+            Log.AddSink(lines.Add);
+            try
+            {
+                var node = new Node("Bad", Canvas.Root);
+                node.Add(new Failing());
+                Make("Good", Canvas.Root);
+                calls.Clear();
+                host.Step();
+                Assert.Contains("Good.Frame", calls);
+                Assert.Single(host.Failures);
+                Assert.Contains(lines, line => line.StartsWith("OnFrame of Failing on \"Bad\" failed"));
+            }
+            finally
+            {
+                Log.RemoveSink(lines.Add);
+            }
+        }
+
+        private sealed class Failing : Behaviour
+        {
+            protected override void OnFrame() => throw new System.InvalidOperationException("broken");
+        }
+    }
+}

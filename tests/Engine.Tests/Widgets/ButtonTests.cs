@@ -1,0 +1,67 @@
+using System.Numerics;
+using Engine;
+
+namespace Engine.Tests
+{
+    public sealed class ButtonTests : System.IDisposable
+    {
+        private readonly HeadlessHost host = new();
+
+        public void Dispose() => host.Dispose();
+
+        [Fact]
+        public void A_click_fires_every_handler_once_and_RemoveAll_silences_it()
+        {
+            var button = Widgets.Button(Canvas.Root, "Ok", "确定", new Rect(100, 100, 160, 44));
+            var clicks = 0;
+            button.Clicked.Add(() => clicks++);
+            button.Clicked.Add(() => clicks += 10);
+            host.Click(button);
+            Assert.Equal(11, clicks);
+            button.Clicked.RemoveAll();
+            host.Click(button);
+            Assert.Equal(11, clicks);
+        }
+
+        [Fact]
+        public void A_button_that_is_not_interactable_or_disabled_ignores_clicks()
+        {
+            var button = Widgets.Button(Canvas.Root, "Ok", "确定", new Rect(100, 100, 160, 44));
+            var clicks = 0;
+            button.Clicked.Add(() => clicks++);
+            button.Interactable = false;
+            host.Click(button);
+            button.Interactable = true;
+            button.Enabled = false;
+            host.Click(button);
+            Assert.Equal(0, clicks);
+        }
+
+        [Fact]
+        public void Hover_and_press_shade_the_background_without_changing_its_colour()
+        {
+            var button = Widgets.Button(Canvas.Root, "Ok", "确定", new Rect(100, 100, 160, 44));
+            var image = button.Node.GetComponent<Image>()!;
+            host.MoveTo(HeadlessHost.CentreOf(button.Node));
+            Assert.Equal(Theme.HoverTint, image.Tint);
+            host.Press(HeadlessHost.CentreOf(button.Node));
+            Assert.Equal(Theme.PressedTint, image.Tint);
+            host.Release();
+            host.MoveTo(new Vector2(1000, 600));
+            Assert.Equal(Color32.White, image.Tint);
+            Assert.Equal(Theme.Accent, image.Color);
+        }
+
+        [Fact]
+        public void A_handler_may_clear_the_handlers_while_they_fire()
+        {
+            var button = Widgets.Button(Canvas.Root, "Slot", "继续", new Rect(100, 100, 160, 44));
+            var second = 0;
+            button.Clicked.Add(() => button.Clicked.RemoveAll());
+            button.Clicked.Add(() => second++);
+            host.Click(button);
+            host.Click(button);
+            Assert.Equal(1, second);
+        }
+    }
+}
