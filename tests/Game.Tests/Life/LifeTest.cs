@@ -37,7 +37,7 @@ namespace Game.Tests.Life
             GameState.Reset();
         }
 
-        public void Dispose()
+        public virtual void Dispose()
         {
             GameState.Reset();
             GameRandom.Reset();

@@ -1,12 +1,21 @@
+using Engine;
+
 namespace Global
 {
-    // Provisional: the widgets of this view arrive with the engine's toolkit.
-    public sealed class EndPage
+    /// <summary>The page that closes a game, shown by the day change to the third day; its controls come from its template.</summary>
+    public sealed class EndPage : Behaviour
     {
         public static EndPage? instance;
 
+        protected override void OnSetUp()
+        {
+            instance = this;
+            Node.Hide();
+        }
+
         public void Show()
         {
+            Node.Show();
         }
     }
 }

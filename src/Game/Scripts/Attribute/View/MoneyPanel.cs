@@ -1,12 +1,25 @@
+using System.Globalization;
+using Attribute;
+using Engine;
+
 namespace View
 {
-    // Provisional: the widgets of this view arrive with the engine's toolkit.
-    public sealed class MoneyPanel
+    /// <summary>The balance. Until its first change the label keeps the template's text.</summary>
+    public sealed class MoneyPanel : Behaviour
     {
         public static MoneyPanel? instance;
 
+        public Label moneyText = null!;
+
+        protected override void OnSetUp()
+        {
+            instance = this;
+            Money.Init();
+        }
+
         public void Refresh()
         {
+            moneyText.Text = "金钱：" + Money.balance.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -1,12 +1,43 @@
+using System;
+using System.Collections.Generic;
+using Conversation;
+using Global;
+using ConversationData = Conversation.Conversation;
+
 namespace View
 {
-    // Provisional: the widgets of this view arrive with the engine's toolkit.
-    public sealed class OptionListPanel
+    /// <summary>A line's options, one button each; a line without options offers "继续".</summary>
+    public sealed class OptionListPanel : FixedSlotList
     {
+        public const string ContinueText = "继续";
+
         public static OptionListPanel? instance;
 
-        public void Refresh(System.Collections.Generic.List<Conversation.ConversationOption>? options)
+        protected override void OnSetUp()
         {
+            instance = this;
+        }
+
+        /// <summary>Each button is bound to the conversation on screen now, and a special activity is made now.</summary>
+        public void Refresh(List<ConversationOption>? options)
+        {
+            ClearSlots();
+            var current = ConversationData.currentConversation
+                ?? throw new InvalidOperationException("Options are offered only by the conversation on screen.");
+            if (options == null || options.Count == 0)
+            {
+                FillSlot(0, ContinueText, "Continue", current.Continue);
+                return;
+            }
+            for (var i = 0; i < options.Count; i++)
+            {
+                FillSlot(i, options[i].text, "Option " + options[i].text, options[i].MakeChoice(current));
+            }
+        }
+
+        public void Continue()
+        {
+            DataErrorGuard.Run("Continue", () => ConversationData.currentConversation?.Continue());
         }
     }
 }

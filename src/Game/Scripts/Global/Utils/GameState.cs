@@ -32,6 +32,8 @@ namespace Global
         private static void ClearViews()
         {
             SceneView.instance = null;
+            ActivityListPanel.instance = null;
+            PlaceListPanel.instance = null;
             ConversationView.instance = null;
             OptionListPanel.instance = null;
             StatePanel.instance = null;

@@ -1,12 +1,47 @@
+using Engine;
+using SceneData = Scene.Scene;
+
 namespace View
 {
-    // Provisional: the widgets of this view arrive with the engine's toolkit.
-    public sealed class SceneView
+    /// <summary>The current scene: its hints, its activity and place lists, and the phone, home and go-out buttons.</summary>
+    public sealed class SceneView : Behaviour
     {
         public static SceneView? instance;
 
+        public Label activityHintText = null!;
+        public Label placeHintText = null!;
+        public ActivityListPanel activityList = null!;
+        public PlaceListPanel placeList = null!;
+        public Button phoneButton = null!;
+        public Button homeButton = null!;
+        public Button goOutButton = null!;
+
+        protected override void OnSetUp()
+        {
+            instance = this;
+        }
+
+        /// <summary>Shows the current scene. Too many activities for the list leave the places and buttons as they were.</summary>
         public void Open()
         {
+            Node.Show();
+            var scene = SceneData.currentScene;
+            if (scene == null)
+            {
+                return;
+            }
+            activityHintText.Text = scene.activityHint ?? "";
+            placeHintText.Text = scene.adjacentPlaces is { Count: > 0 } ? scene.placeHint ?? "" : "";
+            activityList.Refresh();
+            placeList.Refresh();
+            phoneButton.Node.SetActive(scene.canUsePhone);
+            homeButton.Node.SetActive(scene.canGoHome);
+            goOutButton.Node.SetActive(scene.canGoOut);
+        }
+
+        public void Close()
+        {
+            Node.Hide();
         }
     }
 }
