@@ -67,7 +67,8 @@ namespace Engine
             else
             {
                 var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-                root = string.IsNullOrEmpty(xdg)
+                // A relative XDG_DATA_HOME is invalid by the XDG rules and is ignored.
+                root = string.IsNullOrEmpty(xdg) || !System.IO.Path.IsPathRooted(xdg)
                     ? System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
                     : xdg;
             }

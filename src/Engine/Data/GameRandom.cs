@@ -20,6 +20,10 @@ namespace Engine
         /// <summary>Replays the given values in turn (each is clamped into the asked range).</summary>
         public static void UseSequence(params int[] values)
         {
+            if (values.Length == 0)
+            {
+                throw new ArgumentException("A sequence of random values needs at least one value.", nameof(values));
+            }
             var next = 0;
             Source = (min, max) =>
             {

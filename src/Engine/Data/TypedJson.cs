@@ -12,7 +12,8 @@ namespace Engine
     /// JSON of object graphs with type tags. Only public instance fields are written and read; "$type" is
     /// written first exactly where an object's class differs from the declared type of its place, as
     /// "Namespace.Class, CoderDays". Reading resolves a tag only to a class on this reader's allow-list,
-    /// whatever module the tag names, so untrusted text never instantiates anything else.
+    /// whatever module the tag names, so untrusted text never instantiates anything else. Every object is
+    /// written out in full wherever it stands; a text that links objects by "$id" and "$ref" is refused.
     /// </summary>
     public sealed class TypedJson
     {
@@ -30,6 +31,7 @@ namespace Engine
                 Formatting = Formatting.None,
                 ContractResolver = new PublicFieldsResolver(),
                 SerializationBinder = new AllowListBinder(allowedTypes),
+                ReferenceResolverProvider = () => new NoReferences(),
                 MaxDepth = 64,
             };
         }
@@ -60,6 +62,10 @@ namespace Engine
                     throw new TypedJsonException("The text goes on after its value.");
                 }
                 return value;
+            }
+            catch (JsonSerializationException error) when (error.InnerException is TypedJsonException refused)
+            {
+                throw new TypedJsonException($"{refused.Message} Path '{error.Path}', line {error.LineNumber}, position {error.LinePosition}.", error);
             }
             catch (JsonException error)
             {
@@ -119,6 +125,19 @@ namespace Engine
                 assemblyName = ModuleName;
                 typeName = serializedType.FullName;
             }
+        }
+
+        private sealed class NoReferences : IReferenceResolver
+        {
+            public object ResolveReference(object context, string reference) => throw Refused();
+
+            public string GetReference(object context, object value) => throw Refused();
+
+            public bool IsReferenced(object context, object value) => false;
+
+            public void AddReference(object context, string reference, object value) => throw Refused();
+
+            private static TypedJsonException Refused() => new("Objects linked by \"$id\" and \"$ref\" are not read; every object stands in full.");
         }
     }
 }
