@@ -1,0 +1,450 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Attribute;
+using Engine;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using ActivityData = Scene.Activity;
+using ConversationData = Conversation.Conversation;
+using ConversationOption = Conversation.ConversationOption;
+using Line = Conversation.Line;
+using Place = Scene.Place;
+using SceneData = Scene.Scene;
+using WatchNews = Scene.WatchNews;
+
+namespace Game.Tests.Content
+{
+    /// <summary>
+    /// Reads every data asset through the game's own loaders and reports each fault a player would meet,
+    /// as "folder/file.json: member: what is wrong", so a broken story fails like a compiler error.
+    /// </summary>
+    public sealed class ContentChecker
+    {
+        // Slots that the main screen's lists hold: content beyond them cannot be shown.
+        public const int ActivitySlots = 8;
+        public const int PlaceSlots = 6;
+        public const int OptionSlots = 4;
+
+        public const string ConversationFolder = "Conversations";
+        public const string SceneFolder = "Scenes";
+        public const string SkillFile = "Skill/programming_skills.json";
+
+        /// <summary>Conversations that the game itself asks for by name.</summary>
+        public static readonly string[] ConversationsTheGameAsksFor =
+        {
+            "conv_opening", "conv_tired", "conv_exhausted", "conv_activity_exceed_times",
+            "conv_sleep_day_1", "conv_sleep_default",
+            "conv_wakeup_weather_sunny", "conv_wakeup_weather_cloudy", "conv_wakeup_weather_rainy",
+            "conv_wakeup_weather_snowy", "conv_wakeup_weather_first_snow",
+            "conv_wakeup_day_2", "conv_wakeup_default", "conv_wakeup_pay_rent", "conv_wakeup_pay_security",
+        };
+
+        public const string SceneTheGameAsksFor = "scene_bedroom_default";
+
+        private static readonly Regex placeholder = new Regex(@"\$\{(.*?)\}");
+        private static readonly string[] placeholderKeys = { "rent", "security" };
+
+        private readonly List<string> problems = new List<string>();
+        private readonly HashSet<string> conversationNames;
+        private readonly HashSet<string> sceneNames;
+
+        private ContentChecker()
+        {
+            conversationNames = AssetNames(ConversationFolder);
+            sceneNames = AssetNames(SceneFolder);
+        }
+
+        /// <summary>Every fault of the assets under <see cref="Assets.Root"/>; empty when the content is sound.</summary>
+        public static IReadOnlyList<string> CheckAll()
+        {
+            var checker = new ContentChecker();
+            checker.CheckNamesTheGameAsksFor();
+            checker.CheckProgrammingSkills();
+            checker.CheckFolder(ConversationFolder, checker.conversationNames, checker.CheckConversation);
+            checker.CheckFolder(SceneFolder, checker.sceneNames, checker.CheckScene);
+            return checker.problems;
+        }
+
+        private static HashSet<string> AssetNames(string folder)
+        {
+            var path = Path.Combine(Assets.Root, folder);
+            if (!Directory.Exists(path))
+            {
+                return new HashSet<string>();
+            }
+            return Directory.GetFiles(path, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>().ToHashSet();
+        }
+
+        private void Report(string file, string member, string what)
+        {
+            problems.Add(member.Length == 0 ? $"{file}: {what}" : $"{file}: {member}: {what}");
+        }
+
+        private void CheckNamesTheGameAsksFor()
+        {
+            foreach (var name in ConversationsTheGameAsksFor.Where(name => !conversationNames.Contains(name)))
+            {
+                Report($"{ConversationFolder}/{name}.json", "", "missing; the game asks for it");
+            }
+            if (!sceneNames.Contains(SceneTheGameAsksFor))
+            {
+                Report($"{SceneFolder}/{SceneTheGameAsksFor}.json", "", "missing; the game asks for it");
+            }
+        }
+
+        private void CheckFolder(string folder, IEnumerable<string> names, Action<string, string> checkAsset)
+        {
+            foreach (var name in names.OrderBy(name => name, StringComparer.Ordinal))
+            {
+                var file = $"{folder}/{name}.json";
+                if (!Assets.IsValidName(name))
+                {
+                    Report(file, "", "the asset name check refuses this file name, so the game can never load it");
+                    continue;
+                }
+                checkAsset(name, file);
+            }
+        }
+
+        // ---- Reading ----
+
+        /// <summary>Parses the raw text and flags members that name no field; false when the text is no JSON.</summary>
+        private bool ParsesAsDeclared(string file, Type declared)
+        {
+            JToken root;
+            try
+            {
+                root = JToken.Parse(File.ReadAllText(Path.Combine(Assets.Root, file)));
+            }
+            catch (JsonReaderException error)
+            {
+                Report(file, "", "does not parse: " + error.Message);
+                return false;
+            }
+            CheckMembers(file, root, declared, "");
+            return true;
+        }
+
+        /// <summary>A member that names no field is silently dropped by the reader: almost always a typing slip.</summary>
+        private void CheckMembers(string file, JToken token, Type declared, string path)
+        {
+            if (token is JArray array && ElementType(declared) is Type element)
+            {
+                for (var i = 0; i < array.Count; i++)
+                {
+                    CheckMembers(file, array[i], element, $"{path}[{i}]");
+                }
+                return;
+            }
+            if (token is not JObject obj || !IsGameClass(declared))
+            {
+                return;
+            }
+            var actual = TaggedType(obj, declared);
+            foreach (var member in obj.Properties().Where(member => member.Name != "$type"))
+            {
+                var memberPath = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
+                var field = actual.GetField(member.Name, BindingFlags.Public | BindingFlags.Instance);
+                if (field == null)
+                {
+                    Report(file, memberPath, $"names no field of {actual.Name}; the game ignores it");
+                    continue;
+                }
+                CheckMembers(file, member.Value, field.FieldType, memberPath);
+            }
+        }
+
+        private static Type? ElementType(Type type) =>
+            type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
+
+        private static bool IsGameClass(Type type) => type.IsClass && type.Assembly == typeof(SceneData).Assembly;
+
+        private static Type TaggedType(JObject obj, Type declared)
+        {
+            var tag = (string?)obj["$type"];
+            var typeName = tag?.Split(',')[0].Trim();
+            var tagged = typeName == null ? null : declared.Assembly.GetType(typeName);
+            return tagged != null && declared.IsAssignableFrom(tagged) ? tagged : declared;
+        }
+
+        /// <summary>The game's own loader; its failure is reported and ends the check of that file.</summary>
+        private T? LoadWithTheGame<T>(string file, Func<T> load) where T : class
+        {
+            try
+            {
+                return load();
+            }
+            catch (Exception error)
+            {
+                Report(file, "", "the game cannot read it: " + error.Message);
+                return null;
+            }
+        }
+
+        // ---- Programming skills ----
+
+        private void CheckProgrammingSkills()
+        {
+            if (!File.Exists(Path.Combine(Assets.Root, SkillFile)))
+            {
+                Report(SkillFile, "", "missing; the game reads it when the skills are first used");
+                return;
+            }
+            if (!ParsesAsDeclared(SkillFile, typeof(List<ProgrammingSkill>)))
+            {
+                return;
+            }
+            var skills = LoadWithTheGame(SkillFile, ProgrammingSkill.Init);
+            if (skills == null)
+            {
+                return;
+            }
+            foreach (var name in RepeatedSkillNames())
+            {
+                Report(SkillFile, $"[name={name}]", "the name is given twice; the later skill replaces the earlier");
+            }
+            foreach (var (name, skill) in skills)
+            {
+                if (name == "money" || State.Get(name) != null || IsFixedSkill(name))
+                {
+                    Report(SkillFile, $"[name={name}]", "the name is already an attribute key, so no line can ever change this skill");
+                }
+                foreach (var required in (skill.preSkills?.Keys ?? Enumerable.Empty<string>()).Where(required => !skills.ContainsKey(required)))
+                {
+                    Report(SkillFile, $"[name={name}].preSkills.{required}", "names no programming skill");
+                }
+            }
+        }
+
+        private static IEnumerable<string> RepeatedSkillNames()
+        {
+            var raw = JArray.Parse(File.ReadAllText(Path.Combine(Assets.Root, SkillFile)));
+            return raw.Select(entry => (string?)entry["name"]).OfType<string>()
+                .GroupBy(name => name).Where(group => group.Count() > 1).Select(group => group.Key);
+        }
+
+        private static bool IsFixedSkill(string name) => name is "cooking" or "communicating" or "cv_quality";
+
+        /// <summary>The lookup a line's attribute change goes through: money, a state, a fixed or a programming skill.</summary>
+        private static bool NamesAnAttribute(string key)
+        {
+            if (key == "money" || State.Get(key) != null)
+            {
+                return true;
+            }
+            try
+            {
+                Skill.Get(key);
+                return true;
+            }
+            catch (Exception)
+            {
+                return false;
+            }
+        }
+
+        // ---- Conversations ----
+
+        private void CheckConversation(string name, string file)
+        {
+            if (!ParsesAsDeclared(file, typeof(ConversationData)))
+            {
+                return;
+            }
+            var conversation = LoadWithTheGame(file, () => ConversationData.LoadConversation(name));
+            if (conversation == null)
+            {
+                return;
+            }
+            if (conversation.lines == null || conversation.lines.Count == 0)
+            {
+                Report(file, "lines", "the conversation has no lines");
+                return;
+            }
+            for (var i = 0; i < conversation.lines.Count; i++)
+            {
+                CheckLine(file, $"lines[{i}]", conversation.lines[i]);
+            }
+        }
+
+        private void CheckLine(string file, string path, Line? line)
+        {
+            if (line == null)
+            {
+                Report(file, path, "is no line");
+                return;
+            }
+            if (string.IsNullOrWhiteSpace(line.content))
+            {
+                Report(file, $"{path}.content", "the line has no content");
+            }
+            else
+            {
+                CheckPlaceholders(file, $"{path}.content", line.content);
+            }
+            foreach (var key in (line.attributeChanges?.Keys ?? Enumerable.Empty<string>()).Where(key => !NamesAnAttribute(key)))
+            {
+                Report(file, $"{path}.attributeChanges.{key}", "names no attribute (money, a state, a fixed or a programming skill)");
+            }
+            var options = line.options ?? new List<ConversationOption>();
+            if (options.Count > OptionSlots)
+            {
+                Report(file, $"{path}.options", $"{options.Count} options, but the option list shows {OptionSlots}");
+            }
+            for (var j = 0; j < options.Count; j++)
+            {
+                CheckOption(file, $"{path}.options[{j}]", options[j]);
+            }
+        }
+
+        private void CheckPlaceholders(string file, string path, string content)
+        {
+            foreach (Match match in placeholder.Matches(content))
+            {
+                if (!placeholderKeys.Contains(match.Groups[1].Value))
+                {
+                    Report(file, path, $"the placeholder {match.Value} names no value; the player would read its key");
+                }
+            }
+        }
+
+        private void CheckOption(string file, string path, ConversationOption? option)
+        {
+            if (option == null)
+            {
+                Report(file, path, "is no option");
+                return;
+            }
+            if (string.IsNullOrWhiteSpace(option.text))
+            {
+                Report(file, $"{path}.text", "the option has no label");
+            }
+            var targets = new[] { option.targetConversationName, option.targetSceneName, option.targetActivityName };
+            if (targets.Count(target => target != null) > 1)
+            {
+                Report(file, path, "names more than one target; only the first of conversation, scene, activity counts");
+            }
+            CheckReference(file, $"{path}.targetConversationName", option.targetConversationName, conversationNames, "conversation");
+            CheckReference(file, $"{path}.targetSceneName", option.targetSceneName, sceneNames, "scene");
+            if (option.targetActivityName != null && ActivityData.GetActivity(option.targetActivityName) == null)
+            {
+                Report(file, $"{path}.targetActivityName", $"\"{option.targetActivityName}\" names no special activity (\"sleep\", \"go_to_next_day\")");
+            }
+        }
+
+        private void CheckReference(string file, string path, string? target, HashSet<string> names, string kind)
+        {
+            if (target == null)
+            {
+                return;
+            }
+            if (!Assets.IsValidName(target))
+            {
+                Report(file, path, $"\"{target}\" is refused by the asset name check");
+            }
+            else if (!names.Contains(target))
+            {
+                Report(file, path, $"\"{target}\" names no {kind}");
+            }
+        }
+
+        // ---- Scenes ----
+
+        private void CheckScene(string name, string file)
+        {
+            if (!ParsesAsDeclared(file, typeof(SceneData)))
+            {
+                return;
+            }
+            var scene = LoadWithTheGame(file, () => SceneData.LoadScene(name));
+            if (scene == null)
+            {
+                return;
+            }
+            var activities = scene.activities ?? new List<ActivityData>();
+            if (activities.Count > ActivitySlots)
+            {
+                Report(file, "activities", $"{activities.Count} activities, but the activity list shows {ActivitySlots}");
+            }
+            for (var i = 0; i < activities.Count; i++)
+            {
+                CheckActivity(file, $"activities[{i}]", activities[i]);
+            }
+            var places = scene.adjacentPlaces ?? new List<Place>();
+            if (places.Count > PlaceSlots)
+            {
+                Report(file, "adjacentPlaces", $"{places.Count} places, but the place list shows {PlaceSlots}");
+            }
+            for (var i = 0; i < places.Count; i++)
+            {
+                CheckPlace(file, $"adjacentPlaces[{i}]", places[i]);
+            }
+        }
+
+        private void CheckActivity(string file, string path, ActivityData? activity)
+        {
+            if (activity == null)
+            {
+                Report(file, path, "is no activity");
+                return;
+            }
+            if (string.IsNullOrEmpty(activity.name))
+            {
+                Report(file, $"{path}.name", "the activity has no name, so it can never be done");
+            }
+            if (string.IsNullOrWhiteSpace(activity.text))
+            {
+                Report(file, $"{path}.text", "the activity has no label");
+            }
+            if (activity is WatchNews)
+            {
+                Report(file, path, "watching the news does nothing yet; pressing it would fail");
+            }
+            CheckTable(file, $"{path}.conversations", activity.conversations);
+        }
+
+        private void CheckPlace(string file, string path, Place? place)
+        {
+            if (place == null)
+            {
+                Report(file, path, "is no place");
+                return;
+            }
+            if (place.sceneName == null)
+            {
+                Report(file, $"{path}.sceneName", "the place leads nowhere");
+            }
+            CheckReference(file, $"{path}.sceneName", place.sceneName, sceneNames, "scene");
+            if (string.IsNullOrWhiteSpace(place.text))
+            {
+                Report(file, $"{path}.text", "the place has no label");
+            }
+            CheckTable(file, $"{path}.conversations", place.conversations);
+        }
+
+        private void CheckTable(string file, string path, OrderedDictionary<string, int>? table)
+        {
+            if (table == null)
+            {
+                return;
+            }
+            var total = table.Values.Sum(weight => (long)weight);
+            if (total > 100)
+            {
+                Report(file, path, $"the weights add up to {total}, more than 100; the entries past 100 can never be chosen");
+            }
+            foreach (var (conversation, weight) in table)
+            {
+                if (weight < 0)
+                {
+                    Report(file, $"{path}.{conversation}", $"the weight {weight} is negative");
+                }
+                CheckReference(file, $"{path}.{conversation}", conversation, conversationNames, "conversation");
+            }
+        }
+    }
+}
