@@ -17,6 +17,9 @@ namespace Engine
         /// <summary>The root of the live tree; the current screen and the pop-up layer are under it.</summary>
         public static Node Root => Loop.Root;
 
+        /// <summary>The layer the current screen is loaded into; tests may build straight into it.</summary>
+        public static Node Screen => Loop.ScreenLayer;
+
         /// <summary>The layer above the screen that drop-down lists and other pop-ups open in.</summary>
         public static Node Overlay => Loop.Overlay;
 

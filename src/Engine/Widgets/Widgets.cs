@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 
 namespace Engine
@@ -61,7 +62,94 @@ namespace Engine
             return node.AddComponent<Button>();
         }
 
+        /// <summary>A check box with its caption to the right; the check mark shows while on.</summary>
+        public static Toggle Toggle(Node? parent, string name, string text, Rect rect)
+        {
+            var node = Box(parent, name, rect);
+            var hit = node.AddComponent<Image>();
+            hit.Color = Color32.Transparent;
+            var boxSize = MathF.Min(26, rect.Height);
+            var box = Image(node, "Box", new Rect(-rect.Width / 2, -boxSize / 2, boxSize, boxSize));
+            box.Color = Theme.Field;
+            box.CornerRadius = 6;
+            box.BorderWidth = 2;
+            box.BorderColor = Theme.PanelBorder;
+            var mark = Image(box.Node, "Checkmark", Centred(boxSize - 10, boxSize - 10));
+            mark.Color = Theme.Accent;
+            mark.CornerRadius = 3;
+            Label(node, "Label", text, new Rect(-rect.Width / 2 + boxSize + 10, -rect.Height / 2, rect.Width - boxSize - 10, rect.Height));
+            var toggle = node.AddComponent<Toggle>();
+            toggle.TargetGraphic = box;
+            toggle.Checkmark = mark;
+            return toggle;
+        }
+
+        /// <summary>A field-coloured drop-down with its caption at the left and a small arrow at the right.</summary>
+        public static Dropdown Dropdown(Node? parent, string name, Rect rect, params string[] options)
+        {
+            var node = Field(parent, name, rect);
+            Label(node, "Label", "", new Rect(-rect.Width / 2 + 12, -rect.Height / 2, rect.Width - 44, rect.Height));
+            var arrow = Box(node, "Arrow", new Rect(rect.Width / 2 - 26, -4, 12, 8)).AddComponent<Chevron>();
+            arrow.Color = Theme.MutedText;
+            var dropdown = node.AddComponent<Dropdown>();
+            dropdown.SetOptions(options);
+            return dropdown;
+        }
+
+        /// <summary>A one-line text field with a grey placeholder and a blinking caret.</summary>
+        public static TextInput TextInput(Node? parent, string name, Rect rect, string placeholder = "")
+        {
+            var node = Field(parent, name, rect);
+            node.ClipsChildren = true;
+            var textRect = new Rect(-rect.Width / 2 + 12, -rect.Height / 2, rect.Width - 24, rect.Height);
+            var hint = Label(node, "Placeholder", placeholder, textRect);
+            hint.Color = Theme.MutedText;
+            var text = Label(node, "Text", "", textRect);
+            var caret = Image(node, "Caret", Centred(2, Theme.FontSize * 1.2f));
+            caret.Color = Theme.Text;
+            caret.HitTarget = false;
+            var input = node.AddComponent<TextInput>();
+            input.Bind(text, hint, caret);
+            return input;
+        }
+
+        /// <summary>A clipping viewport whose content ("Content") stacks its children top-down and grows to fit them.</summary>
+        public static ScrollArea ScrollArea(Node? parent, string name, Rect rect, float spacing = 0)
+        {
+            var viewport = Box(parent, name, rect);
+            var hit = viewport.AddComponent<Image>();
+            hit.Color = Color32.Transparent;
+            var content = new Node("Content", viewport) { Pivot = new Vector2(0.5f, 1), Size = new Vector2(rect.Width, 0) };
+            content.LocalPosition = new Vector2(0, rect.Height / 2);
+            var layout = content.AddComponent<VerticalLayout>();
+            layout.StretchWidth = true;
+            layout.FitHeight = true;
+            layout.Spacing = spacing;
+            var scroll = viewport.AddComponent<ScrollArea>();
+            scroll.Content = content;
+            return scroll;
+        }
+
+        /// <summary>A node that stacks its shown children top-down with the spacing.</summary>
+        public static VerticalLayout VerticalList(Node? parent, string name, Rect rect, float spacing = 8)
+        {
+            var layout = Box(parent, name, rect).AddComponent<VerticalLayout>();
+            layout.Spacing = spacing;
+            return layout;
+        }
+
         /// <summary>A rectangle of the size centred on the parent's pivot.</summary>
         public static Rect Centred(float width, float height) => new(-width / 2, -height / 2, width, height);
+
+        private static Node Field(Node? parent, string name, Rect rect)
+        {
+            var node = Box(parent, name, rect);
+            var background = node.AddComponent<Image>();
+            background.Color = Theme.Field;
+            background.CornerRadius = Theme.CornerRadius;
+            background.BorderWidth = 1;
+            background.BorderColor = Theme.PanelBorder;
+            return node;
+        }
     }
 }

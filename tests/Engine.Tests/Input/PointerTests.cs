@@ -4,12 +4,9 @@ using Engine;
 
 namespace Engine.Tests
 {
-    public sealed class PointerTests : System.IDisposable
+    public sealed class PointerTests : HostTests
     {
-        private readonly HeadlessHost host = new();
         private readonly List<string> events = new();
-
-        public void Dispose() => host.Dispose();
 
         private sealed class Probe : Behaviour, IPressHandler, IReleaseHandler, IExitHandler, IClickHandler, IDragStartHandler, IDragHandler, IDragEndHandler
         {
@@ -40,7 +37,7 @@ namespace Engine.Tests
 
         private Probe Target(string name, Rect rect, Node? parent = null)
         {
-            var image = Widgets.Image(parent ?? Canvas.Root, name, rect);
+            var image = Widgets.Image(parent ?? Canvas.Screen, name, rect);
             return image.Node.Add(new Probe { Events = events });
         }
 

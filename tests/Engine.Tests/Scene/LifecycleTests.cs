@@ -3,16 +3,9 @@ using Engine;
 
 namespace Engine.Tests
 {
-    public sealed class LifecycleTests : System.IDisposable
+    public sealed class LifecycleTests : HostTests
     {
-        private readonly HeadlessHost host = new();
         private readonly List<string> calls = new();
-
-        public void Dispose()
-        {
-            host.Dispose();
-            Templates.Clear();
-        }
 
         private sealed class Recorder : Behaviour
         {
@@ -65,7 +58,7 @@ namespace Engine.Tests
             var root = Make("A", null);
             var hidden = Make("H", root);
             hidden.Hide();
-            root.SetParent(Canvas.Root);
+            root.SetParent(Canvas.Screen);
             Assert.Equal(["A.SetUp", "A.Ready"], calls);
             calls.Clear();
             host.Step();
@@ -82,7 +75,7 @@ namespace Engine.Tests
         {
             var root = Make("A", null);
             var page = Make("End", root, hideInSetUp: true);
-            root.SetParent(Canvas.Root);
+            root.SetParent(Canvas.Screen);
             Assert.Equal(["A.SetUp", "End.SetUp", "End.Hidden", "A.Ready"], calls);
             calls.Clear();
             page.Show();
@@ -92,7 +85,7 @@ namespace Engine.Tests
         [Fact]
         public void Destroy_at_end_of_frame_keeps_the_node_until_the_frame_ends()
         {
-            var root = Make("A", Canvas.Root);
+            var root = Make("A", Canvas.Screen);
             var child = Make("B", root);
             child.DestroyAtEndOfFrame();
             Assert.False(child.IsDestroyed);
@@ -110,9 +103,9 @@ namespace Engine.Tests
             Log.AddSink(lines.Add);
             try
             {
-                var node = new Node("Bad", Canvas.Root);
+                var node = new Node("Bad", Canvas.Screen);
                 node.Add(new Failing());
-                Make("Good", Canvas.Root);
+                Make("Good", Canvas.Screen);
                 calls.Clear();
                 host.Step();
                 Assert.Contains("Good.Frame", calls);

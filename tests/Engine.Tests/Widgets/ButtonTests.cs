@@ -3,16 +3,12 @@ using Engine;
 
 namespace Engine.Tests
 {
-    public sealed class ButtonTests : System.IDisposable
+    public sealed class ButtonTests : HostTests
     {
-        private readonly HeadlessHost host = new();
-
-        public void Dispose() => host.Dispose();
-
         [Fact]
         public void A_click_fires_every_handler_once_and_RemoveAll_silences_it()
         {
-            var button = Widgets.Button(Canvas.Root, "Ok", "确定", new Rect(100, 100, 160, 44));
+            var button = Widgets.Button(Canvas.Screen, "Ok", "确定", new Rect(100, 100, 160, 44));
             var clicks = 0;
             button.Clicked.Add(() => clicks++);
             button.Clicked.Add(() => clicks += 10);
@@ -26,7 +22,7 @@ namespace Engine.Tests
         [Fact]
         public void A_button_that_is_not_interactable_or_disabled_ignores_clicks()
         {
-            var button = Widgets.Button(Canvas.Root, "Ok", "确定", new Rect(100, 100, 160, 44));
+            var button = Widgets.Button(Canvas.Screen, "Ok", "确定", new Rect(100, 100, 160, 44));
             var clicks = 0;
             button.Clicked.Add(() => clicks++);
             button.Interactable = false;
@@ -40,7 +36,7 @@ namespace Engine.Tests
         [Fact]
         public void Hover_and_press_shade_the_background_without_changing_its_colour()
         {
-            var button = Widgets.Button(Canvas.Root, "Ok", "确定", new Rect(100, 100, 160, 44));
+            var button = Widgets.Button(Canvas.Screen, "Ok", "确定", new Rect(100, 100, 160, 44));
             var image = button.Node.GetComponent<Image>()!;
             host.MoveTo(HeadlessHost.CentreOf(button.Node));
             Assert.Equal(Theme.HoverTint, image.Tint);
@@ -55,7 +51,7 @@ namespace Engine.Tests
         [Fact]
         public void A_handler_may_clear_the_handlers_while_they_fire()
         {
-            var button = Widgets.Button(Canvas.Root, "Slot", "继续", new Rect(100, 100, 160, 44));
+            var button = Widgets.Button(Canvas.Screen, "Slot", "继续", new Rect(100, 100, 160, 44));
             var second = 0;
             button.Clicked.Add(() => button.Clicked.RemoveAll());
             button.Clicked.Add(() => second++);

@@ -1,0 +1,40 @@
+using Engine;
+
+namespace Engine.Tests
+{
+    public sealed class ScreensTests : HostTests
+    {
+        public ScreensTests()
+        {
+            Templates.Register("CoverScene", () =>
+            {
+                var screen = Widgets.Screen("CoverScene");
+                Widgets.Button(screen, "Start", "开始游戏", new Rect(540, 300, 200, 56)).Clicked.Add(() => Screens.Load("MainScene"));
+                return screen;
+            });
+            Templates.Register("MainScene", () => Widgets.Screen("MainScene"));
+        }
+
+        [Fact]
+        public void A_screen_loaded_from_a_click_replaces_the_old_one_at_the_end_of_the_frame()
+        {
+            Screens.Load("CoverScene");
+            var cover = Screens.Current!;
+            host.Click(cover.Find("Start")!);
+            Assert.Equal("MainScene", Screens.CurrentName);
+            Assert.True(cover.IsDestroyed);
+            Assert.Equal(1, Canvas.Screen.ChildCount);
+        }
+
+        [Theory]
+        [InlineData("NoSuchScene")]
+        [InlineData("../CoverScene")]
+        public void An_unknown_screen_or_template_is_an_asset_error_and_changes_nothing(string name)
+        {
+            Screens.Load("CoverScene");
+            Assert.Throws<AssetException>(() => Screens.Load(name));
+            Assert.Throws<AssetException>(() => Templates.Instantiate(name, Canvas.Screen));
+            Assert.Equal("CoverScene", Screens.CurrentName);
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Engine;
+
+namespace Engine.Tests
+{
+    public sealed class ControlTests : HostTests
+    {
+        private readonly List<string> fired = new();
+
+        private Dropdown Dropdown()
+        {
+            var dropdown = Widgets.Dropdown(Canvas.Screen, "Type", new Rect(100, 500, 200, 40), "数字", "列表", "字典");
+            dropdown.ValueChanged.Add(value => fired.Add("value " + value));
+            return dropdown;
+        }
+
+        private Node Option(int index) => Canvas.Overlay.Find("DropdownList/Card/Options/Content/Option" + index)!;
+
+        [Fact]
+        public void Choosing_an_option_closes_the_list_and_fires_once()
+        {
+            var dropdown = Dropdown();
+            host.Click(dropdown);
+            Assert.True(dropdown.IsOpen);
+            host.Click(Option(2));
+            Assert.False(dropdown.IsOpen);
+            Assert.Equal(["value 2"], fired);
+            Assert.Equal(2, dropdown.Value);
+            Assert.Equal("字典", dropdown.Caption);
+        }
+
+        [Fact]
+        public void Choosing_the_current_option_fires_nothing_but_shows_it_again()
+        {
+            var dropdown = Dropdown();
+            dropdown.Caption = "包含";
+            host.Click(dropdown);
+            host.Click(Option(0));
+            Assert.Empty(fired);
+            Assert.Equal("数字", dropdown.Caption);
+        }
+
+        [Fact]
+        public void A_click_outside_the_open_list_closes_it_without_a_choice_and_reaches_nothing_below()
+        {
+            var dropdown = Dropdown();
+            var behind = Widgets.Button(Canvas.Screen, "Behind", "后面", new Rect(800, 100, 100, 40));
+            behind.Clicked.Add(() => fired.Add("behind"));
+            host.Click(dropdown);
+            host.Click(behind);
+            Assert.False(dropdown.IsOpen);
+            Assert.Empty(fired);
+        }
+
+        [Fact]
+        public void Setting_values_without_notifying_fires_nothing()
+        {
+            var dropdown = Dropdown();
+            var input = Widgets.TextInput(Canvas.Screen, "Name", new Rect(100, 300, 300, 44));
+            var toggle = Widgets.Toggle(Canvas.Screen, "Flag", "断点", new Rect(100, 200, 200, 40));
+            input.TextChanged.Add(text => fired.Add("text " + text));
+            toggle.ValueChanged.Add(on => fired.Add("toggle " + on));
+            dropdown.SetValueWithoutNotify(1);
+            input.SetTextWithoutNotify("abc");
+            toggle.SetIsOnWithoutNotify(true);
+            Assert.Empty(fired);
+            Assert.Equal(("列表", "abc", true), (dropdown.Caption, input.Text, toggle.IsOn));
+            dropdown.Value = 2;
+            input.Text = "x";
+            toggle.IsOn = false;
+            Assert.Equal(["value 2", "text x", "toggle False"], fired);
+        }
+
+        [Fact]
+        public void A_toggle_flips_on_click_and_shows_its_check_mark_while_on()
+        {
+            var toggle = Widgets.Toggle(Canvas.Screen, "Flag", "断点", new Rect(100, 200, 200, 40));
+            toggle.ValueChanged.Add(on => fired.Add("toggle " + on));
+            host.Click(toggle);
+            Assert.True(toggle.IsOn);
+            Assert.True(toggle.Checkmark!.Enabled);
+            host.Click(toggle);
+            Assert.Equal(["toggle True", "toggle False"], fired);
+            Assert.False(toggle.Checkmark.Enabled);
+        }
+
+        [Fact]
+        public void A_text_input_takes_typing_editing_keys_and_paste_after_a_click()
+        {
+            var input = Widgets.TextInput(Canvas.Screen, "Name", new Rect(100, 300, 300, 44));
+            input.TextChanged.Add(text => fired.Add(text));
+            input.EndEdit.Add(text => fired.Add("end " + text));
+            host.Type("ignored");
+            Assert.Equal("", input.Text);
+            host.Click(input);
+            Assert.True(input.IsFocused);
+            host.Type("变量");
+            host.Type("a😀");
+            host.PressKey(Key.Backspace);
+            host.PressKey(Key.Home);
+            host.PressKey(Key.Delete);
+            host.PressKey(Key.End);
+            host.PressKey(Key.Left);
+            host.ClipboardText = "12\n";
+            host.PressKey(Key.V, KeyModifiers.Control);
+            Assert.Equal("量12a", input.Text);
+            Assert.Equal(3, input.CaretIndex);
+            host.PressKey(Key.Enter);
+            Assert.False(input.IsFocused);
+            Assert.Equal(["变量", "变量a😀", "变量a", "量a", "量12a", "end 量12a"], fired);
+        }
+
+        [Fact]
+        public void A_click_elsewhere_ends_the_edit_and_a_click_in_the_text_places_the_caret()
+        {
+            var input = Widgets.TextInput(Canvas.Screen, "Name", new Rect(100, 300, 300, 44));
+            input.SetTextWithoutNotify("abcdef");
+            input.EndEdit.Add(text => fired.Add("end " + text));
+            // Text starts 12 units in; each Latin character is 11 units wide at the default size.
+            host.Click(new Vector2(100 + 12 + 11 * 2 + 3, 322));
+            Assert.Equal(2, input.CaretIndex);
+            host.Click(new Vector2(900, 600));
+            Assert.False(input.IsFocused);
+            Assert.Equal(["end abcdef"], fired);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Engine;
+
+namespace Engine.Tests
+{
+    public sealed class MeshGraphicTests : HostTests
+    {
+        private sealed class Square : MeshGraphic
+        {
+            public int Builds;
+
+            protected override void PopulateMesh(MeshBuilder builder)
+            {
+                Builds++;
+                var color = new Color32(1, 2, 3, 255);
+                builder.AddQuad(
+                    new UiVertex(new Vector2(0, 0), color),
+                    new UiVertex(new Vector2(10, 0), color),
+                    new UiVertex(new Vector2(10, 10), color),
+                    new UiVertex(new Vector2(0, 10), color));
+            }
+        }
+
+        [Fact]
+        public void A_quad_is_drawn_as_two_triangles_about_the_pivot_and_built_only_when_dirty()
+        {
+            var node = Widgets.Box(Canvas.Screen, "Mesh", new Rect(100, 100, 50, 50));
+            var square = node.AddComponent<Square>();
+            host.Step(3);
+            Assert.Equal(1, square.Builds);
+            var command = Assert.Single(host.Draws.Commands);
+            Assert.Equal((DrawKind.Triangles, 6, new Rect(125, 125, 10, 10)), (command.Kind, command.VertexCount, command.Rect));
+            node.LocalPosition += new Vector2(5, 0);
+            host.Step();
+            Assert.Equal(1, square.Builds);
+            Assert.Equal(130f, host.Draws.Commands[0].Rect.X);
+            square.SetDirty();
+            host.Step(2);
+            Assert.Equal(2, square.Builds);
+        }
+
+        [Fact]
+        public void The_order_of_a_quads_triangles_is_c1_c2_c3_then_c3_c4_c1()
+        {
+            var builder = new MeshBuilder();
+            var corners = new UiVertex[4];
+            for (var i = 0; i < 4; i++)
+            {
+                corners[i] = new UiVertex(new Vector2(i, 0), Color32.White);
+            }
+            builder.AddQuad(corners);
+            var order = new float[6];
+            for (var i = 0; i < 6; i++)
+            {
+                order[i] = builder.Vertices[i].position.X;
+            }
+            Assert.Equal([0f, 1f, 2f, 2f, 3f, 0f], order);
+        }
+    }
+}
