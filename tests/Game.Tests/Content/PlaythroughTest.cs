@@ -17,9 +17,14 @@ namespace Game.Tests.Content
     {
         private readonly ScriptedPlayer player;
 
+        // The end page on a node of no screen: the game's own page, registered and hidden as its set-up does.
+        private readonly Node endPage = new Node("EndPage");
+
         public PlaythroughTest()
         {
             player = new ScriptedPlayer();
+            EndPage.instance = endPage.AddComponent<EndPage>();
+            endPage.Hide();
         }
 
         public override void Dispose()
@@ -101,6 +106,7 @@ namespace Game.Tests.Content
 
             Draw(2); // the weather of day 3: rain
             player.Choose("好了，这回真的睡了");
+            Assert.False(endPage.ActiveSelf);
         }
 
         /// <summary>7月1日: rent day and the first day at the company, worked until exhausted.</summary>
@@ -192,6 +198,7 @@ namespace Game.Tests.Content
         {
             Assert.Equal("第1年 7月2日 星期三", Date.currentDate!.ToString());
             Assert.Equal(3, Date.currentDate.totalDays);
+            Assert.True(endPage.ActiveSelf);
             Assert.True(player.IsIn("scene_bedroom_default"));
             Assert.Equal(WeatherType.Rainy, Weather.currentWeather);
             Assert.Equal(WeatherType.Cloudy, Weather.nextDayWeather);
