@@ -44,7 +44,7 @@ namespace Game.Tests.Content
             {
                 "conv_opening", "conv_opening_greet_warm",
                 "conv_bedroom_unpack", "conv_code_side_project",
-                "conv_roommate_first_talk", "conv_roommate_playtest", "conv_rooftop_skyline",
+                "conv_roommate_playtest_invite", "conv_roommate_playtest", "conv_rooftop_skyline",
                 "conv_sleep_day_1", "conv_sleep_day_1_worry",
                 "conv_wakeup_weather_sunny", "conv_wakeup_day_2", "conv_day2_snooze", "conv_wakeup_pay_rent",
                 "conv_metro_pancake", "conv_company_arrive", "conv_company_dev_env",
