@@ -56,7 +56,7 @@ namespace Game.Tests.Content
                 "conv_wakeup_weather_rainy", "conv_wakeup_default",
             }, player.Started);
             Assert.Equal(new[] { 10, 19, 8 }, new[] { Skill.cooking.exp, Skill.communicating.exp, Skill.cvQuality.exp });
-            Assert.Equal(new[] { 32, 15, 10, 15, 10, 8, 0, 2 }, new[] { "csharp", "python", "algorithm", "git", "sql", "linux", "javascript", "docker" }
+            Assert.Equal(new[] { 32, 15, 10, 15, 10, 8, 0, 2 }, new[] { "C#", "Python", "算法", "Git", "SQL", "Linux", "JavaScript", "Docker" }
                 .Select(name => ProgrammingSkill.Get(name).exp));
         }
 
