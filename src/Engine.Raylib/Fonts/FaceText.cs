@@ -1,0 +1,160 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Engine.Raylib
+{
+    /// <summary>
+    /// Text in an OpenType face. Widths come from the face's own metrics, so layout is the same at every
+    /// window size; glyphs come from one atlas per size bucket. An atlas for text sizes starts with every
+    /// codepoint the game is known to show; anything else (a large title, a character the player typed)
+    /// is rasterised the first time it is drawn and kept.
+    /// </summary>
+    internal sealed class FaceText : ITextDrawer
+    {
+        /// <summary>Atlases up to this pixel height are filled with the whole known set when first used.</summary>
+        private const int PrefilledUpTo = 64;
+
+        /// <summary>An atlas not drawn with for this many frames (about ten seconds) is released.</summary>
+        private const int IdleFramesBeforeRelease = 600;
+
+        private readonly FontFace face;
+        private readonly IReadOnlyCollection<int> knownCodepoints;
+        private readonly Dictionary<int, GlyphAtlas> atlases = new();
+        private readonly List<int> missing = new();
+        private readonly List<int> idle = new();
+        private long frame;
+
+        public FaceText(FontFace face, IReadOnlyCollection<int> knownCodepoints)
+        {
+            this.face = face;
+            this.knownCodepoints = knownCodepoints;
+        }
+
+        public float LineHeight(float fontSize) => face.LineHeightEm * fontSize;
+
+        public float MeasureWidth(string text, int start, int length, float fontSize)
+        {
+            var width = 0f;
+            var end = start + length;
+            for (var i = start; i < end;)
+            {
+                i += TextRunes.Next(text, i, end, out var codepoint);
+                width += Advance(codepoint) * fontSize;
+            }
+            return width;
+        }
+
+        public void Draw(string text, int start, int length, Vector2 topLeft, float emSize, float density, Color color)
+        {
+            var atlas = AtlasFor(emSize * density * face.BodyHeightEm);
+            AddMissingGlyphs(atlas, text, start, length);
+            var scale = emSize * face.BodyHeightEm / atlas.PixelHeight;
+            var top = topLeft.Y + face.LineGap / 2f / face.UnitsPerEm * emSize;
+            var pen = topLeft.X;
+            var end = start + length;
+            for (var i = start; i < end;)
+            {
+                i += TextRunes.Next(text, i, end, out var codepoint);
+                var advance = Advance(codepoint) * emSize;
+                if (atlas.TryGet(codepoint, out var glyph))
+                {
+                    DrawGlyph(glyph, pen, top, scale, density, color);
+                }
+                else if (!TextRunes.IsBlank(codepoint))
+                {
+                    DrawMissingGlyph(pen, top, advance, emSize, color);
+                }
+                pen += advance;
+            }
+        }
+
+        public void EndFrame()
+        {
+            frame++;
+            idle.Clear();
+            foreach (var (height, atlas) in atlases)
+            {
+                if (frame - atlas.LastUsedFrame > IdleFramesBeforeRelease)
+                {
+                    idle.Add(height);
+                }
+            }
+            foreach (var height in idle)
+            {
+                atlases[height].Dispose();
+                atlases.Remove(height);
+            }
+        }
+
+        public void Dispose()
+        {
+            foreach (var atlas in atlases.Values)
+            {
+                atlas.Dispose();
+            }
+            atlases.Clear();
+        }
+
+        private float Advance(int codepoint) => codepoint < 0x20 ? 0 : face.AdvanceEm(codepoint);
+
+        private GlyphAtlas AtlasFor(float pixelHeight)
+        {
+            var bucket = SizeBuckets.For(pixelHeight);
+            if (!atlases.TryGetValue(bucket, out var atlas))
+            {
+                atlas = new GlyphAtlas(face, bucket);
+                if (bucket <= PrefilledUpTo)
+                {
+                    atlas.Add(knownCodepoints);
+                }
+                atlases.Add(bucket, atlas);
+            }
+            atlas.LastUsedFrame = frame;
+            return atlas;
+        }
+
+        private void AddMissingGlyphs(GlyphAtlas atlas, string text, int start, int length)
+        {
+            missing.Clear();
+            var end = start + length;
+            for (var i = start; i < end;)
+            {
+                i += TextRunes.Next(text, i, end, out var codepoint);
+                if (!TextRunes.IsBlank(codepoint) && !atlas.TryGet(codepoint, out _) && face.HasGlyph(codepoint) && !missing.Contains(codepoint))
+                {
+                    missing.Add(codepoint);
+                }
+            }
+            if (missing.Count > 0)
+            {
+                atlas.Add(missing);
+            }
+        }
+
+        /// <summary>Places the bitmap on whole render pixels so that text at its bucket's size is not blurred.</summary>
+        private static void DrawGlyph(AtlasGlyph glyph, float pen, float top, float scale, float density, Color color)
+        {
+            if (glyph.IsEmpty)
+            {
+                return;
+            }
+            var x = MathF.Round((pen + glyph.OffsetX * scale) * density) / density;
+            var y = MathF.Round((top + glyph.OffsetY * scale) * density) / density;
+            var target = new Rectangle(x, y, glyph.Source.Width * scale, glyph.Source.Height * scale);
+            RaylibApi.DrawTexturePro(glyph.Texture, glyph.Source, target, Vector2.Zero, 0, color);
+        }
+
+        /// <summary>A hollow box where the font has no glyph, so a missing character is seen, not silently dropped.</summary>
+        private void DrawMissingGlyph(float pen, float top, float advance, float emSize, Color color)
+        {
+            var baseline = top + face.Ascender / (float)face.UnitsPerEm * emSize;
+            var height = emSize * 0.7f;
+            var box = new Rectangle(pen + advance * 0.1f, baseline - height, advance * 0.8f, height);
+            RaylibApi.DrawRectangleLinesEx(box, MathF.Max(1, emSize / 16), color);
+        }
+
+    }
+}

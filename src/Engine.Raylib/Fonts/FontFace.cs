@@ -1,0 +1,81 @@
+using System;
+
+namespace Engine.Raylib
+{
+    /// <summary>
+    /// One single-face OpenType font in memory with the metrics text layout needs: which codepoints it
+    /// has and how far each advances, in em units, read straight from its 'cmap', 'head', 'hhea' and 'hmtx'.
+    /// </summary>
+    public sealed class FontFace
+    {
+        private readonly ICharacterMap characterMap;
+        private readonly byte[] horizontalMetrics;
+        private readonly int horizontalMetricCount;
+
+        private FontFace(byte[] data, string origin)
+        {
+            Data = data;
+            Origin = origin;
+            var directory = SfntDirectory.Read(data, 0);
+            var head = directory.Required(data, "head");
+            var hhea = directory.Required(data, "hhea");
+            UnitsPerEm = BigEndian.U16(head, 18);
+            if (UnitsPerEm == 0)
+            {
+                throw new FontFormatException("The font's units per em is zero.");
+            }
+            Ascender = BigEndian.I16(hhea, 4);
+            Descender = BigEndian.I16(hhea, 6);
+            LineGap = BigEndian.I16(hhea, 8);
+            horizontalMetricCount = BigEndian.U16(hhea, 34);
+            horizontalMetrics = directory.Required(data, "hmtx").ToArray();
+            BigEndian.Slice(horizontalMetrics, 0, horizontalMetricCount * 4);
+            characterMap = CharacterMaps.Best(directory.Required(data, "cmap"));
+        }
+
+        /// <summary>The font file's bytes, a single face, as Raylib loads them.</summary>
+        public byte[] Data { get; }
+
+        /// <summary>Where the face came from, "path#index", for the log.</summary>
+        public string Origin { get; }
+
+        public int UnitsPerEm { get; }
+        public int Ascender { get; }
+        public int Descender { get; }
+        public int LineGap { get; }
+
+        /// <summary>Line box height over em size: ascent plus descent plus line gap.</summary>
+        public float LineHeightEm => (Ascender - Descender + LineGap) / (float)UnitsPerEm;
+
+        /// <summary>Ascent plus descent over em size: the "pixel height" a rasteriser scales to.</summary>
+        public float BodyHeightEm => (Ascender - Descender) / (float)UnitsPerEm;
+
+        public static FontFace Load(byte[] file, int faceIndex, string path) =>
+            new(FontCollection.ExtractFace(file, faceIndex), $"{path}#{faceIndex}");
+
+        public bool HasGlyph(int codepoint) => characterMap.GlyphIndex(codepoint) != 0;
+
+        public bool HasAllGlyphs(string text)
+        {
+            foreach (var rune in text.EnumerateRunes())
+            {
+                if (!HasGlyph(rune.Value))
+                {
+                    return false;
+                }
+            }
+            return true;
+        }
+
+        /// <summary>The horizontal advance of the codepoint's glyph in em units (the missing glyph's for an absent one).</summary>
+        public float AdvanceEm(int codepoint)
+        {
+            if (horizontalMetricCount == 0)
+            {
+                return 0;
+            }
+            var glyph = Math.Min(characterMap.GlyphIndex(codepoint), horizontalMetricCount - 1);
+            return BigEndian.U16(horizontalMetrics, glyph * 4) / (float)UnitsPerEm;
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System;
+using System.Collections.Generic;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Engine.Raylib
+{
+    /// <summary>
+    /// The glyphs of one face rasterised at one pixel height, spread over as many pages as they need.
+    /// Glyphs are only ever added, so a codepoint met late costs its own rasterising and nothing else.
+    /// </summary>
+    internal sealed unsafe class GlyphAtlas : IDisposable
+    {
+        private readonly FontFace face;
+        private readonly int pageSize;
+        private readonly Dictionary<int, AtlasGlyph> glyphs = new();
+        private readonly List<AtlasPage> pages = new();
+
+        public GlyphAtlas(FontFace face, int pixelHeight)
+        {
+            this.face = face;
+            PixelHeight = pixelHeight;
+            pageSize = pixelHeight <= 40 ? 1024 : 2048;
+        }
+
+        /// <summary>The height from the font's ascent to its descent, in pixels, that the glyphs were rasterised at.</summary>
+        public int PixelHeight { get; }
+
+        /// <summary>The frame that last drew with this atlas, so a size no longer in use can be let go.</summary>
+        public long LastUsedFrame { get; set; }
+
+        public bool TryGet(int codepoint, out AtlasGlyph glyph) => glyphs.TryGetValue(codepoint, out glyph);
+
+        /// <summary>Rasterises, in one batch, every codepoint of the list that the atlas does not hold yet.</summary>
+        public void Add(IReadOnlyCollection<int> codepoints)
+        {
+            var missing = new List<int>(codepoints.Count);
+            foreach (var codepoint in codepoints)
+            {
+                if (!glyphs.ContainsKey(codepoint) && face.HasGlyph(codepoint))
+                {
+                    missing.Add(codepoint);
+                }
+            }
+            if (missing.Count == 0)
+            {
+                return;
+            }
+            var array = missing.ToArray();
+            fixed (byte* data = face.Data)
+            fixed (int* wanted = array)
+            {
+                var rasterised = RaylibApi.LoadFontData(data, face.Data.Length, PixelHeight, wanted, array.Length, FontType.Default);
+                if (rasterised == null)
+                {
+                    return;
+                }
+                for (var i = 0; i < array.Length; i++)
+                {
+                    glyphs[array[i]] = Place(rasterised[i]);
+                }
+                RaylibApi.UnloadFontData(rasterised, array.Length);
+            }
+        }
+
+        private AtlasGlyph Place(GlyphInfo info)
+        {
+            if (info.Image.Width <= 0 || info.Image.Height <= 0 || info.Image.Data == null)
+            {
+                return new AtlasGlyph(default, default, 0, 0);
+            }
+            if (pages.Count == 0 || !pages[^1].TryAdd(info.Image, out var placed))
+            {
+                pages.Add(new AtlasPage(pageSize));
+                if (!pages[^1].TryAdd(info.Image, out placed))
+                {
+                    return new AtlasGlyph(default, default, 0, 0);
+                }
+            }
+            return new AtlasGlyph(pages[^1].Texture, placed, info.OffsetX, info.OffsetY);
+        }
+
+        public void Dispose()
+        {
+            foreach (var page in pages)
+            {
+                page.Dispose();
+            }
+            pages.Clear();
+            glyphs.Clear();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using System;
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Raylib
+{
+    /// <summary>Measures text in canvas units and draws it into the window with a font's glyphs.</summary>
+    internal interface ITextDrawer : ITextMetrics, IDisposable
+    {
+        /// <summary>
+        /// Draws a single-line run whose line box has its top-left corner at a window point. The em size is in
+        /// window units; the density (render pixels per window unit) says how finely to rasterise.
+        /// </summary>
+        void Draw(string text, int start, int length, Vector2 topLeft, float emSize, float density, Color color);
+
+        /// <summary>Called once a frame after drawing, to let go of what has long not been used.</summary>
+        void EndFrame();
+    }
+}

@@ -1,0 +1,30 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Engine.Raylib
+{
+    /// <summary>Finds the font, gathers the codepoints to prepare, and says once how to get a Chinese font when there is none.</summary>
+    internal static class TextSetup
+    {
+        public static ITextDrawer Create(string assetFolder, IEnumerable<Assembly> textAssemblies)
+        {
+            var timer = Stopwatch.StartNew();
+            var choice = FontLoader.Choose(FontLocator.ForThisMachine().Candidates());
+            if (!choice.ShowsChinese)
+            {
+                Console.Error.WriteLine(FontLoader.MissingFontAdvice);
+                Log.Write(FontLoader.MissingFontAdvice);
+            }
+            if (choice.Face == null)
+            {
+                Log.Write("Text uses the built-in font");
+                return new BuiltInText();
+            }
+            var codepoints = GameCodepoints.Collect(assetFolder, textAssemblies);
+            Log.Write($"Font {choice.Face.Origin}, {codepoints.Count} codepoints known, ready after {timer.ElapsedMilliseconds} ms");
+            return new FaceText(choice.Face, codepoints);
+        }
+    }
+}
