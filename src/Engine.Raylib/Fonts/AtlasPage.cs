@@ -20,10 +20,7 @@ namespace Engine.Raylib
         public AtlasPage(int size)
         {
             this.size = size;
-            var image = RaylibApi.GenImageColor(size, size, new Color(255, 255, 255, 0));
-            RaylibApi.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
-            Texture = RaylibApi.LoadTextureFromImage(image);
-            RaylibApi.UnloadImage(image);
+            Texture = CreateClearTexture(size);
             RaylibApi.SetTextureFilter(Texture, TextureFilter.Bilinear);
         }
 
@@ -64,6 +61,21 @@ namespace Engine.Raylib
             fixed (byte* data = texels)
             {
                 RaylibApi.UpdateTextureRec(Texture, placed, data);
+            }
+        }
+
+        /// <summary>
+        /// A texture of white texels with alpha 0, so filtering at a glyph's edge blends towards clear white,
+        /// not black. Built straight in the texture's format: converting a colour image costs far more.
+        /// </summary>
+        private static Texture2D CreateClearTexture(int size)
+        {
+            var texels = new ushort[size * size];
+            texels.AsSpan().Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
+            fixed (ushort* data = texels)
+            {
+                var image = new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+                return RaylibApi.LoadTextureFromImage(image);
             }
         }
 

@@ -1,0 +1,161 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Engine.Raylib
+{
+    /// <summary>
+    /// Draws the canvas into the window: each frame's view is fitted to the window's current size, the bars
+    /// around it stay dark, and clipping is a scissor rectangle in window units that never leaves the canvas.
+    /// </summary>
+    internal sealed class RaylibRenderer : IRenderer, IDisposable
+    {
+        private static readonly Color LetterboxColor = new(14, 16, 20, 255);
+
+        private readonly ITextDrawer text;
+        private readonly PictureTextures pictures = new();
+        private readonly List<Rectangle> clips = new();
+
+        public RaylibRenderer(ITextDrawer text) => this.text = text;
+
+        /// <summary>The canvas's place in the window for the frame being drawn.</summary>
+        public CanvasView View { get; private set; } = CanvasView.ForWindow(CanvasView.CanvasWidth, CanvasView.CanvasHeight);
+
+        /// <summary>Render pixels per window unit: above 1 on a high-density display.</summary>
+        private static float Density => MathF.Max(1, RaylibApi.GetRenderWidth() / (float)Math.Max(1, RaylibApi.GetScreenWidth()));
+
+        public void BeginFrame(Color32 background)
+        {
+            View = CanvasView.ForWindow(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+            RaylibApi.BeginDrawing();
+            RaylibApi.ClearBackground(LetterboxColor);
+            RaylibApi.DrawRectangleRec(View.Area, ToColor(background));
+            clips.Clear();
+            clips.Add(View.Area);
+            ApplyClip();
+        }
+
+        public void EndFrame()
+        {
+            RaylibApi.EndScissorMode();
+            RaylibApi.EndDrawing();
+            text.EndFrame();
+        }
+
+        public void PushClip(Rect rect)
+        {
+            clips.Add(Intersect(clips[^1], View.ToWindow(rect)));
+            ApplyClip();
+        }
+
+        public void PopClip()
+        {
+            if (clips.Count > 1)
+            {
+                clips.RemoveAt(clips.Count - 1);
+            }
+            ApplyClip();
+        }
+
+        public void FillRect(Rect rect, Color32 color, float cornerRadius)
+        {
+            var area = View.ToWindow(rect);
+            var radius = cornerRadius * View.Scale;
+            if (radius < 0.5f)
+            {
+                RaylibApi.DrawRectangleRec(area, ToColor(color));
+            }
+            else
+            {
+                RaylibApi.DrawRectangleRounded(area, Roundness(area, radius), Segments(radius), ToColor(color));
+            }
+        }
+
+        /// <summary>An outline lying inside the rectangle, as a border does.</summary>
+        public void StrokeRect(Rect rect, Color32 color, float thickness, float cornerRadius)
+        {
+            var area = View.ToWindow(rect);
+            var line = MathF.Max(1, thickness * View.Scale);
+            var radius = cornerRadius * View.Scale;
+            if (radius < 0.5f)
+            {
+                RaylibApi.DrawRectangleLinesEx(area, line, ToColor(color));
+                return;
+            }
+            // Raylib lays a rounded outline outside its rectangle, so the rectangle shrinks by the line first.
+            var inner = new Rectangle(area.X + line, area.Y + line, MathF.Max(0, area.Width - 2 * line), MathF.Max(0, area.Height - 2 * line));
+            var innerRadius = MathF.Max(0, radius - line);
+            RaylibApi.DrawRectangleRoundedLinesEx(inner, Roundness(inner, innerRadius), Segments(radius), line, ToColor(color));
+        }
+
+        public void DrawPicture(Picture picture, Rect rect, Color32 tint)
+        {
+            if (pictures.For(picture) is not { } texture)
+            {
+                return;
+            }
+            var source = new Rectangle(0, 0, texture.Width, texture.Height);
+            RaylibApi.DrawTexturePro(texture, source, View.ToWindow(rect), Vector2.Zero, 0, ToColor(tint));
+        }
+
+        public void DrawText(string value, int start, int length, float left, float top, float fontSize, Color32 color)
+        {
+            if (length <= 0 || fontSize <= 0)
+            {
+                return;
+            }
+            text.Draw(value, start, length, View.ToWindow(new Vector2(left, top)), fontSize * View.Scale, Density, ToColor(color));
+        }
+
+        /// <summary>Every three vertices one triangle, each vertex with its own colour; either winding is drawn.</summary>
+        public void DrawTriangles(ReadOnlySpan<UiVertex> vertices)
+        {
+            for (var i = 0; i + 2 < vertices.Length; i += 3)
+            {
+                Rlgl.CheckRenderBatchLimit(3);
+                Rlgl.Begin(DrawMode.Triangles);
+                Vertex(vertices[i]);
+                Vertex(vertices[i + 1]);
+                Vertex(vertices[i + 2]);
+                Rlgl.End();
+            }
+        }
+
+        public void Dispose() => pictures.Dispose();
+
+        private void Vertex(UiVertex vertex)
+        {
+            var point = View.ToWindow(vertex.position);
+            Rlgl.Color4ub(vertex.color.R, vertex.color.G, vertex.color.B, vertex.color.A);
+            Rlgl.Vertex2f(point.X, point.Y);
+        }
+
+        private void ApplyClip()
+        {
+            var clip = clips[^1];
+            var left = (int)MathF.Floor(clip.X);
+            var top = (int)MathF.Floor(clip.Y);
+            var right = (int)MathF.Ceiling(clip.X + clip.Width);
+            var bottom = (int)MathF.Ceiling(clip.Y + clip.Height);
+            RaylibApi.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+        }
+
+        private static Rectangle Intersect(Rectangle a, Rectangle b)
+        {
+            var left = MathF.Max(a.X, b.X);
+            var top = MathF.Max(a.Y, b.Y);
+            var right = MathF.Min(a.X + a.Width, b.X + b.Width);
+            var bottom = MathF.Min(a.Y + a.Height, b.Y + b.Height);
+            return new Rectangle(left, top, MathF.Max(0, right - left), MathF.Max(0, bottom - top));
+        }
+
+        private static float Roundness(Rectangle area, float radius) =>
+            Math.Clamp(2 * radius / MathF.Max(1, MathF.Min(area.Width, area.Height)), 0, 1);
+
+        private static int Segments(float radius) => Math.Clamp((int)(radius / 2), 4, 24);
+
+        private static Color ToColor(Color32 color) => new(color.R, color.G, color.B, color.A);
+    }
+}

@@ -1,0 +1,36 @@
+using System;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Engine.Raylib
+{
+    /// <summary>The game's one native window: resizable, high-density aware, synchronised to the display at 60 frames a second.</summary>
+    internal static class RaylibWindow
+    {
+        public const string Title = "码农日常";
+        private const int FramesPerSecond = 60;
+
+        public static void Open()
+        {
+            RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
+            RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint);
+            RaylibApi.InitWindow((int)CanvasView.CanvasWidth, (int)CanvasView.CanvasHeight, Title);
+            if (!RaylibApi.IsWindowReady())
+            {
+                throw new InvalidOperationException("The window cannot be opened: no display is available (set DISPLAY, or run under Xvfb).");
+            }
+            RaylibApi.SetWindowMinSize(320, 180);
+            // Esc belongs to the game (it closes pop-ups); only the window's close button quits.
+            RaylibApi.SetExitKey(KeyboardKey.Null);
+            RaylibApi.SetTargetFPS(FramesPerSecond);
+            // Mesh graphics come in either winding, and the y flip reverses it anyway.
+            Rlgl.DisableBackfaceCulling();
+        }
+
+        public static bool CloseRequested => RaylibApi.WindowShouldClose();
+
+        public static float FrameSeconds => RaylibApi.GetFrameTime();
+
+        public static void Close() => RaylibApi.CloseWindow();
+    }
+}
