@@ -20,6 +20,9 @@ namespace Engine.Raylib
             return new CanvasView(scale, offset);
         }
 
+        /// <summary>The view for the window's size now.</summary>
+        public static CanvasView ForCurrentWindow() => ForWindow(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+
         /// <summary>The canvas's own rectangle in window units.</summary>
         public Rectangle Area => new(Offset.X, Offset.Y, CanvasWidth * Scale, CanvasHeight * Scale);
 

@@ -28,7 +28,7 @@ namespace Engine.Raylib
 
         public void BeginFrame(Color32 background)
         {
-            View = CanvasView.ForWindow(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+            View = CanvasView.ForCurrentWindow();
             RaylibApi.BeginDrawing();
             RaylibApi.ClearBackground(LetterboxColor);
             RaylibApi.DrawRectangleRec(View.Area, ToColor(background));

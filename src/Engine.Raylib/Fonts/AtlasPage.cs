@@ -27,7 +27,7 @@ namespace Engine.Raylib
         public Texture2D Texture { get; }
 
         /// <summary>Copies a coverage bitmap (one byte a pixel) into free space; false when the page is full.</summary>
-        public bool TryAdd(Image coverage, out Rectangle placed)
+        public bool TryAdd(Raylib_cs.Image coverage, out Rectangle placed)
         {
             int width = coverage.Width, height = coverage.Height;
             if (cursorX + width + Gap > size)
@@ -48,7 +48,7 @@ namespace Engine.Raylib
             return true;
         }
 
-        private void Upload(Image coverage, Rectangle placed)
+        private void Upload(Raylib_cs.Image coverage, Rectangle placed)
         {
             var count = coverage.Width * coverage.Height;
             var source = (byte*)coverage.Data;
@@ -74,7 +74,7 @@ namespace Engine.Raylib
             texels.AsSpan().Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
             fixed (ushort* data = texels)
             {
-                var image = new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+                var image = new Raylib_cs.Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
                 return RaylibApi.LoadTextureFromImage(image);
             }
         }

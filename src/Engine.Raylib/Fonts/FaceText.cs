@@ -8,14 +8,18 @@ namespace Engine.Raylib
 {
     /// <summary>
     /// Text in an OpenType face. Widths come from the face's own metrics, so layout is the same at every
-    /// window size; glyphs come from one atlas per size bucket. An atlas for text sizes starts with every
-    /// codepoint the game is known to show; anything else (a large title, a character the player typed)
-    /// is rasterised the first time it is drawn and kept.
+    /// window size; glyphs come from one atlas per size bucket. A glyph missing when a run is drawn is
+    /// rasterised there and kept (a large title, a character the player typed). An atlas for text sizes
+    /// is also filled with every codepoint the game is known to show, a batch after each frame, so the
+    /// first frame of a screen does not wait for a thousand glyphs it does not draw.
     /// </summary>
     internal sealed class FaceText : ITextDrawer
     {
-        /// <summary>Atlases up to this pixel height are filled with the whole known set when first used.</summary>
+        /// <summary>Atlases up to this pixel height are filled with the whole known set; larger text is rare.</summary>
         private const int PrefilledUpTo = 64;
+
+        /// <summary>How many known glyphs are rasterised after a frame: a few milliseconds' work.</summary>
+        private const int PrefillPerFrame = 64;
 
         /// <summary>An atlas not drawn with for this many frames (about ten seconds) is released.</summary>
         private const int IdleFramesBeforeRelease = 600;
@@ -74,6 +78,24 @@ namespace Engine.Raylib
         public void EndFrame()
         {
             frame++;
+            PrefillKnownGlyphs();
+            ReleaseIdleAtlases();
+        }
+
+        private void PrefillKnownGlyphs()
+        {
+            var budget = PrefillPerFrame;
+            foreach (var atlas in atlases.Values)
+            {
+                if (budget > 0 && atlas.PrefillPending)
+                {
+                    budget -= atlas.PrefillSome(budget);
+                }
+            }
+        }
+
+        private void ReleaseIdleAtlases()
+        {
             idle.Clear();
             foreach (var (height, atlas) in atlases)
             {
@@ -108,7 +130,7 @@ namespace Engine.Raylib
                 atlas = new GlyphAtlas(face, bucket);
                 if (bucket <= PrefilledUpTo)
                 {
-                    atlas.Add(knownCodepoints);
+                    atlas.QueuePrefill(knownCodepoints);
                 }
                 atlases.Add(bucket, atlas);
             }

@@ -15,6 +15,7 @@ namespace Engine.Raylib
         private readonly int pageSize;
         private readonly Dictionary<int, AtlasGlyph> glyphs = new();
         private readonly List<AtlasPage> pages = new();
+        private readonly Queue<int> toPrefill = new();
 
         public GlyphAtlas(FontFace face, int pixelHeight)
         {
@@ -30,6 +31,29 @@ namespace Engine.Raylib
         public long LastUsedFrame { get; set; }
 
         public bool TryGet(int codepoint, out AtlasGlyph glyph) => glyphs.TryGetValue(codepoint, out glyph);
+
+        public bool PrefillPending => toPrefill.Count > 0;
+
+        /// <summary>Queues codepoints to be rasterised a batch at a time by <see cref="PrefillSome"/>.</summary>
+        public void QueuePrefill(IEnumerable<int> codepoints)
+        {
+            foreach (var codepoint in codepoints)
+            {
+                toPrefill.Enqueue(codepoint);
+            }
+        }
+
+        /// <summary>Rasterises up to the given number of queued codepoints; returns how many it took from the queue.</summary>
+        public int PrefillSome(int most)
+        {
+            var batch = new List<int>(Math.Min(most, toPrefill.Count));
+            while (batch.Count < most && toPrefill.Count > 0)
+            {
+                batch.Add(toPrefill.Dequeue());
+            }
+            Add(batch);
+            return batch.Count;
+        }
 
         /// <summary>Rasterises, in one batch, every codepoint of the list that the atlas does not hold yet.</summary>
         public void Add(IReadOnlyCollection<int> codepoints)

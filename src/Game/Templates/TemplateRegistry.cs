@@ -1,0 +1,14 @@
+using Engine;
+
+namespace GameTemplates
+{
+    /// <summary>Registers every template of the game under its path, before the first screen loads.</summary>
+    public static class TemplateRegistry
+    {
+        public static void RegisterAll()
+        {
+            Templates.Register(CoverScreen.Path, CoverScreen.Build);
+            Templates.Register(MainScreenPlaceholder.Path, MainScreenPlaceholder.Build);
+        }
+    }
+}
