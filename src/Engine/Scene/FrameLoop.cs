@@ -161,7 +161,16 @@ namespace Engine
             {
                 if (behaviours[i] is Graphic { IsActive: true } graphic)
                 {
-                    graphic.RunDraw(renderer, rect, world);
+                    try
+                    {
+                        graphic.RunDraw(renderer, rect, world);
+                    }
+                    catch (Exception exception)
+                    {
+                        // Turned off so that one broken graphic is logged once, not every frame.
+                        graphic.Enabled = false;
+                        Report(exception, graphic, "Draw");
+                    }
                 }
             }
             var children = node.ChildList;

@@ -10,7 +10,7 @@ namespace Engine
     /// </summary>
     public sealed class ScrollArea : Behaviour, IScrollHandler
     {
-        private const float BarWidth = 6;
+        public const float BarWidth = 6;
         private Node? content;
         private Image? bar;
         private float offset;

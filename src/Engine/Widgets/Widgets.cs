@@ -125,6 +125,8 @@ namespace Engine
             layout.StretchWidth = true;
             layout.FitHeight = true;
             layout.Spacing = spacing;
+            // Room for the scroll bar, so it never covers a row.
+            layout.Padding = new Padding(0, Engine.ScrollArea.BarWidth + 4, 0, 0);
             var scroll = viewport.AddComponent<ScrollArea>();
             scroll.Content = content;
             return scroll;
