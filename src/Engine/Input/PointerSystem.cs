@@ -51,17 +51,6 @@ namespace Engine
             lastPosition = position;
         }
 
-        public void Reset()
-        {
-            hovered.Clear();
-            pressNode = clickNode = dragNode = null;
-            dragReceiver = null;
-            dragging = false;
-        }
-
-        /// <summary>Whether a drag is running now.</summary>
-        public bool Dragging => dragging;
-
         private void UpdateHover()
         {
             underPointer.Clear();

@@ -58,16 +58,6 @@ namespace Engine
         /// <summary>The text typed this frame; allocates, so the loop reads it only when something was typed.</summary>
         public string TypedText() => typedText.ToString();
 
-        internal void CopyFrom(InputFrame other)
-        {
-            Clear();
-            PointerPosition = other.PointerPosition;
-            PrimaryDown = other.PrimaryDown;
-            Wheel = other.Wheel;
-            typedText.Append(other.typedText);
-            keyPresses.AddRange(other.keyPresses);
-        }
-
         internal void Clear()
         {
             Wheel = 0;

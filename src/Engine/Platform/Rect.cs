@@ -12,10 +12,6 @@ namespace Engine
 
         public System.Numerics.Vector2 Center => new(X + Width / 2, Y + Height / 2);
 
-        public Rect Offset(System.Numerics.Vector2 by) => new(X + by.X, Y + by.Y, Width, Height);
-
-        public Rect Inset(float by) => new(X + by, Y + by, System.MathF.Max(0, Width - 2 * by), System.MathF.Max(0, Height - 2 * by));
-
         public Rect Intersect(Rect other)
         {
             var left = System.MathF.Max(X, other.X);

@@ -50,8 +50,6 @@ namespace Engine
 
         public bool InFrame { get; private set; }
 
-        public bool Dragging => pointer.Dragging;
-
         /// <summary>Runs one frame that stands for the given seconds.</summary>
         public void RunFrame(float deltaSeconds)
         {

@@ -37,7 +37,8 @@ namespace Engine
         /// <summary>The caption: the first label below the control.</summary>
         public Label? Label => Node.GetComponentInChildren<Label>(includeHidden: true);
 
-        protected bool Hovered => hovered;
+        /// <summary>Whether hover and press darken the graphic; a text field shows its focus by its border instead.</summary>
+        protected virtual bool ShadesWhenPointed => true;
 
         public virtual void OnPress(PointerEvent pointer)
         {
@@ -91,6 +92,7 @@ namespace Engine
             if (TargetGraphic is { } graphic)
             {
                 graphic.Tint = !interactable ? Theme.DisabledTint
+                    : !ShadesWhenPointed ? Color32.White
                     : pressed && hovered ? Theme.PressedTint
                     : hovered ? Theme.HoverTint
                     : Color32.White;

@@ -53,6 +53,8 @@ namespace Engine
 
         public bool IsFocused => Focus.Current == this;
 
+        protected override bool ShadesWhenPointed => false;
+
         public int CaretIndex => caret;
 
         public void SetTextWithoutNotify(string value)

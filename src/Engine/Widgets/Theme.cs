@@ -12,7 +12,6 @@ namespace Engine
         public static readonly Color32 AccentText = new(255, 255, 255, 255);
         public static readonly Color32 Field = new(250, 251, 253, 255);
         public static readonly Color32 Highlight = new(226, 236, 254, 255);
-        public static readonly Color32 Shadow = new(20, 30, 50, 60);
 
         /// <summary>Shades a button's graphic takes: multiplied into its colour, so any colour gets darker when hovered and pressed.</summary>
         public static readonly Color32 HoverTint = new(232, 232, 232, 255);
@@ -23,6 +22,5 @@ namespace Engine
         public const float SmallFontSize = 18;
         public const float TitleFontSize = 48;
         public const float CornerRadius = 8;
-        public const float ControlHeight = 44;
     }
 }

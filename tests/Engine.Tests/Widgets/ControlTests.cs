@@ -124,5 +124,21 @@ namespace Engine.Tests
             Assert.False(input.IsFocused);
             Assert.Equal(["end abcdef"], fired);
         }
+    
+        [Fact]
+        public void Hiding_a_control_closes_its_list_and_takes_its_focus_away()
+        {
+            var dropdown = Dropdown();
+            var input = Widgets.TextInput(Canvas.Screen, "Name", new Rect(100, 300, 300, 44));
+            input.EndEdit.Add(text => fired.Add("end"));
+            host.Click(dropdown);
+            dropdown.Node.Hide();
+            Assert.False(dropdown.IsOpen);
+            Assert.Equal(0, Canvas.Overlay.ChildCount);
+            host.Click(input);
+            input.Node.Hide();
+            Assert.False(input.IsFocused);
+            Assert.Equal(["end"], fired);
+        }
     }
 }
