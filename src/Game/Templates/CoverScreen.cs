@@ -12,7 +12,8 @@ namespace GameTemplates
         public const string Subtitle = "在新的城市，写代码，过日子";
         public const string StartCaption = "开始游戏";
 
-        /// <summary>Where the start control sits, in canvas units; the window tests click it there.</summary>
+        /// <summary>Where the title and the start control sit, in canvas units; the window tests look and click there.</summary>
+        public static readonly Rect TitleRect = new(240, 426, 800, 120);
         public static readonly Rect StartButtonRect = new(510, 250, 260, 68);
 
         public static Node Build()
@@ -28,9 +29,10 @@ namespace GameTemplates
 
         private static void AddTitle(Node screen)
         {
-            var shadow = Widgets.Label(screen, "TitleShadow", Title, new Rect(243, 423, 800, 120), CoverStyle.TitleSize, TextAlignment.Center);
+            var shadowRect = new Rect(TitleRect.X + 3, TitleRect.Y - 3, TitleRect.Width, TitleRect.Height);
+            var shadow = Widgets.Label(screen, "TitleShadow", Title, shadowRect, CoverStyle.TitleSize, TextAlignment.Center);
             shadow.Color = new Color32(6, 10, 24, 110);
-            var title = Widgets.Label(screen, "Title", Title, new Rect(240, 426, 800, 120), CoverStyle.TitleSize, TextAlignment.Center);
+            var title = Widgets.Label(screen, "Title", Title, TitleRect, CoverStyle.TitleSize, TextAlignment.Center);
             title.Color = new Color32(252, 248, 240, 255);
             var subtitle = Widgets.Label(screen, "Subtitle", Subtitle, new Rect(240, 370, 800, 44), 28, TextAlignment.Center);
             subtitle.Color = new Color32(214, 224, 242, 255);

@@ -1,0 +1,152 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using System.Text;
+using System.Threading;
+using Engine;
+
+namespace Game.Tests.Window
+{
+    /// <summary>
+    /// The built game (CoderDays.dll, copied beside the tests with its assets) running on a display, with a
+    /// data directory of its own so its log can be read. Disposing ends it and removes the directory.
+    /// </summary>
+    internal sealed class GameProcess : IDisposable
+    {
+        private static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
+
+        private readonly Process process;
+        private readonly StringBuilder output = new();
+        private readonly string dataHome;
+
+        private GameProcess(Process process, string dataHome)
+        {
+            this.process = process;
+            this.dataHome = dataHome;
+        }
+
+        public string LogPath => Path.Combine(dataHome, DataDirectory.FolderName, Log.FileName);
+
+        public bool HasExited => process.HasExited;
+
+        public static GameProcess Start(VirtualDisplay display)
+        {
+            var game = Path.Combine(AppContext.BaseDirectory, "CoderDays.dll");
+            if (!File.Exists(game))
+            {
+                throw new FileNotFoundException("The game is not built beside the tests.", game);
+            }
+            var dataHome = Directory.CreateTempSubdirectory("coderdays-window").FullName;
+            var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+            {
+                UseShellExecute = false,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                WorkingDirectory = dataHome,
+            };
+            start.ArgumentList.Add(game);
+            start.Environment["DISPLAY"] = display.Name;
+            start.Environment["XDG_DATA_HOME"] = dataHome;
+            var started = new GameProcess(Process.Start(start)!, dataHome);
+            started.CaptureOutput();
+            return started;
+        }
+
+        /// <summary>What the game wrote to standard output and standard error.</summary>
+        public string Output
+        {
+            get
+            {
+                lock (output)
+                {
+                    return output.ToString();
+                }
+            }
+        }
+
+        public string LogText()
+        {
+            if (!File.Exists(LogPath))
+            {
+                return "";
+            }
+            using var stream = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            using var reader = new StreamReader(stream);
+            return reader.ReadToEnd();
+        }
+
+        /// <summary>Waits until the log holds the text; false when the time runs out or the game ends first.</summary>
+        public bool WaitForLog(string text, TimeSpan timeout)
+        {
+            var timer = Stopwatch.StartNew();
+            while (timer.Elapsed < timeout)
+            {
+                if (LogText().Contains(text))
+                {
+                    return true;
+                }
+                if (process.HasExited)
+                {
+                    return LogText().Contains(text);
+                }
+                Thread.Sleep(Poll);
+            }
+            return false;
+        }
+
+        /// <summary>The game's top-level window, found by its process id; null when it has none yet.</summary>
+        public string? FindWindow(VirtualDisplay display)
+        {
+            var (exitCode, found) = ExternalTool.Run(display.Name, "xdotool", "search", "--onlyvisible", "--pid", process.Id.ToString());
+            var lines = found.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            return exitCode == 0 && lines.Length > 0 ? lines[^1] : null;
+        }
+
+        public string Describe() => $"game output:\n{Output}\nlog:\n{LogText()}";
+
+        public void Dispose()
+        {
+            try
+            {
+                if (!process.HasExited)
+                {
+                    process.Kill(entireProcessTree: true);
+                    process.WaitForExit(5000);
+                }
+            }
+            catch (InvalidOperationException)
+            {
+                // It ended on its own in the meantime.
+            }
+            process.Dispose();
+            try
+            {
+                Directory.Delete(dataHome, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A file still held open; the temporary folder is cleaned up by the system.
+            }
+        }
+
+        private void CaptureOutput()
+        {
+            process.OutputDataReceived += (_, line) => Append(line.Data);
+            process.ErrorDataReceived += (_, line) => Append(line.Data);
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+        }
+
+        private void Append(string? line)
+        {
+            if (line == null)
+            {
+                return;
+            }
+            lock (output)
+            {
+                output.AppendLine(line);
+            }
+        }
+    }
+}
