@@ -22,10 +22,10 @@ namespace Game.Tests.Window
             return null;
         }
 
-        /// <summary>Runs the tool to its end on the display; returns its exit code and standard output.</summary>
-        public static (int ExitCode, string Output) Run(string display, string name, params string[] arguments)
+        /// <summary>How to start a program with its arguments, its output kept from the test's console.</summary>
+        public static ProcessStartInfo StartInfo(string program, params string[] arguments)
         {
-            var start = new ProcessStartInfo(Find(name) ?? name)
+            var start = new ProcessStartInfo(program)
             {
                 UseShellExecute = false,
                 RedirectStandardOutput = true,
@@ -35,6 +35,31 @@ namespace Game.Tests.Window
             {
                 start.ArgumentList.Add(argument);
             }
+            return start;
+        }
+
+        /// <summary>Ends a process that the test started, with everything it started in turn.</summary>
+        public static void Stop(Process process)
+        {
+            try
+            {
+                if (!process.HasExited)
+                {
+                    process.Kill(entireProcessTree: true);
+                    process.WaitForExit(5000);
+                }
+            }
+            catch (InvalidOperationException)
+            {
+                // It ended on its own in the meantime.
+            }
+            process.Dispose();
+        }
+
+        /// <summary>Runs the tool to its end on the display; returns its exit code and standard output.</summary>
+        public static (int ExitCode, string Output) Run(string display, string name, params string[] arguments)
+        {
+            var start = StartInfo(Find(name) ?? name, arguments);
             start.Environment["DISPLAY"] = display;
             start.Environment["LC_ALL"] = "C.UTF-8";
             using var process = Process.Start(start)!;

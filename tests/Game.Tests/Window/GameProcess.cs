@@ -37,14 +37,8 @@ namespace Game.Tests.Window
                 throw new FileNotFoundException("The game is not built beside the tests.", game);
             }
             var dataHome = Directory.CreateTempSubdirectory("coderdays-window").FullName;
-            var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-            {
-                UseShellExecute = false,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                WorkingDirectory = dataHome,
-            };
-            start.ArgumentList.Add(game);
+            var start = ExternalTool.StartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", game);
+            start.WorkingDirectory = dataHome;
             start.Environment["DISPLAY"] = display.Name;
             start.Environment["XDG_DATA_HOME"] = dataHome;
             var started = new GameProcess(Process.Start(start)!, dataHome);
@@ -106,19 +100,7 @@ namespace Game.Tests.Window
 
         public void Dispose()
         {
-            try
-            {
-                if (!process.HasExited)
-                {
-                    process.Kill(entireProcessTree: true);
-                    process.WaitForExit(5000);
-                }
-            }
-            catch (InvalidOperationException)
-            {
-                // It ended on its own in the meantime.
-            }
-            process.Dispose();
+            ExternalTool.Stop(process);
             try
             {
                 Directory.Delete(dataHome, recursive: true);

@@ -43,17 +43,7 @@ namespace Game.Tests.Window
 
         private static VirtualDisplay? TryStart(int number)
         {
-            var start = new ProcessStartInfo(ExternalTool.Find("Xvfb")!)
-            {
-                UseShellExecute = false,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            foreach (var argument in new[] { $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp" })
-            {
-                start.ArgumentList.Add(argument);
-            }
-            var server = Process.Start(start)!;
+            var server = Process.Start(ExternalTool.StartInfo(ExternalTool.Find("Xvfb")!, $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp"))!;
             server.OutputDataReceived += (_, _) => { };
             server.ErrorDataReceived += (_, _) => { };
             server.BeginOutputReadLine();
@@ -67,27 +57,11 @@ namespace Game.Tests.Window
                 }
                 Thread.Sleep(50);
             }
-            Stop(server);
+            ExternalTool.Stop(server);
             return null;
         }
 
-        public void Dispose() => Stop(server);
+        public void Dispose() => ExternalTool.Stop(server);
 
-        private static void Stop(Process process)
-        {
-            try
-            {
-                if (!process.HasExited)
-                {
-                    process.Kill(entireProcessTree: true);
-                    process.WaitForExit(5000);
-                }
-            }
-            catch (InvalidOperationException)
-            {
-                // It ended on its own in the meantime.
-            }
-            process.Dispose();
-        }
     }
 }
