@@ -16,6 +16,7 @@ namespace Engine.Raylib
 
         private readonly ITextDrawer text;
         private readonly PictureTextures pictures = new();
+        private readonly RoundedCorners corners = new();
         private readonly List<Rectangle> clips = new();
 
         public RaylibRenderer(ITextDrawer text) => this.text = text;
@@ -69,7 +70,7 @@ namespace Engine.Raylib
             }
             else
             {
-                RaylibApi.DrawRectangleRounded(area, Roundness(area, radius), Segments(radius), ToColor(color));
+                corners.Fill(area, radius, Density, ToColor(color));
             }
         }
 
@@ -82,12 +83,11 @@ namespace Engine.Raylib
             if (radius < 0.5f)
             {
                 RaylibApi.DrawRectangleLinesEx(area, line, ToColor(color));
-                return;
             }
-            // Raylib lays a rounded outline outside its rectangle, so the rectangle shrinks by the line first.
-            var inner = new Rectangle(area.X + line, area.Y + line, MathF.Max(0, area.Width - 2 * line), MathF.Max(0, area.Height - 2 * line));
-            var innerRadius = MathF.Max(0, radius - line);
-            RaylibApi.DrawRectangleRoundedLinesEx(inner, Roundness(inner, innerRadius), Segments(radius), line, ToColor(color));
+            else
+            {
+                corners.Stroke(area, radius, line, Density, ToColor(color));
+            }
         }
 
         public void DrawPicture(Picture picture, Rect rect, Color32 tint)
@@ -123,7 +123,11 @@ namespace Engine.Raylib
             }
         }
 
-        public void Dispose() => pictures.Dispose();
+        public void Dispose()
+        {
+            pictures.Dispose();
+            corners.Dispose();
+        }
 
         private void Vertex(UiVertex vertex)
         {
@@ -150,11 +154,6 @@ namespace Engine.Raylib
             var bottom = MathF.Min(a.Y + a.Height, b.Y + b.Height);
             return new Rectangle(left, top, MathF.Max(0, right - left), MathF.Max(0, bottom - top));
         }
-
-        private static float Roundness(Rectangle area, float radius) =>
-            Math.Clamp(2 * radius / MathF.Max(1, MathF.Min(area.Width, area.Height)), 0, 1);
-
-        private static int Segments(float radius) => Math.Clamp((int)(radius / 2), 4, 24);
 
         private static Color ToColor(Color32 color) => new(color.R, color.G, color.B, color.A);
     }

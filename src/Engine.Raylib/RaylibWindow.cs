@@ -13,7 +13,7 @@ namespace Engine.Raylib
         public static void Open()
         {
             RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
-            RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow | ConfigFlags.Msaa4xHint);
+            RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
             RaylibApi.InitWindow((int)CanvasView.CanvasWidth, (int)CanvasView.CanvasHeight, Title);
             if (!RaylibApi.IsWindowReady())
             {

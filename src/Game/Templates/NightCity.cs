@@ -16,6 +16,9 @@ namespace GameTemplates
         private const float FrameHeight = 720;
         private const float HorizonHeight = 300;
 
+        /// <summary>No star is set behind the middle of the screen, where the title and the controls stand.</summary>
+        private static readonly Rect TextArea = new(200, 300, 880, 280);
+
         private static readonly Color32 SkyTop = new(18, 27, 54, 255);
         private static readonly Color32 SkyMiddle = new(44, 64, 108, 255);
         private static readonly Color32 Horizon = new(196, 132, 120, 255);
@@ -73,11 +76,15 @@ namespace GameTemplates
         {
             var shapes = new List<(Rect, Color32, float)>();
             var random = new Random(20240630);
-            for (var i = 0; i < 46; i++)
+            for (var i = 0; i < 60; i++)
             {
                 var size = random.Next(2, 4);
                 var alpha = (byte)random.Next(90, 220);
-                shapes.Add((new Rect(random.Next(10, 1270), random.Next(330, 710), size, size), new Color32(255, 255, 255, alpha), size / 2f));
+                var star = new Rect(random.Next(10, 1270), random.Next(330, 710), size, size);
+                if (!TextArea.Contains(star.Center))
+                {
+                    shapes.Add((star, new Color32(255, 255, 255, alpha), size / 2f));
+                }
             }
             shapes.Add((new Rect(1000, 540, 120, 120), MoonGlow, 60));
             shapes.Add((new Rect(1020, 560, 80, 80), Moon, 40));
