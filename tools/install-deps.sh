@@ -1,10 +1,20 @@
 # Sourced by run.sh and test.sh: installs missing Debian packages when apt-get is there and we may use it.
-# CODERDAYS_DEPS=font asks only for the Chinese font; anything else also asks for the window-test tools.
-install_missing_packages() {
-    local wanted=(fonts-noto-cjk)
-    if [ "${CODERDAYS_DEPS:-all}" != font ]; then
-        wanted+=(xvfb xdotool imagemagick)
+# CODERDAYS_DEPS=font asks only for a Chinese font, and only when the game would find none; anything else
+# asks for everything the tests use: Noto CJK (a font test reads its collection) and the window-test tools.
+has_chinese_font() {
+    if [ -n "${CODERDAYS_FONT:-}" ] && { [ -f "$CODERDAYS_FONT" ] || [ -f "${CODERDAYS_FONT%#*}" ]; }; then
+        return 0
     fi
+    command -v fc-list >/dev/null 2>&1 && [ -n "$(fc-list :lang=zh-cn file 2>/dev/null)" ]
+}
+install_missing_packages() {
+    local wanted=()
+    if [ "${CODERDAYS_DEPS:-all}" = font ]; then
+        has_chinese_font || wanted+=(fonts-noto-cjk)
+    else
+        wanted+=(fonts-noto-cjk xvfb xdotool imagemagick)
+    fi
+    [ ${#wanted[@]} -eq 0 ] && return 0
     command -v apt-get >/dev/null 2>&1 || return 0
     local missing=()
     for package in "${wanted[@]}"; do
