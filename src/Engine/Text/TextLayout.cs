@@ -12,6 +12,9 @@ namespace Engine
         private static readonly List<Glyph> glyphs = new();
         private static readonly List<Color32> colorStack = new();
 
+        private const string NoLineStart = "，。、；：？！）》」』】〕〉”’…—,.;:?!)]}%";
+        private const string NoLineEnd = "（《「『【〔〈“‘([{";
+
         private readonly List<TextRun> runs = new();
         private readonly List<float> lineWidths = new();
         private string? text;
@@ -157,9 +160,19 @@ namespace Engine
             EmitLine(lineStart, glyphs.Count);
         }
 
-        private static bool CanBreakAfter(int index) =>
-            glyphs[index].Kind is GlyphKind.Space or GlyphKind.Wide
-            || (index + 1 < glyphs.Count && glyphs[index + 1].Kind == GlyphKind.Wide);
+        /// <summary>
+        /// Between words, and on either side of a Chinese character; but a closing mark (，。！”）…) never
+        /// starts a line and an opening mark (“（《) never ends one: the character next to it goes along.
+        /// </summary>
+        private bool CanBreakAfter(int index)
+        {
+            var next = index + 1 < glyphs.Count ? index + 1 : -1;
+            var between = glyphs[index].Kind is GlyphKind.Space or GlyphKind.Wide || (next >= 0 && glyphs[next].Kind == GlyphKind.Wide);
+            return between && !IsOneOf(index, NoLineEnd) && (next < 0 || !IsOneOf(next, NoLineStart));
+        }
+
+        private bool IsOneOf(int index, string marks) =>
+            glyphs[index].Length == 1 && marks.Contains(text![glyphs[index].Index]);
 
         private static int SkipSpaces(int index)
         {

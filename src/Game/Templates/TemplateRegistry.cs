@@ -8,7 +8,8 @@ namespace GameTemplates
         public static void RegisterAll()
         {
             Templates.Register(CoverScreen.Path, CoverScreen.Build);
-            Templates.Register(MainScreenPlaceholder.Path, MainScreenPlaceholder.Build);
+            Templates.Register(MainScreen.Path, MainScreen.Build);
+            InstructionHelp.RegisterAll();
         }
     }
 }

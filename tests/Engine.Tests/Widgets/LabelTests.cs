@@ -62,6 +62,19 @@ namespace Engine.Tests
         }
 
         [Theory]
+        [InlineData("今天天。", "今天|天。")]
+        [InlineData("今天天！！", "今天|天！！")]
+        [InlineData("今天“好”", "今天|“好”")]
+        [InlineData("今天天气", "今天天|气")]
+        public void A_closing_mark_never_starts_a_line_and_an_opening_mark_never_ends_one(string text, string lines)
+        {
+            var label = Label(text, width: 70);
+            label.Wrap = true;
+            host.Step();
+            Assert.Equal(lines, string.Join("|", Runs().Select(run => run.Text)));
+        }
+
+        [Theory]
         [InlineData(TextAlignment.TopLeft, 100f, 300f)]
         [InlineData(TextAlignment.Center, 280f, 212.5f)]
         [InlineData(TextAlignment.BottomRight, 460f, 125f)]

@@ -6,6 +6,8 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Attribute;
 using Engine;
+using GameTemplates;
+using Global;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using ActivityData = Scene.Activity;
@@ -15,6 +17,7 @@ using Line = Conversation.Line;
 using Place = Scene.Place;
 using SceneData = Scene.Scene;
 using WatchNews = Scene.WatchNews;
+using View;
 
 namespace Game.Tests.Content
 {
@@ -24,10 +27,11 @@ namespace Game.Tests.Content
     /// </summary>
     public sealed class ContentChecker
     {
-        // Slots that the main screen's lists hold: content beyond them cannot be shown.
-        public const int ActivitySlots = 8;
-        public const int PlaceSlots = 6;
-        public const int OptionSlots = 4;
+        // Slots that the main screen's lists hold, counted in its template: content beyond them cannot be shown.
+        private static readonly Node mainScreen = MainScreen.Build();
+        public static readonly int ActivitySlots = SlotsOf<ActivityListPanel>();
+        public static readonly int PlaceSlots = SlotsOf<PlaceListPanel>();
+        public static readonly int OptionSlots = SlotsOf<OptionListPanel>();
 
         public const string ConversationFolder = "Conversations";
         public const string SceneFolder = "Scenes";
@@ -68,6 +72,9 @@ namespace Game.Tests.Content
             checker.CheckFolder(SceneFolder, checker.sceneNames, checker.CheckScene);
             return checker.problems;
         }
+
+        private static int SlotsOf<T>() where T : FixedSlotList =>
+            mainScreen.GetComponentInChildren<T>(includeHidden: true)!.SlotCount;
 
         private static HashSet<string> AssetNames(string folder)
         {

@@ -12,6 +12,7 @@ namespace Game.Tests.Global
         public CoverPageTests()
         {
             Templates.Clear();
+            GameState.Reset();
             TemplateRegistry.RegisterAll();
             Screens.Load(CoverScreen.Path);
             host.Step();
@@ -21,6 +22,7 @@ namespace Game.Tests.Global
         {
             host.Dispose();
             Templates.Clear();
+            GameState.Reset();
         }
 
         [Fact]
@@ -39,12 +41,10 @@ namespace Game.Tests.Global
         {
             host.Click(CoverScreen.StartButtonRect.Center);
 
-            Assert.Equal(MainScreenPlaceholder.Path, Screens.CurrentName);
+            Assert.Equal(MainScreen.Path, Screens.CurrentName);
             Assert.NotNull(GameController.instance);
-            host.Step();
-            Assert.Contains(MainScreenPlaceholder.Notice, host.DrawnTexts());
 
-            host.Click(Screens.Current!.Find("Panel/BackButton")!);
+            GameController.instance!.BackToCoverPage();
 
             Assert.Equal(CoverScreen.Path, Screens.CurrentName);
             Assert.Null(GameController.instance);

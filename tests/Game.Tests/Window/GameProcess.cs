@@ -1,6 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.IO;
+using System.Linq;
 using System.Text;
 using System.Threading;
 using Engine;
@@ -69,24 +70,28 @@ namespace Game.Tests.Window
             return reader.ReadToEnd();
         }
 
-        /// <summary>Waits until the log holds the text; false when the time runs out or the game ends first.</summary>
-        public bool WaitForLog(string text, TimeSpan timeout)
+        /// <summary>Waits until the log holds the text the given number of times; false when the time runs out or the game ends first.</summary>
+        public bool WaitForLog(string text, TimeSpan timeout, int times = 1)
         {
             var timer = Stopwatch.StartNew();
             while (timer.Elapsed < timeout)
             {
-                if (LogText().Contains(text))
+                if (CountInLog(text) >= times)
                 {
                     return true;
                 }
                 if (process.HasExited)
                 {
-                    return LogText().Contains(text);
+                    return CountInLog(text) >= times;
                 }
                 Thread.Sleep(Poll);
             }
             return false;
         }
+
+        /// <summary>How many lines of the log contain the text.</summary>
+        public int CountInLog(string text) =>
+            LogText().Split('\n').Count(line => line.Contains(text, StringComparison.Ordinal));
 
         /// <summary>The game's top-level window, found by its process id; null when it has none yet.</summary>
         public string? FindWindow(VirtualDisplay display)

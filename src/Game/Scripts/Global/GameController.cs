@@ -1,4 +1,5 @@
 using Engine;
+using View;
 
 namespace Global
 {
@@ -23,7 +24,15 @@ namespace Global
         {
         }
 
-        protected override void OnReady() => instance = this;
+        /// <summary>
+        /// Registers with the list panels, before the opening conversation starts. No scene is open yet, so
+        /// the scene view stays out of sight until the opening conversation leads into the first scene.
+        /// </summary>
+        protected override void OnReady()
+        {
+            instance = this;
+            SceneView.instance?.Close();
+        }
 
         protected override void OnDestroyed()
         {

@@ -15,13 +15,10 @@ namespace View
         public Label fitnessText = null!;
         public Label anxietyText = null!;
 
-        protected override void OnSetUp()
-        {
-            instance = this;
-        }
-
+        /// <summary>In the second phase of the start-up, after the calendar and before the opening conversation changes a state.</summary>
         protected override void OnReady()
         {
+            instance = this;
             State.Init();
             Refresh();
         }

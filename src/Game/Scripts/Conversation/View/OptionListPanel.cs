@@ -13,6 +13,10 @@ namespace View
 
         public static OptionListPanel? instance;
 
+        /// <summary>
+        /// Registers in the first phase: the list lives inside the conversation view, whose second phase
+        /// comes before its children's and already plays the opening's first line into this list.
+        /// </summary>
         protected override void OnSetUp()
         {
             instance = this;

@@ -40,6 +40,7 @@ namespace Global
             MoneyPanel.instance = null;
             CalenderView.instance = null;
             EndPage.instance = null;
+            GameController.instance = null;
         }
     }
 }

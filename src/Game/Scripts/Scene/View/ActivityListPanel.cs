@@ -9,7 +9,7 @@ namespace View
     {
         public static ActivityListPanel? instance;
 
-        protected override void OnSetUp()
+        protected override void OnReady()
         {
             instance = this;
         }

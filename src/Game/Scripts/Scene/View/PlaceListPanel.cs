@@ -8,7 +8,7 @@ namespace View
     {
         public static PlaceListPanel? instance;
 
-        protected override void OnSetUp()
+        protected override void OnReady()
         {
             instance = this;
         }

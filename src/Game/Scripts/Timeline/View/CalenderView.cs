@@ -11,13 +11,10 @@ namespace View
         public Label dateText = null!;
         public Label weatherText = null!;
 
-        protected override void OnSetUp()
-        {
-            instance = this;
-        }
-
+        /// <summary>The calendar comes first in the second phase of the main screen's start-up.</summary>
         protected override void OnReady()
         {
+            instance = this;
             Calender.Init();
             Refresh();
         }

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine;
+using Global;
+
+namespace GameTemplates
+{
+    /// <summary>
+    /// The computer: the puzzle screen comes up over the whole main screen, so coding never loses the day.
+    /// Its "Content" group is where the puzzle screen is built; the instruction help column sits on its right.
+    /// </summary>
+    internal static class ComputerOverlay
+    {
+        private const float HeaderHeight = 56;
+        private const float HeaderBottom = Canvas.Height - Style.Margin - HeaderHeight;
+        private const float HelpWidth = InstructionHelp.Width + 2 * Style.Padding + 8;
+        private const float HelpLeft = Canvas.Width - Style.Margin - HelpWidth;
+        private const float HelpTop = HeaderBottom - Style.Gap;
+
+        public static Node Build(Node root)
+        {
+            var overlay = Style.Layer(root, "ProgramScreen");
+            var page = overlay.AddComponent<Image>();
+            page.Color = Style.Page;
+            Style.Card(overlay, "Header", new Rect(Style.Margin, HeaderBottom, Canvas.Width - 2 * Style.Margin, HeaderHeight), Style.CardFill);
+            Style.Text(overlay, "Title", "电脑", new Rect(Style.Margin + 20, HeaderBottom, 400, HeaderHeight), Style.HeadingSize, Style.Ink);
+            var back = Style.Button(overlay, "BackButton", "返回", new Rect(Canvas.Width - Style.Margin - 12 - 110, HeaderBottom + 8, 110, HeaderHeight - 16), Style.Quiet);
+            back.Clicked.Add(overlay.Hide);
+            Style.Layer(overlay, "Content");
+            BuildInstructionHelp(overlay);
+            overlay.Hide();
+            return overlay;
+        }
+
+        /// <summary>The help column: each help asked for is stacked under the previous ones; the wheel scrolls through them.</summary>
+        private static void BuildInstructionHelp(Node overlay)
+        {
+            var panelNode = Style.Card(overlay, "InstructionPanel", new Rect(HelpLeft, Style.Margin, HelpWidth, HelpTop - Style.Margin), Style.CardFill).Node;
+            var panel = panelNode.AddComponent<InstructionPanel>();
+            var half = new Vector2(HelpWidth / 2, (HelpTop - Style.Margin) / 2);
+            Style.Text(panelNode, "Title", "指令说明", new Rect(-half.X + Style.Padding, half.Y - 48, 300, 36), Style.BodySize, Style.Ink);
+            var viewport = new Node("Viewport", panelNode)
+            {
+                Size = new Vector2(InstructionHelp.Width + 12, 2 * half.Y - 64),
+                Pivot = new Vector2(0, 1),
+                LocalPosition = new Vector2(-half.X + Style.Padding, half.Y - 56),
+            };
+            viewport.AddComponent<ScrollArea>();
+            panel.content = new Node("Content", viewport) { Size = new Vector2(InstructionHelp.Width, 0), Pivot = new Vector2(0, 1) };
+            var layout = panel.content.AddComponent<VerticalLayout>();
+            layout.Spacing = 10;
+            layout.FitHeight = true;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Engine;
+using View;
+
+namespace GameTemplates
+{
+    /// <summary>
+    /// The conversation across the lower part of the screen: the speaker and the wrapped line on the left,
+    /// the line's options (or "继续") stacked on the right.
+    /// </summary>
+    internal static class ConversationArea
+    {
+        public const int OptionSlots = 4;
+        public const float Top = Style.Margin + Height;
+
+        private const float Height = 220;
+        private const float OptionsLeft = 868;
+        private const float OptionsWidth = Canvas.Width - Style.Margin - Style.Padding - OptionsLeft;
+        private const float OptionGap = 8;
+        private const float TextLeft = Style.Margin + 24;
+        private const float TextWidth = OptionsLeft - 28 - TextLeft;
+
+        public static ConversationView Build(Node root)
+        {
+            var view = Style.Layer(root, "ConversationView").AddComponent<ConversationView>();
+            var node = view.Node;
+            Style.Card(node, "Panel", new Rect(Style.Margin, Style.Margin, Canvas.Width - 2 * Style.Margin, Height), Style.Dialogue);
+            Widgets.Image(node, "Separator", new Rect(OptionsLeft - 14, Style.Margin + 20, 1, Height - 40)).Color = new Color32(70, 80, 104, 255);
+            view.titleText = Style.Text(node, "Title", "", new Rect(TextLeft, Top - 52, TextWidth, 36), Style.HeadingSize - 2, Style.Speaker);
+            view.conversationText = Style.Text(node, "Text", "", new Rect(TextLeft, Style.Margin + 20, TextWidth, Height - 80),
+                Style.BodySize, Style.DialogueInk, TextAlignment.TopLeft, wrap: true);
+            BuildOptions(node);
+            return view;
+        }
+
+        private static void BuildOptions(Node view)
+        {
+            var list = Style.Layer(view, "OptionList").AddComponent<OptionListPanel>();
+            var top = Top - 10;
+            for (var i = 0; i < OptionSlots; i++)
+            {
+                var rect = new Rect(OptionsLeft, top - (i + 1) * Style.ButtonHeight - i * OptionGap, OptionsWidth, Style.ButtonHeight);
+                Style.Button(list.Node, "Slot" + i, "", rect, Style.Choice, Style.BodySize - 2).Node.Hide();
+            }
+        }
+    }
+}

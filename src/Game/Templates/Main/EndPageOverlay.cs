@@ -1,0 +1,27 @@
+using Engine;
+using Global;
+
+namespace GameTemplates
+{
+    /// <summary>The page that closes a game: it dims the main screen and offers the way back to the cover.</summary>
+    internal static class EndPageOverlay
+    {
+        private const float Width = 600;
+        private const float Height = 340;
+        private const float Left = (Canvas.Width - Width) / 2;
+        private const float Bottom = (Canvas.Height - Height) / 2;
+
+        public static void Build(Node root, GameController controller)
+        {
+            var page = Style.Layer(root, "EndPage");
+            page.AddComponent<Image>().Color = Style.Dim;
+            page.AddComponent<EndPage>();
+            Style.Card(page, "Card", new Rect(Left, Bottom, Width, Height), Style.CardFill);
+            Style.Text(page, "Title", "第一章 · 完", new Rect(Left, Bottom + Height - 100, Width, 60), Style.TitleSize - 4, Style.Ink, TextAlignment.Center);
+            Style.Text(page, "Text", "在海城的头两天就这样过去了。新的生活才刚刚开始，未完待续。", new Rect(Left + 60, Bottom + 110, Width - 120, 90),
+                Style.BodySize, Style.MutedInk, TextAlignment.Center, wrap: true);
+            var back = Style.Button(page, "BackToCoverButton", "返回封面", new Rect(Left + (Width - 220) / 2, Bottom + 40, 220, 52), Style.Primary);
+            back.Clicked.Add(DataErrorGuard.Guarded("BackToCoverPage", controller.BackToCoverPage));
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Engine;
+using Global;
+
+namespace GameTemplates
+{
+    /// <summary>
+    /// The main screen, "MainScene". Its tree order is its start-up order: the views register in the first
+    /// phase wherever they stand, and in the second the calendar, the states, the game controller, the
+    /// skills and, last, the conversation view with the opening conversation set up in this order.
+    /// Later parts are drawn on top: the phone over the conversation, the computer and the end page over all.
+    /// </summary>
+    public static class MainScreen
+    {
+        public const string Path = "MainScene";
+
+        public static Node Build()
+        {
+            var root = Widgets.Screen(Path);
+            Backdrop(root);
+            var (scene, computerButton) = SceneArea.Build(root);
+            TopBar.Build(root);
+            var controller = Style.Layer(root, "GameController").AddComponent<GameController>();
+            SkillsMenu.Build(root);
+            ConversationArea.Build(root);
+            var phone = PhoneRoom.Build(root);
+            var computer = ComputerOverlay.Build(root);
+            EndPageOverlay.Build(root, controller);
+            scene.phoneButton.Clicked.Add(() => phone.SetActive(!phone.ActiveSelf));
+            computerButton.Clicked.Add(computer.Show);
+            return root;
+        }
+
+        /// <summary>What shows where the scene will be before the first scene opens.</summary>
+        private static void Backdrop(Node root)
+        {
+            var rect = new Rect(Style.Margin, SceneArea.Bottom, Canvas.Width - 2 * Style.Margin, SceneArea.Top - SceneArea.Bottom);
+            var backdrop = Style.Card(root, "Backdrop", rect, new Color32(226, 231, 240, 255));
+            Style.Text(backdrop.Node, "Watermark", "码农日常", Widgets.Centred(rect.Width, 80), 64, new Color32(200, 207, 221, 255), TextAlignment.Center);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Engine;
+using Global;
+using View;
+
+namespace GameTemplates
+{
+    /// <summary>
+    /// The scene view, between the top bar and the conversation: on the left the scene's description, its
+    /// activities in two columns and the phone, computer, home and go-out buttons; on the right the places
+    /// to go. Nothing of it lies under the conversation, which stays on screen when an option opens a scene.
+    /// </summary>
+    internal static class SceneArea
+    {
+        public const int ActivitySlots = 8;
+        public const int PlaceSlots = 6;
+
+        public const float Bottom = ConversationArea.Top + Style.Gap;
+        public const float Top = TopBar.Bottom - Style.Gap;
+
+        private const float PlacesLeft = 884;
+        private const float SceneRight = PlacesLeft - Style.Gap;
+        private const float Inner = Style.Margin + Style.Padding;
+        private const float ActivityColumns = 2;
+        private const float SlotGap = 8;
+        private const float SlotHeight = 42;
+        private const float HintHeight = 68;
+        private const float ActionWidth = 116;
+
+        /// <summary>The scene view and the computer button, which shares the scene's row of buttons.</summary>
+        public static (SceneView View, Button Computer) Build(Node root)
+        {
+            var view = Style.Layer(root, "SceneView").AddComponent<SceneView>();
+            var node = view.Node;
+            Style.Card(node, "SceneCard", new Rect(Style.Margin, Bottom, SceneRight - Style.Margin, Top - Bottom), Style.CardFill);
+            Style.Card(node, "PlacesCard", new Rect(PlacesLeft, Bottom, Canvas.Width - Style.Margin - PlacesLeft, Top - Bottom), Style.CardFill);
+            view.activityHintText = Style.Text(node, "ActivityHint", "", new Rect(Inner, Top - Style.Padding - HintHeight, SceneRight - Style.Padding - Inner, HintHeight),
+                Style.BodySize, Style.Ink, TextAlignment.TopLeft, wrap: true);
+            view.activityList = BuildActivities(node);
+            view.placeHintText = Style.Text(node, "PlaceHint", "", new Rect(PlacesLeft + Style.Padding, Top - Style.Padding - 28, 340, 28),
+                Style.SmallSize + 1, Style.MutedInk, TextAlignment.TopLeft);
+            view.placeList = BuildPlaces(node);
+            var computer = BuildActions(view);
+            return (view, computer);
+        }
+
+        private static ActivityListPanel BuildActivities(Node view)
+        {
+            var list = Style.Layer(view, "ActivityList").AddComponent<ActivityListPanel>();
+            var width = (SceneRight - Style.Padding - Inner - Style.Gap) / ActivityColumns;
+            var top = Top - Style.Padding - HintHeight - SlotGap;
+            for (var i = 0; i < ActivitySlots; i++)
+            {
+                var column = i % (int)ActivityColumns;
+                var row = i / (int)ActivityColumns;
+                var rect = new Rect(Inner + column * (width + Style.Gap), top - (row + 1) * SlotHeight - row * SlotGap, width, SlotHeight);
+                Slot(list.Node, i, rect, Style.Activity);
+            }
+            return list;
+        }
+
+        private static PlaceListPanel BuildPlaces(Node view)
+        {
+            var list = Style.Layer(view, "PlaceList").AddComponent<PlaceListPanel>();
+            var left = PlacesLeft + Style.Padding;
+            var width = Canvas.Width - Style.Margin - Style.Padding - left;
+            var top = Top - Style.Padding - 28 - SlotGap;
+            for (var i = 0; i < PlaceSlots; i++)
+            {
+                Slot(list.Node, i, new Rect(left, top - (i + 1) * SlotHeight - i * SlotGap, width, SlotHeight), Style.Place);
+            }
+            return list;
+        }
+
+        private static void Slot(Node list, int index, Rect rect, ButtonLook look)
+        {
+            Style.Button(list, "Slot" + index, "", rect, look).Node.Hide();
+        }
+
+        /// <summary>
+        /// The scene card's bottom row: computer, phone and home from the left, go-out on the right; so in
+        /// every scene of the story the buttons shown leave no gap between them.
+        /// </summary>
+        private static Button BuildActions(SceneView view)
+        {
+            var node = view.Node;
+            var bottom = Bottom + Style.Padding;
+            Widgets.Image(node, "ActionsDivider", new Rect(Inner, bottom + Style.ButtonHeight + Style.Gap, SceneRight - Style.Padding - Inner, 1)).Color = Style.Divider;
+            var computer = Action(node, "ComputerButton", "电脑", Inner, bottom);
+            view.phoneButton = Action(node, "PhoneButton", "手机", Inner + ActionWidth + Style.Gap, bottom);
+            view.homeButton = Action(node, "HomeButton", "回家", Inner + 2 * (ActionWidth + Style.Gap), bottom);
+            view.goOutButton = Action(node, "GoOutButton", "出门", SceneRight - Style.Padding - ActionWidth, bottom);
+            view.homeButton.Clicked.Add(DataErrorGuard.Guarded("GoHome", SceneShortcuts.GoHome));
+            view.goOutButton.Clicked.Add(DataErrorGuard.Guarded("GoOut", SceneShortcuts.GoOut));
+            return computer;
+        }
+
+        private static Button Action(Node view, string name, string text, float left, float bottom) =>
+            Style.Button(view, name, text, new Rect(left, bottom, ActionWidth, Style.ButtonHeight), Style.Quiet);
+    }
+}

@@ -1,0 +1,42 @@
+using Engine;
+using View;
+
+namespace GameTemplates
+{
+    /// <summary>
+    /// The skills, behind a "技能" button at the right end of the top bar: a card drops down with one skill
+    /// a line. The skill view sits on the always-shown group, so it builds its text when the screen comes
+    /// up even though its card starts hidden; the card's text is therefore the group's first label.
+    /// </summary>
+    internal static class SkillsMenu
+    {
+        private const float Right = Canvas.Width - Style.Margin - 12;
+        private const float ButtonWidth = 86;
+        private const float CardWidth = 220;
+        private const float CardHeight = 262;
+
+        public static void Build(Node root)
+        {
+            var group = Style.Layer(root, "Skills");
+            group.AddComponent<SkillView>();
+            var card = BuildCard(group);
+            var toggle = Style.Button(group, "SkillsButton", "技能", new Rect(Right - ButtonWidth, TopBar.Bottom + 8, ButtonWidth, TopBar.Height - 16),
+                Style.Quiet, Style.SmallSize + 1);
+            toggle.Clicked.Add(() => card.SetActive(!card.ActiveSelf));
+        }
+
+        private static Node BuildCard(Node group)
+        {
+            var card = Style.Layer(group, "SkillCard");
+            var top = TopBar.Bottom - 6;
+            var left = Right - CardWidth;
+            var background = Style.Card(card, "Background", new Rect(left, top - CardHeight, CardWidth, CardHeight), Style.CardFill);
+            background.BorderColor = new Color32(186, 206, 246, 255);
+            Style.Text(card, "SkillText", "", new Rect(left + 20, top - CardHeight + 12, CardWidth - 40, CardHeight - 56),
+                Style.SmallSize, Style.Ink, TextAlignment.TopLeft);
+            Style.Text(card, "Title", "编程技能（经验）", new Rect(left + 20, top - 44, CardWidth - 40, 32), Style.SmallSize, Style.MutedInk);
+            card.Hide();
+            return card;
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using System.Linq;
+using Attribute;
+using Engine;
+using GameTemplates;
+using Timeline;
+using View;
+
+namespace Game.Tests.Shell
+{
+    /// <summary>Days passing on the main screen, the end page, and a new game from the cover.</summary>
+    public sealed class GameCycleTests : MainScreenTest
+    {
+        public GameCycleTests()
+        {
+            WriteStory();
+        }
+
+        [Fact]
+        public void TheMoneyLabelShowsTheStartBalanceUntilTheFirstDayChangeCharges()
+        {
+            StartGame();
+
+            Assert.Equal("金钱：" + Money.balance, MoneyPanel.instance!.moneyText.Text);
+
+            Press("睡到明天");
+
+            Assert.Equal("金钱：24900", MoneyPanel.instance.moneyText.Text);
+            Assert.Equal("第1年 7月1日 星期二", DateText);
+        }
+
+        [Fact]
+        public void TheSecondDayChangeShowsTheEndPageOverEverythingAndItLeadsBackToTheCover()
+        {
+            StartInTheBedroom();
+            Press("明天");
+
+            Assert.False(Shown("EndPage"));
+
+            Press("明天");
+
+            Assert.True(Shown("EndPage"));
+            Assert.Equal(3, Date.Today.totalDays);
+            var reading = Screen.Find("SceneView/ActivityList/Slot0")!;
+            Assert.Equal("EndPage", host.HitTest(HeadlessHost.CentreOf(reading))?.Name);
+
+            Press("返回封面");
+
+            Assert.Equal(CoverScreen.Path, Screens.CurrentName);
+        }
+
+        [Fact]
+        public void ASecondGameFromTheCoverStartsAgainOnTheFirstDayAndKeepsWhatLivesOutsideAGame()
+        {
+            StartInTheBedroom();
+            Press("明天");
+            Press("明天");
+            var weather = Weather.currentWeather;
+            var leftOver = Queued;
+            Press("返回封面");
+
+            StartGame();
+
+            Assert.Equal("第1年 6月30日 星期一", DateText);
+            Assert.Equal(Weather.ToString(weather), CalenderView.instance!.weatherText.Text);
+            Assert.Equal(new[] { "精力：100/100", "情绪：55", "整洁：30", "体质：40", "焦虑：10" }, StateTexts);
+            Assert.Equal(("金钱：30000", 30000), (MoneyPanel.instance!.moneyText.Text, Money.balance));
+            Assert.Equal("房租5000", Conversation.conversationText.Text);
+            Assert.False(Shown("SceneView") || Shown("EndPage"));
+
+            Press("嗯");
+            Press("继续");
+
+            Assert.Equal(leftOver[0], Conversation.conversationText.Text);
+            Assert.Equal(leftOver.Skip(1), Queued);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Linq;
+using Engine;
+using Global;
+
+namespace Game.Tests.Shell
+{
+    public sealed class InstructionPanelTests : MainScreenTest
+    {
+        private readonly InstructionPanel panel;
+
+        public InstructionPanelTests()
+        {
+            WriteStory();
+            StartInTheBedroom();
+            Press("电脑");
+            panel = Screen.GetComponentInChildren<InstructionPanel>()!;
+        }
+
+        [Theory]
+        [InlineData("numadd", "增加")]
+        [InlineData("numminus", "减少")]
+        [InlineData("numcopy", "数字拷贝")]
+        [InlineData("listappend", "列表添加")]
+        [InlineData("listget", "列表读取")]
+        [InlineData("listset", "列表修改")]
+        [InlineData("listlength", "列表长度")]
+        [InlineData("mapget", "映射读取")]
+        [InlineData("jump", "跳转")]
+        [InlineData("jumpwithcondition", "条件跳转")]
+        [InlineData("return", "输出结果")]
+        public void EveryInstructionHasAHelpThatGoesUnderTheOnesShownAndFitsItsText(string nameId, string title)
+        {
+            panel.SetInstruction("numadd");
+
+            panel.SetInstruction(nameId);
+            host.Step();
+
+            var help = panel.content.GetChild(panel.content.ChildCount - 1);
+            Assert.Equal(("Help_" + nameId, 2), (help.Name, panel.content.ChildCount));
+            Assert.Equal(title, help.Find("Title")!.GetComponent<Label>()!.Text);
+            Assert.StartsWith("例：", help.Find("Example")!.GetComponent<Label>()!.Text);
+            Assert.All(help.GetComponentsInChildren<Label>(), label =>
+            {
+                Assert.True(label.PreferredHeight <= label.Node.Height + 0.01f, label.Node.Name + " is cut off");
+                Assert.Equal(label.Node.WorldRect, label.Node.WorldRect.Intersect(help.WorldRect));
+            });
+            Assert.Contains(title, host.DrawnTexts());
+        }
+
+        [Theory]
+        [InlineData("nosuch")]
+        [InlineData("../numadd")]
+        [InlineData("numadd/x")]
+        [InlineData("")]
+        public void ANameWithoutHelpAddsNothingAndIsLogged(string name)
+        {
+            panel.SetInstruction(name);
+
+            Assert.Equal(0, panel.content.ChildCount);
+            Assert.StartsWith("SetInstruction " + name + " failed: AssetException", logged[^1]);
+        }
+
+        [Fact]
+        public void HelpsBeyondTheColumnScrollTheNewestIntoView()
+        {
+            foreach (var name in new[] { "jumpwithcondition", "listset", "mapget", "listget" })
+            {
+                panel.SetInstruction(name);
+            }
+            host.Step();
+
+            var viewport = panel.content.Parent!.WorldRect;
+            var newest = panel.content.GetChild(3).WorldRect;
+            Assert.True(panel.content.Height > viewport.Height);
+            Assert.InRange(newest.Y, viewport.Y, viewport.Top);
+            Assert.Equal(new[] { "Help_jumpwithcondition", "Help_listset", "Help_mapget", "Help_listget" }, panel.content.Children.Select(c => c.Name));
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Linq;
+using Engine;
+using View;
+
+namespace Game.Tests.Shell
+{
+    /// <summary>The main screen's own controls: going out and home, the phone, the computer and the skills.</summary>
+    public sealed class ShellControlTests : MainScreenTest
+    {
+        public ShellControlTests()
+        {
+            WriteStory();
+            StartInTheBedroom();
+        }
+
+        [Fact]
+        public void GoingOutLeadsToTheStreetAndHomeLeadsBackToTheBedroom()
+        {
+            Press("出门");
+
+            Assert.Equal("街上", SceneView.instance!.activityHintText.Text);
+
+            Press("回家");
+
+            Assert.Equal("卧室", SceneView.instance.activityHintText.Text);
+            Assert.Equal(new[] { "scene_street", "scene_bedroom_default" }, logged.Where(line => line.StartsWith("scene_")).Skip(1));
+        }
+
+        [Fact]
+        public void GoingOutToAMissingStreetLeavesThePlayerWhereTheyAre()
+        {
+            System.IO.File.Delete(System.IO.Path.Combine(Assets.Root, "Scenes", "scene_street.json"));
+
+            Press("出门");
+
+            Assert.Equal("卧室", SceneView.instance!.activityHintText.Text);
+            Assert.StartsWith("GoOut failed", logged[^1]);
+        }
+
+        [Fact]
+        public void ThePhoneButtonShowsThePhoneAndItsCloseButtonPutsItAway()
+        {
+            Press("手机");
+
+            Assert.True(Shown("PhonePanel"));
+
+            Press("收起");
+
+            Assert.False(Shown("PhonePanel"));
+
+            Press("手机");
+            Press("手机");
+
+            Assert.False(Shown("PhonePanel"));
+        }
+
+        [Fact]
+        public void TheComputerComesUpOverTheWholeScreenAndBackReturnsToTheSameDay()
+        {
+            Press("电脑");
+
+            Assert.True(Shown("ProgramScreen"));
+            Assert.Equal("ProgramScreen", host.HitTest(HeadlessHost.CentreOf(Screen.Find("SceneView/ActivityList/Slot0")!))?.Name);
+
+            Press("返回");
+
+            Assert.False(Shown("ProgramScreen"));
+            Assert.Equal(("卧室", "房租5000"), (SceneView.instance!.activityHintText.Text, Conversation.conversationText.Text));
+        }
+
+        [Fact]
+        public void TheSkillsButtonDropsTheSkillListDownAndFoldsItAgain()
+        {
+            Press("技能");
+
+            Assert.True(Shown("Skills/SkillCard"));
+            Assert.Contains("SQL 0", host.DrawnTexts());
+
+            Press("技能");
+
+            Assert.False(Shown("Skills/SkillCard"));
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Engine;
+using Game.Tests.Content;
+using GameTemplates;
+using View;
+using ConversationData = Conversation.Conversation;
+using SceneData = Scene.Scene;
+
+namespace Game.Tests.Shell
+{
+    /// <summary>
+    /// Every scene and every line of the shipped story shown on the main screen: no text is cut off and no
+    /// two buttons the player sees overlap. Real fonts set lines further apart than the headless metrics,
+    /// so wrapped text must leave a fifth of its height to spare.
+    /// </summary>
+    public sealed class ShippedStoryLayoutTests : ShippedContentTest
+    {
+        private const float LineSpacingOfRealFonts = 1.2f;
+
+        private readonly GameOnHost game;
+
+        /// <summary>The screen comes up after the base has set the shipped assets and a fresh state.</summary>
+        public ShippedStoryLayoutTests()
+        {
+            game = new GameOnHost(MainScreen.Path);
+        }
+
+        private HeadlessHost host => game.Host;
+
+        public override void Dispose()
+        {
+            try
+            {
+                game.Dispose();
+            }
+            finally
+            {
+                base.Dispose();
+            }
+        }
+
+        public static IEnumerable<object[]> SceneNames => AssetNames("Scenes");
+
+        public static IEnumerable<object[]> ConversationNames => AssetNames("Conversations");
+
+        [Theory]
+        [MemberData(nameof(SceneNames))]
+        public void EveryScenesTextsAndButtonsFit(string sceneName)
+        {
+            SceneData.OpenScene(sceneName);
+            host.Step();
+
+            AssertEverythingFits(SceneView.instance!.Node);
+        }
+
+        [Theory]
+        [MemberData(nameof(ConversationNames))]
+        public void EveryLineWithItsOptionsFits(string conversationName)
+        {
+            var conversation = ConversationData.LoadConversation(conversationName);
+            ConversationData.currentConversation = conversation;
+            foreach (var line in conversation.lines!)
+            {
+                line.Play();
+                host.Step();
+
+                AssertEverythingFits(ConversationView.instance!.Node);
+            }
+        }
+
+        private static void AssertEverythingFits(Node view)
+        {
+            foreach (var label in view.GetComponentsInChildren<Label>())
+            {
+                var room = label.Node.Size;
+                var fits = label.Wrap ? label.PreferredHeight * LineSpacingOfRealFonts <= room.Y : label.PreferredWidth <= room.X;
+                Assert.True(fits, $"\"{label.Text}\" does not fit its {room.X} × {room.Y} on \"{label.Node.Name}\"");
+            }
+            var buttons = view.GetComponentsInChildren<Button>().Select(button => button.Node.WorldRect).ToList();
+            for (var i = 0; i < buttons.Count; i++)
+            {
+                Assert.Equal(buttons[i], buttons[i].Intersect(Canvas.Bounds));
+                for (var j = i + 1; j < buttons.Count; j++)
+                {
+                    var overlap = buttons[i].Intersect(buttons[j]);
+                    Assert.True(overlap.Width == 0 || overlap.Height == 0, $"buttons at {buttons[i]} and {buttons[j]} overlap");
+                }
+            }
+        }
+
+        private static IEnumerable<object[]> AssetNames(string folder) =>
+            Directory.GetFiles(Path.Combine(Assets.Root, folder), "*.json").Select(Path.GetFileNameWithoutExtension).Order()
+                .Select(name => new object[] { name! });
+    }
+}

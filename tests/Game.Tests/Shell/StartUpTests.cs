@@ -1,0 +1,66 @@
+using System.Linq;
+using Attribute;
+using Engine;
+using Global;
+using Timeline;
+using View;
+
+namespace Game.Tests.Shell
+{
+    public sealed class StartUpTests : MainScreenTest
+    {
+        public StartUpTests()
+        {
+            WriteStory();
+        }
+
+        [Fact]
+        public void TheMainScreenOpensOnTheFirstDayWithTheStartValuesAndTheOpening()
+        {
+            LeaveAPlayedGameBehind();
+
+            StartGame();
+            host.Step();
+
+            Assert.Equal(("第1年 6月30日 星期一", "晴"), (DateText, CalenderView.instance!.weatherText.Text));
+            Assert.Equal(new[] { "精力：100/100", "情绪：55", "整洁：30", "体质：40", "焦虑：10" }, StateTexts);
+            Assert.Equal(("金钱：30000", 30000), (MoneyPanel.instance!.moneyText.Text, Money.balance));
+            Assert.False(Weather.hasSnowedThisYear);
+            Assert.Equal(("房东", "房租5000"), (Conversation.titleText.Text, Conversation.conversationText.Text));
+            Assert.Equal(new[] { "聊聊", "去卧室", "睡到明天", "嗯" }, Options);
+            Assert.Contains("房租5000", host.DrawnTexts());
+            Assert.False(Shown("SceneView"));
+            Assert.False(Shown("EndPage"));
+            Assert.Equal("C# 5\nSQL 0\n", Screen.Find("Skills/SkillCard/SkillText")!.GetComponent<Label>()!.Text);
+            // The states are on screen before the opening's first line plays; its emotion change shows them again.
+            Assert.Equal(new[] { "StatusPanel Refresh", "ConversationView Open", "Line Play: 房租${rent}", "StatusPanel Refresh" },
+                logged.SkipWhile(line => line != "Screen loaded: MainScene").Skip(1));
+        }
+
+        /// <summary>The second phase runs in tree order, so the tree must hold its views in the order of the start-up.</summary>
+        [Fact]
+        public void TheSecondPhaseSetsUpCalendarStatesControllerSkillsAndLastTheConversation()
+        {
+            StartGame();
+
+            var order = Screen.GetComponentsInChildren<Behaviour>(includeHidden: true)
+                .Where(view => view is CalenderView or StatePanel or GameController or SkillView or ConversationView)
+                .Select(view => view.GetType().Name);
+
+            Assert.Equal(new[] { "CalenderView", "StatePanel", "GameController", "SkillView", "ConversationView" }, order);
+            Assert.NotNull(GameController.instance);
+            Assert.NotNull(ActivityListPanel.instance);
+            Assert.NotNull(PlaceListPanel.instance);
+        }
+
+        /// <summary>What a game leaves in the class-wide state that a new game resets.</summary>
+        private static void LeaveAPlayedGameBehind()
+        {
+            Money.balance = 7;
+            State.energy.Update(-60);
+            State.anxiety.Update(40);
+            Calender.Init(Date.firstDay.NextDay().NextDay());
+            Weather.hasSnowedThisYear = true;
+        }
+    }
+}

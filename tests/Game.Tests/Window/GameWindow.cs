@@ -1,0 +1,139 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using System.Threading;
+using Engine;
+
+namespace Game.Tests.Window
+{
+    /// <summary>
+    /// The built game in its window on a private display, from its first frame: clicked with xdotool at
+    /// canvas rectangles and photographed. Disposing ends the game, the display and the screenshots.
+    /// </summary>
+    internal sealed class GameWindow : IDisposable
+    {
+        public static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(60);
+        public static readonly TimeSpan ScreenTimeout = TimeSpan.FromSeconds(20);
+
+        private readonly string shots = Directory.CreateTempSubdirectory("coderdays-shots").FullName;
+
+        private GameWindow(VirtualDisplay display, GameProcess game)
+        {
+            Display = display;
+            Game = game;
+        }
+
+        public VirtualDisplay Display { get; }
+
+        public GameProcess Game { get; }
+
+        public string Window { get; private set; } = "";
+
+        /// <summary>Where the window is now; read again after a resize.</summary>
+        public WindowGeometry Geometry { get; set; }
+
+        public static GameWindow Open()
+        {
+            var display = VirtualDisplay.Start();
+            GameProcess? game = null;
+            try
+            {
+                game = GameProcess.Start(display);
+                var window = new GameWindow(display, game);
+                window.Window = window.WaitForWindow();
+                window.Geometry = WindowGeometry.Of(display, window.Window);
+                return window;
+            }
+            catch
+            {
+                game?.Dispose();
+                display.Dispose();
+                throw;
+            }
+        }
+
+        public PixelRegion Region(Rect canvas) => PixelRegion.OfCanvas(canvas, Geometry);
+
+        /// <summary>A press and, a moment later, a release over the canvas rectangle's centre, as a player clicks.</summary>
+        public void Click(Rect target)
+        {
+            var (x, y) = Region(target).Centre;
+            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool",
+                "mousemove", "--window", Window, (x - Geometry.X).ToString(), (y - Geometry.Y).ToString(),
+                "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+            Assert.True(exitCode == 0, output);
+        }
+
+        /// <summary>Clicks and waits until the log holds the line once more than before the click.</summary>
+        public void ClickAndWaitFor(Rect target, string logLine)
+        {
+            var before = Game.CountInLog(logLine);
+            Click(target);
+            Assert.True(Game.WaitForLog(logLine, ScreenTimeout, before + 1), $"no \"{logLine}\" after the click at {target}.\n{Game.Describe()}");
+        }
+
+        public Screenshot Shoot() => Screenshot.Take(Display, Path.Combine(shots, "screen.ppm"));
+
+        /// <summary>Screenshots until the region is mostly of the expected brightness (the new screen is on), or time runs out.</summary>
+        public Screenshot WaitForDrawing(PixelRegion region, Func<int, bool> expected)
+        {
+            var timer = Stopwatch.StartNew();
+            var shot = Shoot();
+            while (timer.Elapsed < ScreenTimeout && shot.Share(region, expected) < 0.5)
+            {
+                Thread.Sleep(200);
+                shot = Shoot();
+            }
+            return shot;
+        }
+
+        /// <summary>
+        /// Text is there (ink that differs from the background covers a fair share of the region) and it is
+        /// made of real characters: the busiest row crosses more strokes than a row of hollow boxes, two for
+        /// each character of the longest line, ever could.
+        /// </summary>
+        public void AssertChineseTextDrawn(Screenshot shot, Rect canvas, Func<int, bool> ink, int longestLine, int strokeWidth)
+        {
+            var region = Region(canvas);
+            var share = shot.Share(region, ink);
+            var strokes = shot.MostStrokesInARow(region, ink, strokeWidth);
+            Assert.True(share is > 0.01 and < 0.6, $"ink covers {share:P1} of {region}.\n{Game.Describe()}");
+            Assert.True(strokes > 2 * longestLine, $"the busiest row of {region} crosses {strokes} strokes: boxes, not characters.\n{Game.Describe()}");
+        }
+
+        /// <summary>Keeps a picture of the whole display as PNG where the environment variable CODERDAYS_SHOTS points, if it is set.</summary>
+        public void Keep(string name)
+        {
+            var folder = Environment.GetEnvironmentVariable("CODERDAYS_SHOTS");
+            if (string.IsNullOrEmpty(folder))
+            {
+                return;
+            }
+            Directory.CreateDirectory(folder);
+            var (exitCode, output) = ExternalTool.Run(Display.Name, "import", "-window", "root", Path.Combine(folder, name + ".png"));
+            Assert.True(exitCode == 0, output);
+        }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Display.Dispose();
+            Directory.Delete(shots, recursive: true);
+        }
+
+        private string WaitForWindow()
+        {
+            Assert.True(Game.WaitForLog("first frame after", StartTimeout), "the game drew no first frame.\n" + Game.Describe());
+            var timer = Stopwatch.StartNew();
+            while (timer.Elapsed < ScreenTimeout)
+            {
+                if (Game.FindWindow(Display) is { } window)
+                {
+                    return window;
+                }
+                Thread.Sleep(100);
+            }
+            throw new TimeoutException("The game's window did not show.\n" + Game.Describe());
+        }
+    }
+}
