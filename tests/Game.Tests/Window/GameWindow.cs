@@ -87,6 +87,21 @@ namespace Game.Tests.Window
             return shot;
         }
 
+        /// <summary>Screenshots until the region differs from the earlier picture; false when time runs out first.</summary>
+        public bool WaitForChange(Screenshot earlier, PixelRegion region)
+        {
+            var timer = Stopwatch.StartNew();
+            while (timer.Elapsed < ScreenTimeout)
+            {
+                if (!Shoot().SameAs(earlier, region))
+                {
+                    return true;
+                }
+                Thread.Sleep(200);
+            }
+            return false;
+        }
+
         /// <summary>
         /// Text is there (ink that differs from the background covers a fair share of the region) and it is
         /// made of real characters: the busiest row crosses more strokes than a row of hollow boxes, two for

@@ -72,6 +72,20 @@ namespace Game.Tests.Window
             return (pixels[i] * 299 + pixels[i + 1] * 587 + pixels[i + 2] * 114) / 1000;
         }
 
+        /// <summary>Whether the region holds the same pixels in both pictures.</summary>
+        public bool SameAs(Screenshot other, PixelRegion region)
+        {
+            for (var y = region.Top; y < region.Bottom; y++)
+            {
+                var row = (y * Width + region.Left) * 3;
+                if (!pixels.AsSpan(row, region.Width * 3).SequenceEqual(other.pixels.AsSpan(row, region.Width * 3)))
+                {
+                    return false;
+                }
+            }
+            return true;
+        }
+
         /// <summary>The share of pixels in the region whose brightness passes the test.</summary>
         public double Share(PixelRegion region, Func<int, bool> ink)
         {

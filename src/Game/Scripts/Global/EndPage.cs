@@ -15,6 +15,7 @@ namespace Global
 
         public void Show()
         {
+            Log.Write("EndPage Show");
             Node.Show();
         }
     }

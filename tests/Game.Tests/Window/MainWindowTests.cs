@@ -1,0 +1,103 @@
+using System.Linq;
+using Engine;
+using Game.Tests.Content;
+using GameTemplates;
+using View;
+using ConversationData = Conversation.Conversation;
+using SceneData = Scene.Scene;
+
+namespace Game.Tests.Window
+{
+    /// <summary>
+    /// A whole game in the real window, clicked as a player clicks: the cover, the opening conversation
+    /// (always the first option), the bedroom, two day changes, the end page, and back to the cover for a
+    /// second game. Each click waits for the log line it must cause; screenshots check what is drawn.
+    /// </summary>
+    public sealed class MainWindowTests : ShippedContentTest
+    {
+        private const string Bedroom = "scene_bedroom_default";
+        private const string LinePlayed = "Line Play: ";
+
+        private static readonly Rect FirstOption = MainScreenLayout.Of("ConversationView/OptionList/Slot0");
+
+        [WindowFact]
+        public void FromTheCoverThroughTheOpeningIntoTheBedroomAndThroughTwoDaysToTheEndPageAndAgain()
+        {
+            using var window = GameWindow.Open();
+            var opening = ConversationData.LoadConversation(ConversationView.OpeningConversationName);
+            window.ClickAndWaitFor(CoverScreen.StartButtonRect, LinePlayed + opening.lines![0].content);
+            var firstDay = window.WaitForDrawing(window.Region(MainScreenLayout.Of("Calendar/Date")), luminance => luminance > 240);
+            window.AssertChineseTextDrawn(firstDay, MainScreenLayout.Of("ConversationView/Text"), luminance => luminance > 160, 10, 1);
+
+            FollowTheFirstOptionsIntoAScene(window, opening);
+
+            var bedroom = window.WaitForDrawing(window.Region(MainScreenLayout.Of("SceneView/SceneCard")), luminance => luminance > 240);
+            window.AssertChineseTextDrawn(bedroom, MainScreenLayout.Of("SceneView/ActivityHint"), luminance => luminance < 110, 10, 1);
+            window.Keep("main");
+
+            var money = window.Region(MainScreenLayout.Of("Money/Balance"));
+            var nextDay = MainScreenLayout.Of($"SceneView/ActivityList/Slot{SlotOfTheDayChange()}");
+            window.ClickAndWaitFor(nextDay, Bedroom);
+            Assert.True(window.WaitForChange(bedroom, money), "the money label did not change with the first day's costs");
+            Assert.False(window.Shoot().SameAs(firstDay, window.Region(MainScreenLayout.Of("Calendar/Date"))), "the date did not turn over");
+
+            window.ClickAndWaitFor(nextDay, "EndPage Show");
+            var card = MainScreenLayout.Of("EndPage/Card");
+            var endPage = window.WaitForDrawing(window.Region(card), luminance => luminance > 240);
+            window.AssertChineseTextDrawn(endPage, MainScreenLayout.Of("EndPage/Text"), luminance => luminance < 160, 10, 1);
+            Assert.True(endPage.Share(window.Region(MainScreenLayout.Of("SceneView/ActivityHint")), luminance => luminance > 200) < 0.1,
+                "the end page dims the main screen behind it");
+            window.Keep("end");
+
+            window.ClickAndWaitFor(MainScreenLayout.Of("EndPage/BackToCoverButton"), "Screen loaded: " + CoverScreen.Path);
+            window.WaitForDrawing(window.Region(CoverScreen.StartButtonRect), luminance => luminance > 150);
+            window.ClickAndWaitFor(CoverScreen.StartButtonRect, LinePlayed + opening.lines[0].content);
+            var secondGame = window.WaitForDrawing(window.Region(MainScreenLayout.Of("Calendar/Date")), luminance => luminance > 240);
+            // The weather is not part of a game: it goes on from the last one.
+            foreach (var label in new[] { "Calendar/Date", "Money/Balance", "States/Energy", "States/Emotion", "States/Tidiness", "States/Fitness", "States/Anxiety" })
+            {
+                Assert.True(secondGame.SameAs(firstDay, window.Region(MainScreenLayout.Of(label))), $"{label} of a second game differs from the first's");
+            }
+        }
+
+        /// <summary>
+        /// Presses the first button of every line ("继续", or the first option) and follows the first
+        /// option's target conversation, until an option leads into a scene; keeps a picture of the first
+        /// line that offers a choice.
+        /// </summary>
+        private static void FollowTheFirstOptionsIntoAScene(GameWindow window, ConversationData opening)
+        {
+            var lines = opening.lines!;
+            var at = 0;
+            var kept = false;
+            while (true)
+            {
+                var option = lines[at].options?.FirstOrDefault();
+                if (option != null && !kept)
+                {
+                    window.Keep("conversation");
+                    kept = true;
+                }
+                if (option?.targetSceneName is { } scene)
+                {
+                    window.ClickAndWaitFor(FirstOption, scene);
+                    return;
+                }
+                if (option?.targetConversationName is { } target)
+                {
+                    lines = ConversationData.LoadConversation(target).lines!;
+                    at = 0;
+                }
+                else
+                {
+                    at++;
+                    Assert.True(at < lines.Count, "the first options end the story without leading into a scene");
+                }
+                window.ClickAndWaitFor(FirstOption, LinePlayed + lines[at].content);
+            }
+        }
+
+        private static int SlotOfTheDayChange() =>
+            SceneData.LoadScene(Bedroom).activities!.FindIndex(activity => activity.name == new Scene.GoToNextDay().name);
+    }
+}
