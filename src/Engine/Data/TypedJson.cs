@@ -19,11 +19,12 @@ namespace Engine
     {
         public const string ModuleName = "CoderDays";
 
-        private readonly JsonSerializerSettings settings;
+        // Made once and reused: its settings never change, and it keeps nothing from one call to the next.
+        private readonly JsonSerializer serializer;
 
         public TypedJson(IEnumerable<Type> allowedTypes)
         {
-            settings = new JsonSerializerSettings
+            serializer = JsonSerializer.Create(new JsonSerializerSettings
             {
                 TypeNameHandling = TypeNameHandling.Auto,
                 ObjectCreationHandling = ObjectCreationHandling.Replace,
@@ -33,13 +34,12 @@ namespace Engine
                 SerializationBinder = new AllowListBinder(allowedTypes),
                 ReferenceResolverProvider = () => new NoReferences(),
                 MaxDepth = 64,
-            };
+            });
         }
 
         /// <summary>Writes the value as declared type <typeparamref name="T"/> (the root carries no tag).</summary>
         public string Write<T>(T value)
         {
-            var serializer = JsonSerializer.Create(settings);
             using var text = new StringWriter();
             serializer.Serialize(text, value, typeof(T));
             return text.ToString();
@@ -50,7 +50,6 @@ namespace Engine
         {
             try
             {
-                var serializer = JsonSerializer.Create(settings);
                 using var reader = new JsonTextReader(new StringReader(text));
                 var value = serializer.Deserialize<T>(reader);
                 if (value == null)

@@ -53,7 +53,8 @@ namespace Game.Tests.ProgramModel
             condition.oprand1 = Number("a", left);
             condition.oprand2 = Number("b", right);
 
-            Assert.True(condition.CanJudge());
+            Assert.True(condition.TryJudge(out var holds));
+            Assert.Equal(expected, holds);
             Assert.Equal(expected, condition.Judge());
         }
 
@@ -73,14 +74,25 @@ namespace Game.Tests.ProgramModel
             Assert.False(new ContainKeyCondition { oprand1 = map, oprand2 = Number("n", 5) }.Judge());
         }
 
-        [Fact]
-        public void AnEmptyOrMistypedOperandCannotBeJudged()
+        public static TheoryData<Condition> UnjudgeableConditions() => new()
         {
-            Assert.False(new SmallerThanCondition { oprand1 = Number("a", -1) }.CanJudge());
-            Assert.False(new SmallerThanCondition { oprand1 = Number("a", -1) }.Judge());
-            Assert.False(new EqualCondition { oprand1 = List("L"), oprand2 = Number("n", 0) }.CanJudge());
-            Assert.False(new ContainCondition { oprand1 = Map("M"), oprand2 = Number("n", 0) }.CanJudge());
-            Assert.False(new ContainKeyCondition { oprand1 = Map("M"), oprand2 = List("L") }.CanJudge());
+            new SmallerThanCondition { oprand1 = Number("a", -1) },
+            new SmallerThanCondition { oprand2 = Number("a", 1) },
+            new EqualCondition { oprand1 = List("L"), oprand2 = Number("n", 0) },
+            new BiggerThanOrEqualCondition { oprand1 = Number("n", 0), oprand2 = Map("M") },
+            new ContainCondition { oprand1 = Map("M"), oprand2 = Number("n", 0) },
+            new ContainCondition { oprand1 = List("L", 0) },
+            new ContainKeyCondition { oprand1 = Map("M", 0, 0), oprand2 = List("L") },
+            new ContainKeyCondition { oprand1 = Number("n", 0), oprand2 = Number("n", 0) },
+        };
+
+        [Theory]
+        [MemberData(nameof(UnjudgeableConditions))]
+        public void AnEmptyOrMistypedOperandCannotBeJudged(Condition condition)
+        {
+            Assert.False(condition.TryJudge(out var holds));
+            Assert.False(holds);
+            Assert.False(condition.Judge());
         }
 
         [Theory]

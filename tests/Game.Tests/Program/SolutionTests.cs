@@ -1,3 +1,4 @@
+using Game.Bench;
 using Program;
 using static Game.Tests.ProgramModel.Variables;
 
@@ -39,7 +40,7 @@ namespace Game.Tests.ProgramModel
         [Fact]
         public void AnEmptyProgramEndsWithoutOutput()
         {
-            Assert.IsType<NoOutputException>(Runs.ToEnd(new Solution()));
+            Assert.IsType<NoOutputException>(ControllerRun.Run(new Solution()));
         }
 
         [Fact]
@@ -48,7 +49,7 @@ namespace Game.Tests.ProgramModel
             var a = new NumberVariable("a", 9);
             var solution = Program(new[] { a }, new ReturnOrder { target = a });
 
-            var output = Assert.IsType<Output>(Runs.ToEnd(solution));
+            var output = Assert.IsType<Output>(ControllerRun.Run(solution));
 
             Assert.Same(a, output.variable);
             Assert.Equal(9, NumberOf(a));
@@ -59,7 +60,7 @@ namespace Game.Tests.ProgramModel
         [Fact]
         public void AReturnWithAnEmptySlotOutputsNothing()
         {
-            var output = Assert.IsType<Output>(Runs.ToEnd(Program(new Variable[0], new ReturnOrder())));
+            var output = Assert.IsType<Output>(ControllerRun.Run(Program(new Variable[0], new ReturnOrder())));
             Assert.Null(output.variable);
             Assert.True(output.GetValue().IsNothing);
         }
@@ -97,8 +98,8 @@ namespace Game.Tests.ProgramModel
             var a = new NumberVariable("a", 3);
             var solution = Program(new[] { a }, new AddOrder { target = a, oprand1 = a }, new ReturnOrder { target = a });
 
-            Runs.ToEnd(solution);
-            Runs.ToEnd(solution);
+            ControllerRun.Run(solution);
+            ControllerRun.Run(solution);
 
             Assert.Equal(6, NumberOf(a));
             Assert.Equal(3, a.defaultValue);
@@ -111,7 +112,7 @@ namespace Game.Tests.ProgramModel
             var one = new NumberVariable("one", 1);
             var solution = Program(new[] { a, one }, new AddOrder { target = a, oprand1 = one }, new JumpOrder(false) { targetLineNumber = 0 });
 
-            Assert.IsType<TimeoutException>(Runs.ToEnd(solution));
+            Assert.IsType<TimeoutException>(ControllerRun.Run(solution));
 
             Assert.Equal(501, NumberOf(a));
         }
@@ -145,15 +146,15 @@ namespace Game.Tests.ProgramModel
         {
             var a = new NumberVariable("a", 0);
             var jump = new JumpOrder(true) { condition = new EqualCondition { oprand1 = a, oprand2 = a }, targetLineNumber = 0 };
-            Assert.IsType<TimeoutException>(Runs.ToEnd(Program(new[] { a }, jump)));
+            Assert.IsType<TimeoutException>(ControllerRun.Run(Program(new[] { a }, jump)));
         }
 
         [Fact]
         public void AProgramThatOutputsOnItsThousandthStepIsInTimeAndOneStepLaterIsNot()
         {
-            var output = Assert.IsType<Output>(Runs.ToEnd(OutputOnStep(1000)));
+            var output = Assert.IsType<Output>(ControllerRun.Run(OutputOnStep(1000)));
             Assert.Equal("999", output.GetValue().ToString());
-            Assert.IsType<TimeoutException>(Runs.ToEnd(OutputOnStep(1001)));
+            Assert.IsType<TimeoutException>(ControllerRun.Run(OutputOnStep(1001)));
         }
 
         [Fact]
@@ -186,7 +187,7 @@ namespace Game.Tests.ProgramModel
                 new ReturnOrder { target = sum },
             });
 
-            var output = Assert.IsType<Output>(Runs.ToEnd(solution));
+            var output = Assert.IsType<Output>(ControllerRun.Run(solution));
 
             Assert.Equal("5", output.GetValue().ToString());
             // The expected output is compared by its current value, which nothing sets from its default.

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Program
 {
     /// <summary>A literal integer operand; it stands in the operand slots of a calculating order.</summary>
-    public class Constant : IOprand
+    public sealed class Constant : IOprand
     {
         public int value;
 

@@ -12,15 +12,14 @@ namespace Program
     /// </summary>
     public readonly struct DynamicValue
     {
-        private readonly bool present;
-        private readonly DataType dataType;
+        // The data type plus one, so that the default value (0) is nothing; the struct stays at 16 bytes.
+        private readonly int kind;
         private readonly int number;
         private readonly object? collection;
 
         private DynamicValue(DataType dataType, int number, object? collection)
         {
-            present = true;
-            this.dataType = dataType;
+            kind = (int)dataType + 1;
             this.number = number;
             this.collection = collection;
         }
@@ -33,10 +32,10 @@ namespace Program
 
         public static DynamicValue FromMap(SortedDictionary<int, int> map) => new(DataType.Map, 0, map);
 
-        public bool IsNothing => !present;
+        public bool IsNothing => kind == 0;
 
         /// <summary>Whether the value is of the given kind (never true for nothing).</summary>
-        public bool Is(DataType type) => present && dataType == type;
+        public bool Is(DataType type) => kind == (int)type + 1;
 
         public bool TryGetNumber(out int value)
         {

@@ -6,7 +6,7 @@ using System.Text;
 namespace Program
 {
     /// <summary>A variable holding a list of 32-bit integers. Indices of the puzzle language are 1-based.</summary>
-    public class ListVariable : Variable
+    public sealed class ListVariable : Variable
     {
         private List<int> value = new();
         private readonly List<int>? defaultValue = null;

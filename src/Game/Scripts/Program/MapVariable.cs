@@ -6,7 +6,7 @@ using System.Text;
 namespace Program
 {
     /// <summary>A variable holding a map from 32-bit integer keys to 32-bit integer values, sorted by key.</summary>
-    public class MapVariable : Variable
+    public sealed class MapVariable : Variable
     {
         private SortedDictionary<int, int> value = new();
         private readonly SortedDictionary<int, int>? defaultValue = null;

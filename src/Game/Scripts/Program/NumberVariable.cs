@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Program
 {
     /// <summary>A variable holding one 32-bit integer.</summary>
-    public class NumberVariable : Variable
+    public sealed class NumberVariable : Variable
     {
         private int value;
         public int defaultValue;

@@ -1,7 +1,7 @@
 namespace Program
 {
     /// <summary>The program returned a variable; its current value is read when the output is shown.</summary>
-    public class Output : Result
+    public sealed class Output : Result
     {
         public Variable? variable;
 

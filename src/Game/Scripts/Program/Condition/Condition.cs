@@ -19,23 +19,19 @@ namespace Program
             _ => null,
         };
 
-        /// <summary>Whether the condition holds; false when it cannot be judged (see <see cref="CanJudge"/>).</summary>
-        public abstract bool Judge();
+        /// <summary>Whether the condition holds for the operands' current values; false when it cannot be judged.</summary>
+        public virtual bool Judge() => TryJudge(out var holds) && holds;
+
+        /// <summary>
+        /// Judges the condition. False when it cannot be judged: an operand is empty or holds a variable of
+        /// another data type than the condition compares.
+        /// </summary>
+        public abstract bool TryJudge(out bool holds);
 
         public abstract DataType GetOprand1DataType();
 
         public abstract DataType GetOprand2DataType();
 
         public abstract string GetConditionTypeText();
-
-        /// <summary>Whether both operands are filled with variables of the data types the condition compares.</summary>
-        public bool CanJudge() => SlotValue.Holds(oprand1, GetOprand1DataType()) && SlotValue.Holds(oprand2, GetOprand2DataType());
-
-        /// <summary>The current number of an operand, or 0 when it holds none.</summary>
-        protected static int NumberOf(Variable? oprand)
-        {
-            SlotValue.TryReadNumber(oprand, out var number);
-            return number;
-        }
     }
 }

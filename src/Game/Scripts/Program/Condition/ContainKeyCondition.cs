@@ -1,9 +1,18 @@
 namespace Program
 {
-    /// <summary>"包含键": operand 1's map has operand 2's value as a key.</summary>
-    public class ContainKeyCondition : Condition
+    /// <summary>"包含键": operand 1's map has operand 2's value as a key (values are not looked at).</summary>
+    public sealed class ContainKeyCondition : Condition
     {
-        public override bool Judge() => oprand1 is MapVariable map && SlotValue.TryReadNumber(oprand2, out var key) && map.ContainsKey(key);
+        public override bool TryJudge(out bool holds)
+        {
+            holds = false;
+            if (oprand1 is not MapVariable map || !SlotValue.TryReadNumber(oprand2, out var key))
+            {
+                return false;
+            }
+            holds = map.ContainsKey(key);
+            return true;
+        }
 
         public override DataType GetOprand1DataType() => DataType.Map;
 

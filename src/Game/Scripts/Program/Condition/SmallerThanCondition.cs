@@ -1,14 +1,10 @@
 namespace Program
 {
-    /// <summary>"<": operand 1 < operand 2, as signed 32-bit integers.</summary>
-    public class SmallerThanCondition : Condition
+    /// <summary>"<": operand 1 < operand 2.</summary>
+    public sealed class SmallerThanCondition : NumberComparisonCondition
     {
-        public override bool Judge() => CanJudge() && NumberOf(oprand1) < NumberOf(oprand2);
-
-        public override DataType GetOprand1DataType() => DataType.Number;
-
-        public override DataType GetOprand2DataType() => DataType.Number;
-
         public override string GetConditionTypeText() => "<";
+
+        protected override bool Compare(int left, int right) => left < right;
     }
 }

@@ -3,7 +3,7 @@ using Engine;
 namespace Program
 {
     /// <summary>"numadd": adds operand 1 to the target, wrapping around on overflow.</summary>
-    public class AddOrder : ModifyOrder
+    public sealed class AddOrder : ModifyOrder
     {
         public override Exception? Execute(ref int lineNumber)
         {

@@ -1,7 +1,7 @@
 namespace Program
 {
     /// <summary>"listappend": appends operand 1's value to the target list, whatever its capacity.</summary>
-    public class AppendOrder : ModifyOrder
+    public sealed class AppendOrder : ModifyOrder
     {
         public override Exception? Execute(ref int lineNumber)
         {

@@ -3,7 +3,7 @@ using Engine;
 namespace Program
 {
     /// <summary>"jump" and "jumpwithcondition": moves the program counter to a target line, if its condition holds.</summary>
-    public class JumpOrder : Order
+    public sealed class JumpOrder : Order
     {
         public bool requiresCondition;
         public Condition? condition;
@@ -25,11 +25,11 @@ namespace Program
         /// </summary>
         public override Exception? Execute(ref int lineNumber)
         {
-            if (condition != null && !condition.CanJudge())
+            var taken = true;
+            if (condition != null && !condition.TryJudge(out taken))
             {
                 return new OrderIncompleteException();
             }
-            var taken = condition == null || condition.Judge();
             lineNumber = taken && targetLineNumber >= 0 ? targetLineNumber : lineNumber + 1;
             return null;
         }

@@ -1,7 +1,7 @@
 namespace Program
 {
     /// <summary>"listlength": the target takes the number of elements of operand 1's list.</summary>
-    public class LengthOrder : ModifyOrder
+    public sealed class LengthOrder : ModifyOrder
     {
         public override Exception? Execute(ref int lineNumber)
         {

@@ -1,7 +1,7 @@
 namespace Program
 {
     /// <summary>"listget": the target takes element i (operand 2, from 1) of operand 1's list.</summary>
-    public class ListGetOrder : ModifyOrder
+    public sealed class ListGetOrder : ModifyOrder
     {
         public override Exception? Execute(ref int lineNumber)
         {

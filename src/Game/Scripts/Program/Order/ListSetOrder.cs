@@ -1,7 +1,7 @@
 namespace Program
 {
     /// <summary>"listset": element i (operand 1, from 1) of the target list becomes operand 2's value.</summary>
-    public class ListSetOrder : ModifyOrder
+    public sealed class ListSetOrder : ModifyOrder
     {
         public override Exception? Execute(ref int lineNumber)
         {

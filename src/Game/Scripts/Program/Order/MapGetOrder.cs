@@ -1,7 +1,7 @@
 namespace Program
 {
     /// <summary>"mapget": the result holder takes the value under key operand 2 of operand 1's map.</summary>
-    public class MapGetOrder : CalculateOrder
+    public sealed class MapGetOrder : CalculateOrder
     {
         public override Exception? Execute(ref int lineNumber)
         {

@@ -1,7 +1,7 @@
 namespace Program
 {
     /// <summary>"numminus": subtracts operand 1 from the target, wrapping around on overflow.</summary>
-    public class MinusOrder : ModifyOrder
+    public sealed class MinusOrder : ModifyOrder
     {
         public override Exception? Execute(ref int lineNumber)
         {

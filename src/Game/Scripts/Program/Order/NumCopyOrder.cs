@@ -3,7 +3,7 @@ using Engine;
 namespace Program
 {
     /// <summary>"numcopy": the target takes operand 1's value.</summary>
-    public class NumCopyOrder : ModifyOrder
+    public sealed class NumCopyOrder : ModifyOrder
     {
         public override Exception? Execute(ref int lineNumber)
         {

@@ -3,7 +3,7 @@ using Engine;
 namespace Program
 {
     /// <summary>Ends a run by outputting a variable.</summary>
-    public class ReturnOrder : Order
+    public sealed class ReturnOrder : Order
     {
         public Variable? target;
 

@@ -1,13 +1,16 @@
 using Program;
 
-namespace Game.Tests.ProgramModel
+namespace Game.Bench
 {
-    /// <summary>Runs a solution the way the program controller does: at most 1,001 steps, then a time-out.</summary>
-    public static class Runs
+    /// <summary>
+    /// A run driven as the program controller drives it: start the run, then step until a result comes back;
+    /// once the 1,001st step has been made the run has timed out, whatever that step returned.
+    /// </summary>
+    public static class ControllerRun
     {
         public const int StepLimit = 1001;
 
-        public static Result ToEnd(Solution solution)
+        public static Result Run(Solution solution)
         {
             solution.InitWhenBeginRunning();
             for (var calls = 1; ; calls++)

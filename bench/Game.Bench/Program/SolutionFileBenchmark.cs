@@ -1,0 +1,27 @@
+using BenchmarkDotNet.Attributes;
+using Program;
+
+namespace Game.Bench
+{
+    /// <summary>Writing and reading the solution file of a 20-order solution.</summary>
+    [MemoryDiagnoser]
+    public class SolutionFileBenchmark
+    {
+        public Solution Solution { get; private set; } = new();
+
+        public string Text { get; private set; } = "";
+
+        [GlobalSetup]
+        public void SetUp()
+        {
+            Solution = SampleSolutions.TwentyOrders();
+            Text = SolutionFile.Write(Solution);
+        }
+
+        [Benchmark]
+        public string WriteTwentyOrders() => SolutionFile.Write(Solution);
+
+        [Benchmark]
+        public Solution ReadTwentyOrders() => SolutionFile.Read(Text);
+    }
+}
