@@ -37,6 +37,7 @@ namespace Game.Tests.Shell
 
             var help = panel.content.GetChild(panel.content.ChildCount - 1);
             Assert.Equal(("Help_" + nameId, 2), (help.Name, panel.content.ChildCount));
+            Assert.False(panel.emptyHint!.ActiveSelf);
             Assert.Equal(title, help.Find("Title")!.GetComponent<Label>()!.Text);
             Assert.StartsWith("例：", help.Find("Example")!.GetComponent<Label>()!.Text);
             Assert.All(help.GetComponentsInChildren<Label>(), label =>
@@ -57,6 +58,7 @@ namespace Game.Tests.Shell
             panel.SetInstruction(name);
 
             Assert.Equal(0, panel.content.ChildCount);
+            Assert.True(panel.emptyHint!.ActiveInTree);
             Assert.StartsWith("SetInstruction " + name + " failed: AssetException", logged[^1]);
         }
 

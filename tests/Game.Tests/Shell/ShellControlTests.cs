@@ -60,7 +60,8 @@ namespace Game.Tests.Shell
             Press("电脑");
 
             Assert.True(Shown("ProgramScreen"));
-            Assert.Equal("ProgramScreen", host.HitTest(HeadlessHost.CentreOf(Screen.Find("SceneView/ActivityList/Slot0")!))?.Name);
+            var covering = host.HitTest(HeadlessHost.CentreOf(Screen.Find("SceneView/ActivityList/Slot0")!))!;
+            Assert.True(covering.IsDescendantOf(Screen.Find("ProgramScreen")!), covering.Name + " is not part of the computer");
 
             Press("返回");
 

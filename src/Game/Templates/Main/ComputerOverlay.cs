@@ -25,10 +25,21 @@ namespace GameTemplates
             Style.Text(overlay, "Title", "电脑", new Rect(Style.Margin + 20, HeaderBottom, 400, HeaderHeight), Style.HeadingSize, Style.Ink);
             var back = Style.Button(overlay, "BackButton", "返回", new Rect(Canvas.Width - Style.Margin - 12 - 110, HeaderBottom + 8, 110, HeaderHeight - 16), Style.Quiet);
             back.Clicked.Add(overlay.Hide);
+            BuildComingSoon(overlay);
             Style.Layer(overlay, "Content");
             BuildInstructionHelp(overlay);
             overlay.Hide();
             return overlay;
+        }
+
+        /// <summary>Until a puzzle is built into the content, the desk says that one is on its way.</summary>
+        private static void BuildComingSoon(Node overlay)
+        {
+            var width = HelpLeft - Style.Gap - Style.Margin;
+            var card = Style.Card(overlay, "ComingSoon", new Rect(Style.Margin, Style.Margin, width, HelpTop - Style.Margin), Style.CardFill).Node;
+            Style.Text(card, "Title", "今天的编程题还在路上", Widgets.Centred(width - 80, 48) with { Y = 10 }, Style.HeadingSize + 4, Style.Ink, TextAlignment.Center);
+            Style.Text(card, "Text", "题目准备好以后，就在这里用指令方块拼出程序、运行和调试。", Widgets.Centred(width - 120, 60) with { Y = -60 },
+                Style.BodySize - 2, Style.MutedInk, TextAlignment.Center, wrap: true);
         }
 
         /// <summary>The help column: each help asked for is stacked under the previous ones; the wheel scrolls through them.</summary>
@@ -46,6 +57,8 @@ namespace GameTemplates
             };
             viewport.AddComponent<ScrollArea>();
             panel.content = new Node("Content", viewport) { Size = new Vector2(InstructionHelp.Width, 0), Pivot = new Vector2(0, 1) };
+            panel.emptyHint = Style.Text(viewport, "EmptyHint", "点选一条指令，这里讲它的用法和例子。",
+                new Rect(0, -120, InstructionHelp.Width, 80), Style.SmallSize, Style.MutedInk, TextAlignment.Center, wrap: true).Node;
             var layout = panel.content.AddComponent<VerticalLayout>();
             layout.Spacing = 10;
             layout.FitHeight = true;

@@ -13,6 +13,9 @@ namespace GameTemplates
         public const float Top = Style.Margin + Height;
 
         private const float Height = 220;
+
+        /// <summary>The panel across the bottom of the canvas.</summary>
+        public static readonly Rect PanelRect = new(Style.Margin, Style.Margin, Canvas.Width - 2 * Style.Margin, Height);
         private const float OptionsLeft = 868;
         private const float OptionsWidth = Canvas.Width - Style.Margin - Style.Padding - OptionsLeft;
         private const float OptionGap = 8;
@@ -23,7 +26,7 @@ namespace GameTemplates
         {
             var view = Style.Layer(root, "ConversationView").AddComponent<ConversationView>();
             var node = view.Node;
-            Style.Card(node, "Panel", new Rect(Style.Margin, Style.Margin, Canvas.Width - 2 * Style.Margin, Height), Style.Dialogue);
+            Style.Card(node, "Panel", PanelRect, Style.Dialogue);
             Widgets.Image(node, "Separator", new Rect(OptionsLeft - 14, Style.Margin + 20, 1, Height - 40)).Color = new Color32(70, 80, 104, 255);
             view.titleText = Style.Text(node, "Title", "", new Rect(TextLeft, Top - 52, TextWidth, 36), Style.HeadingSize - 2, Style.Speaker);
             view.conversationText = Style.Text(node, "Text", "", new Rect(TextLeft, Style.Margin + 20, TextWidth, Height - 80),

@@ -17,6 +17,7 @@ namespace GameTemplates
         {
             var root = Widgets.Screen(Path);
             Backdrop(root);
+            Quiet(root);
             var (scene, computerButton) = SceneArea.Build(root);
             TopBar.Build(root);
             var controller = Style.Layer(root, "GameController").AddComponent<GameController>();
@@ -28,6 +29,15 @@ namespace GameTemplates
             scene.phoneButton.Clicked.Add(() => phone.SetActive(!phone.ActiveSelf));
             computerButton.Clicked.Add(computer.Show);
             return root;
+        }
+
+        /// <summary>What shows where the conversation was, once it has ended.</summary>
+        private static void Quiet(Node root)
+        {
+            var rect = ConversationArea.PanelRect;
+            var quiet = Style.Card(root, "Quiet", rect, new Color32(226, 231, 240, 255));
+            Style.Text(quiet.Node, "Hint", "四下安静下来。挑一件事做，或者换个地方走走。", Widgets.Centred(rect.Width - 80, 40), Style.BodySize,
+                new Color32(120, 130, 150, 255), TextAlignment.Center);
         }
 
         /// <summary>What shows where the scene will be before the first scene opens.</summary>

@@ -21,7 +21,7 @@ namespace GameTemplates
             var screen = Style.Card(room, "Screen", new Rect(Left + 12, Bottom + 12, Width - 24, Height - 24), new Color32(244, 246, 251, 255));
             screen.CornerRadius = 26;
             Style.Text(room, "Title", "手机", new Rect(Left, Bottom + Height - 84, Width, 40), Style.HeadingSize, Style.Ink, TextAlignment.Center);
-            Style.Text(room, "Note", "应用还在安装中，过几天再来看看吧。", new Rect(Left + 44, Bottom + 240, Width - 88, 120),
+            Style.Text(room, "Note", "应用还在安装中，\n过几天再来看看吧。", new Rect(Left + 44, Bottom + 240, Width - 88, 120),
                 Style.BodySize - 2, Style.MutedInk, TextAlignment.Center, wrap: true);
             var close = Style.Button(room, "CloseButton", "收起", new Rect(Left + (Width - 140) / 2, Bottom + 44, 140, Style.ButtonHeight), Style.Primary);
             close.Clicked.Add(room.Hide);
