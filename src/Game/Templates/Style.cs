@@ -16,7 +16,7 @@ namespace GameTemplates
         public static readonly Color32 Ink = Theme.Text;
         public static readonly Color32 MutedInk = Theme.MutedText;
         public static readonly Color32 Accent = Theme.Accent;
-        public static readonly Color32 Dialogue = new(30, 37, 54, 246);
+        public static readonly Color32 Dialogue = new(30, 37, 54, 255);
         public static readonly Color32 DialogueInk = new(236, 240, 247, 255);
         public static readonly Color32 Speaker = new(255, 196, 92, 255);
         public static readonly Color32 Dim = new(14, 19, 32, 178);

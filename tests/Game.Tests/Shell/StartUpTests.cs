@@ -39,15 +39,15 @@ namespace Game.Tests.Shell
 
         /// <summary>The second phase runs in tree order, so the tree must hold its views in the order of the start-up.</summary>
         [Fact]
-        public void TheSecondPhaseSetsUpCalendarStatesControllerSkillsAndLastTheConversation()
+        public void TheSecondPhaseSetsUpCalendarStatesListsControllerSkillsAndLastTheConversation()
         {
             StartGame();
 
             var order = Screen.GetComponentsInChildren<Behaviour>(includeHidden: true)
-                .Where(view => view is CalenderView or StatePanel or GameController or SkillView or ConversationView)
+                .Where(view => view is CalenderView or StatePanel or ActivityListPanel or PlaceListPanel or GameController or SkillView or ConversationView)
                 .Select(view => view.GetType().Name);
 
-            Assert.Equal(new[] { "CalenderView", "StatePanel", "GameController", "SkillView", "ConversationView" }, order);
+            Assert.Equal(new[] { "CalenderView", "StatePanel", "ActivityListPanel", "PlaceListPanel", "GameController", "SkillView", "ConversationView" }, order);
             Assert.NotNull(GameController.instance);
             Assert.NotNull(ActivityListPanel.instance);
             Assert.NotNull(PlaceListPanel.instance);

@@ -4,9 +4,10 @@ using Global;
 namespace GameTemplates
 {
     /// <summary>
-    /// The main screen, "MainScene". Its tree order is its start-up order: the views register in the first
-    /// phase wherever they stand, and in the second the calendar, the states, the game controller, the
-    /// skills and, last, the conversation view with the opening conversation set up in this order.
+    /// The main screen, "MainScene". Its tree order is its start-up order: in the first phase the scene
+    /// view and the end page register and the money is set up; in the second the calendar, the states, the
+    /// activity and place lists, the game controller, the skills and, last, the conversation view with the
+    /// opening conversation come up in this order.
     /// Later parts are drawn on top: the phone over the conversation, the computer and the end page over all.
     /// </summary>
     public static class MainScreen
@@ -18,8 +19,8 @@ namespace GameTemplates
             var root = Widgets.Screen(Path);
             Backdrop(root);
             Quiet(root);
-            var (scene, computerButton) = SceneArea.Build(root);
             TopBar.Build(root);
+            var (scene, computerButton) = SceneArea.Build(root);
             var controller = Style.Layer(root, "GameController").AddComponent<GameController>();
             SkillsMenu.Build(root);
             ConversationArea.Build(root);
