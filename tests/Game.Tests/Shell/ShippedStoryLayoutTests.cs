@@ -1,9 +1,11 @@
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using Attribute;
 using Engine;
 using Game.Tests.Content;
 using GameTemplates;
+using Timeline;
 using View;
 using ConversationData = Conversation.Conversation;
 using SceneData = Scene.Scene;
@@ -68,6 +70,24 @@ namespace Game.Tests.Shell
 
                 AssertEverythingFits(ConversationView.instance!.Node);
             }
+        }
+
+        /// <summary>The widest values a game can show: a two-digit year in December, energy below zero, a six-digit balance.</summary>
+        [Fact]
+        public void TheTopBarFitsItsWidestTexts()
+        {
+            Calender.Init(new Date(10, 12, 31, 3, 3650));
+            Weather.currentWeather = WeatherType.Cloudy;
+            State.energy.Update(-120);
+            State.anxiety.Update(90);
+            Money.Update(900000);
+            CalenderView.instance!.Refresh();
+
+            foreach (var part in new[] { "Calendar", "Money", "States" })
+            {
+                AssertEverythingFits(Screens.Current!.Find(part)!);
+            }
+            Assert.Equal("精力：-20/100", StatePanel.instance!.energyText.Text);
         }
 
         private static void AssertEverythingFits(Node view)
