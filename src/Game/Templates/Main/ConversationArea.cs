@@ -30,7 +30,7 @@ namespace GameTemplates
             Widgets.Image(node, "Separator", new Rect(OptionsLeft - 14, Style.Margin + 20, 1, Height - 40)).Color = new Color32(70, 80, 104, 255);
             view.titleText = Style.Text(node, "Title", "", new Rect(TextLeft, Top - 52, TextWidth, 36), Style.HeadingSize - 2, Style.Speaker);
             view.conversationText = Style.Text(node, "Text", "", new Rect(TextLeft, Style.Margin + 20, TextWidth, Height - 80),
-                Style.BodySize, Style.DialogueInk, TextAlignment.TopLeft, wrap: true);
+                Style.BodySize + 2, Style.DialogueInk, TextAlignment.TopLeft, wrap: true);
             BuildOptions(node);
             return view;
         }

@@ -41,12 +41,17 @@ namespace GameTemplates
                 new Color32(120, 130, 150, 255), TextAlignment.Center);
         }
 
-        /// <summary>What shows where the scene will be before the first scene opens.</summary>
+        /// <summary>What shows where the scene will be before the first scene opens: the city the player arrives in.</summary>
         private static void Backdrop(Node root)
         {
             var rect = new Rect(Style.Margin, SceneArea.Bottom, Canvas.Width - 2 * Style.Margin, SceneArea.Top - SceneArea.Bottom);
-            var backdrop = Style.Card(root, "Backdrop", rect, new Color32(226, 231, 240, 255));
-            Style.Text(backdrop.Node, "Watermark", "码农日常", Widgets.Centred(rect.Width, 80), 64, new Color32(200, 207, 221, 255), TextAlignment.Center);
+            var backdrop = Widgets.Box(root, "Backdrop", rect);
+            backdrop.ClipsChildren = true;
+            // The cover's city at the same proportions, standing on the bottom edge; the clip takes the top of its sky.
+            var city = new Rect(-rect.Width / 2, -rect.Height / 2, rect.Width, rect.Width * Canvas.Height / Canvas.Width);
+            Widgets.Box(backdrop, "City", city).AddComponent<NightCity>();
+            var title = Style.Text(backdrop, "Watermark", "海城", Widgets.Centred(rect.Width, 90) with { Y = 50 }, 64, new Color32(252, 248, 240, 235), TextAlignment.Center);
+            title.HitTarget = false;
         }
     }
 }
