@@ -49,6 +49,20 @@ namespace Game.Tests.Shell
         }
 
         [Fact]
+        public void TheEndPageCanBePutAwayAndTheThirdDayGoesOn()
+        {
+            StartInTheBedroom();
+            Press("明天");
+            Press("明天");
+
+            Press("再待一会儿");
+
+            Assert.False(Shown("EndPage"));
+            Press("明天");
+            Assert.Equal(("第1年 7月3日 星期四", false), (DateText, Shown("EndPage")));
+        }
+
+        [Fact]
         public void ASecondGameFromTheCoverStartsAgainOnTheFirstDayAndKeepsWhatLivesOutsideAGame()
         {
             StartInTheBedroom();

@@ -3,7 +3,10 @@ using Global;
 
 namespace GameTemplates
 {
-    /// <summary>The page that closes a game: it dims the main screen and offers the way back to the cover.</summary>
+    /// <summary>
+    /// The page that closes a game: it dims the main screen and offers the way back to the cover. The game
+    /// itself goes on behind it, so the player may also put the page away and stay in the city.
+    /// </summary>
     internal static class EndPageOverlay
     {
         private const float Width = 600;
@@ -20,7 +23,11 @@ namespace GameTemplates
             Style.Text(page, "Title", "第一章 · 完", new Rect(Left, Bottom + Height - 100, Width, 60), Style.TitleSize - 4, Style.Ink, TextAlignment.Center);
             Style.Text(page, "Text", "在海城的头两天就这样过去了。新的生活才刚刚开始，未完待续。", new Rect(Left + 60, Bottom + 110, Width - 120, 90),
                 Style.BodySize, Style.MutedInk, TextAlignment.Center, wrap: true);
-            var back = Style.Button(page, "BackToCoverButton", "返回封面", new Rect(Left + (Width - 220) / 2, Bottom + 40, 220, 52), Style.Primary);
+            const float buttonWidth = 200;
+            var left = Left + (Width - 2 * buttonWidth - Style.Gap) / 2;
+            var stay = Style.Button(page, "StayButton", "再待一会儿", new Rect(left, Bottom + 40, buttonWidth, 52), Style.Quiet);
+            stay.Clicked.Add(page.Hide);
+            var back = Style.Button(page, "BackToCoverButton", "返回封面", new Rect(left + buttonWidth + Style.Gap, Bottom + 40, buttonWidth, 52), Style.Primary);
             back.Clicked.Add(DataErrorGuard.Guarded("BackToCoverPage", controller.BackToCoverPage));
         }
     }

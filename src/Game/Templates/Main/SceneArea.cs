@@ -31,6 +31,9 @@ namespace GameTemplates
         {
             var view = Style.Layer(root, "SceneView").AddComponent<SceneView>();
             var node = view.Node;
+            // The page under the cards, so nothing of what stood here before the first scene shows between them.
+            var ground = Widgets.Image(node, "Ground", new Rect(Style.Margin, Bottom, Canvas.Width - 2 * Style.Margin, Top - Bottom));
+            ground.Color = Style.Page;
             Style.Card(node, "SceneCard", new Rect(Style.Margin, Bottom, SceneRight - Style.Margin, Top - Bottom), Style.CardFill);
             Style.Card(node, "PlacesCard", new Rect(PlacesLeft, Bottom, Canvas.Width - Style.Margin - PlacesLeft, Top - Bottom), Style.CardFill);
             view.activityHintText = Style.Text(node, "ActivityHint", "", new Rect(Inner, Top - Style.Padding - HintHeight, SceneRight - Style.Padding - Inner, HintHeight),
