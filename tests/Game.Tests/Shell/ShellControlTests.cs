@@ -1,6 +1,7 @@
 using System.Linq;
 using Engine;
 using View;
+using ActivityData = Scene.Activity;
 
 namespace Game.Tests.Shell
 {
@@ -80,6 +81,18 @@ namespace Game.Tests.Shell
             Press("技能");
 
             Assert.False(Shown("Skills/SkillCard"));
+        }
+
+        [Fact]
+        public void AClickOffTheSkillListFoldsItAndDoesNothingElse()
+        {
+            Press("技能");
+
+            host.Click(Screen.Find("SceneView/ActivityList/Slot0")!);
+
+            Assert.False(Shown("Skills/SkillCard"));
+            Assert.Equal("房租5000", Conversation.conversationText.Text);
+            Assert.Empty(ActivityData.doneTimesMap);
         }
     }
 }

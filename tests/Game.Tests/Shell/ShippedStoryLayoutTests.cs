@@ -14,12 +14,13 @@ namespace Game.Tests.Shell
 {
     /// <summary>
     /// Every scene and every line of the shipped story shown on the main screen: no text is cut off and no
-    /// two buttons the player sees overlap. Real fonts set lines further apart than the headless metrics,
-    /// so wrapped text must leave a fifth of its height to spare.
+    /// two buttons the player sees overlap. A real font breaks lines a little differently from the headless
+    /// metrics (narrower Latin, marks kept with their characters), so wrapped text must leave a fifth of its
+    /// height to spare for a line more.
     /// </summary>
     public sealed class ShippedStoryLayoutTests : ShippedContentTest
     {
-        private const float LineSpacingOfRealFonts = 1.2f;
+        private const float RoomForALineMore = 1.2f;
 
         private readonly GameOnHost game;
 
@@ -95,7 +96,7 @@ namespace Game.Tests.Shell
             foreach (var label in view.GetComponentsInChildren<Label>())
             {
                 var room = label.Node.Size;
-                var fits = label.Wrap ? label.PreferredHeight * LineSpacingOfRealFonts <= room.Y : label.PreferredWidth <= room.X;
+                var fits = label.Wrap ? label.PreferredHeight * RoomForALineMore <= room.Y : label.PreferredWidth <= room.X;
                 Assert.True(fits, $"\"{label.Text}\" does not fit its {room.X} × {room.Y} on \"{label.Node.Name}\"");
             }
             var buttons = view.GetComponentsInChildren<Button>().Select(button => button.Node.WorldRect).ToList();
