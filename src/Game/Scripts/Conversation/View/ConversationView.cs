@@ -18,13 +18,10 @@ namespace View
         public Label conversationText = null!;
         public Label titleText = null!;
 
-        protected override void OnSetUp()
-        {
-            instance = this;
-        }
-
+        /// <summary>Last of the start-up: registers and opens the game's first conversation.</summary>
         protected override void OnReady()
         {
+            instance = this;
             DataErrorGuard.Run("Opening " + OpeningConversationName, () => ConversationData.OpenConversation(OpeningConversationName));
         }
 
