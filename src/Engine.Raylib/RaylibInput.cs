@@ -1,5 +1,4 @@
 using System;
-using System.Numerics;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -7,7 +6,10 @@ namespace Engine.Raylib
 {
     /// <summary>
     /// Reads the window's mouse, wheel, typed characters and editing keys into the engine's frame input. The
-    /// mouse is mapped into canvas units through the view the renderer fits to the window's size.
+    /// left button's changes come from <see cref="MouseButtonEvents"/> where it can hear them, so no click is
+    /// lost between frames; keys come from the window's queue of pressed keys, which also keeps a key pressed
+    /// and released within one frame. The mouse is mapped into canvas units through the view the renderer
+    /// fits to the window's size.
     /// </summary>
     internal sealed class RaylibInput : IInputSource
     {
@@ -25,32 +27,69 @@ namespace Engine.Raylib
             (KeyboardKey.KpEnter, Key.Enter),
             (KeyboardKey.Escape, Key.Escape),
             (KeyboardKey.Tab, Key.Tab),
+            (KeyboardKey.V, Key.V),
         };
+
+        private readonly ButtonChanges primary = new();
+        private readonly bool hearsEveryChange;
+
+        /// <summary>Starts listening to the open window's mouse button.</summary>
+        public RaylibInput()
+        {
+            hearsEveryChange = MouseButtonEvents.TryListen(primary);
+            if (!hearsEveryChange)
+            {
+                Log.Write("Mouse button read once a frame: a click shorter than a frame may be missed");
+            }
+        }
 
         public void ReadFrame(InputFrame frame)
         {
-            frame.PointerPosition = CanvasView.ForCurrentWindow().ToCanvas(RaylibApi.GetMousePosition());
-            frame.PrimaryDown = RaylibApi.IsMouseButtonDown(MouseButton.Left);
+            var view = CanvasView.ForCurrentWindow();
+            var mouse = RaylibApi.GetMousePosition();
+            if (!hearsEveryChange)
+            {
+                primary.Observe(RaylibApi.IsMouseButtonDown(MouseButton.Left), mouse);
+            }
+            var change = primary.TryTake(out var next) ? next : new ButtonChange(primary.Down, mouse);
+            frame.PrimaryDown = change.Down;
+            frame.PointerPosition = view.ToCanvas(change.WindowPosition);
             frame.Wheel = RaylibApi.GetMouseWheelMove();
             for (var codepoint = RaylibApi.GetCharPressed(); codepoint != 0; codepoint = RaylibApi.GetCharPressed())
             {
                 frame.AddCodepoint(codepoint);
             }
+            ReadKeys(frame);
+        }
+
+        private static void ReadKeys(InputFrame frame)
+        {
             var modifiers = Modifiers();
-            foreach (var (native, key) in EditingKeys)
+            for (var native = RaylibApi.GetKeyPressed(); native != 0; native = RaylibApi.GetKeyPressed())
             {
-                if (PressedOrRepeated(native))
-                {
-                    frame.AddKeyPress(key, modifiers);
-                }
+                AddKeyPress(frame, (KeyboardKey)native, modifiers);
             }
-            if (modifiers.HasFlag(KeyModifiers.Control) && PressedOrRepeated(KeyboardKey.V))
+            foreach (var (native, _) in EditingKeys)
             {
-                frame.AddKeyPress(Key.V, modifiers);
+                if (RaylibApi.IsKeyPressedRepeat(native))
+                {
+                    AddKeyPress(frame, native, modifiers);
+                }
             }
         }
 
-        private static bool PressedOrRepeated(KeyboardKey key) => RaylibApi.IsKeyPressed(key) || RaylibApi.IsKeyPressedRepeat(key);
+        /// <summary>An editing key as the engine names it; V only with Control, as paste.</summary>
+        private static void AddKeyPress(InputFrame frame, KeyboardKey native, KeyModifiers modifiers)
+        {
+            foreach (var (editing, key) in EditingKeys)
+            {
+                if (editing == native && (key != Key.V || modifiers.HasFlag(KeyModifiers.Control)))
+                {
+                    frame.AddKeyPress(key, modifiers);
+                    return;
+                }
+            }
+        }
 
         /// <summary>The held modifiers; on macOS Command counts as Control, as paste there is Command+V.</summary>
         private static KeyModifiers Modifiers()

@@ -31,6 +31,20 @@ namespace Game.Tests.Window
             window.AssertChineseTextDrawn(main, date, luminance => luminance < 110, 7, 1);
         }
 
+        /// <summary>
+        /// Sent back to back, the press and release reach the game in the same handling of window events, as
+        /// a touchpad tap or any click during a slow frame can: the button's state alone would never show it.
+        /// </summary>
+        [WindowFact]
+        public void APressAndReleaseWithNothingBetweenThemStillClickStart()
+        {
+            using var window = GameWindow.Open();
+
+            window.Mouse(CoverScreen.StartButtonRect, "mousedown", "1", "mouseup", "1");
+
+            Assert.True(window.Game.WaitForLog(MainScreenLoaded, GameWindow.ScreenTimeout), window.Game.Describe());
+        }
+
         [WindowFact]
         public void EscapeDoesNotCloseTheGameAndAResizedWindowStillTakesTheClickWhereTheButtonIsDrawn()
         {

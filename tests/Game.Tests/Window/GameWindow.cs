@@ -1,6 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.IO;
+using System.Linq;
 using System.Threading;
 using Engine;
 
@@ -54,13 +55,15 @@ namespace Game.Tests.Window
 
         public PixelRegion Region(Rect canvas) => PixelRegion.OfCanvas(canvas, Geometry);
 
-        /// <summary>A press and, a moment later, a release over the canvas rectangle's centre, as a player clicks.</summary>
-        public void Click(Rect target)
+        /// <summary>A plain click over the canvas rectangle's centre: xdotool releases the button 12 ms after pressing it.</summary>
+        public void Click(Rect target) => Mouse(target, "click", "1");
+
+        /// <summary>Moves the pointer to the canvas rectangle's centre, then runs the xdotool button commands there.</summary>
+        public void Mouse(Rect target, params string[] buttonCommands)
         {
             var (x, y) = Region(target).Centre;
-            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool",
-                "mousemove", "--window", Window, (x - Geometry.X).ToString(), (y - Geometry.Y).ToString(),
-                "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+            var move = new[] { "mousemove", "--window", Window, (x - Geometry.X).ToString(), (y - Geometry.Y).ToString() };
+            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool", move.Concat(buttonCommands).ToArray());
             Assert.True(exitCode == 0, output);
         }
 
