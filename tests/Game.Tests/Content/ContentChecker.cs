@@ -407,9 +407,9 @@ namespace Game.Tests.Content
             {
                 Report(file, $"{path}.text", "the activity has no label");
             }
-            if (activity is WatchNews)
+            if (activity is WatchNews && !conversationNames.Contains(WatchNews.EverydayNews))
             {
-                Report(file, path, "watching the news does nothing yet; pressing it would fail");
+                Report(file, path, $"watching the news plays \"{WatchNews.EverydayNews}\" on a day without news of its own, and there is none");
             }
             CheckTable(file, $"{path}.conversations", activity.conversations);
         }

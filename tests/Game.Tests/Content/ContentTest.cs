@@ -76,7 +76,7 @@ namespace Game.Tests.Content
         [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"name\": \"a\", \"conversations\": {\"conv_nowhere\": 10}}]}", "Scenes/scene_broken.json: activities[0].conversations.conv_nowhere: ")]
         [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"text\": \"发呆\"}]}", "Scenes/scene_broken.json: activities[0].name: ")]
         [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"$type\": \"System.IO.FileInfo, System.IO\", \"name\": \"a\"}]}", "Scenes/scene_broken.json: the game cannot read it")]
-        [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"$type\": \"Scene.WatchNews, CoderDays\", \"name\": \"news\", \"text\": \"看新闻\"}]}", "Scenes/scene_broken.json: activities[0]: watching the news")]
+        [InlineData("Conversations/conv_news_default.json", null, "Scenes/scene_living_room.json: activities[4]: watching the news")]
         [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"name\": \"a\"}, {\"name\": \"b\"}, {\"name\": \"c\"}, {\"name\": \"d\"}, {\"name\": \"e\"}, {\"name\": \"f\"}, {\"name\": \"g\"}, {\"name\": \"h\"}, {\"name\": \"i\"}]}", "Scenes/scene_broken.json: activities: 9 activities")]
         [InlineData("Scenes/scene_broken.json", "{\"adjacentPlaces\": [{\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}]}", "Scenes/scene_broken.json: adjacentPlaces: 7 places")]
         [InlineData("Scenes/scene_broken.json", "{\"adjacentPlaces\": [{\"text\": \"海边\", \"sceneName\": \"scene_beach\"}]}", "Scenes/scene_broken.json: adjacentPlaces[0].sceneName: ")]

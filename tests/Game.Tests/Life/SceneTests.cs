@@ -233,15 +233,19 @@ namespace Game.Tests.Life
         }
 
         [Fact]
-        public void WatchingTheNewsIsNotImplementedAndChangesNothing()
+        public void WatchingTheNewsPlaysTheDaysNewsOnceADayAndTheEverydayNewsOnDaysWithout()
         {
-            var news = new WatchNews { name = "news", energyRequired = 10 };
+            WriteConversation("conv_news_day_1");
+            WriteConversation("conv_news_default");
 
-            Assert.Throws<System.NotImplementedException>(() => news.Do());
+            new WatchNews { energyRequired = 10, conversations = new() { ["conv_a"] = 100 } }.Do();
+            Assert.Equal(("conv_news_day_1", 90), (Current, State.energy.currentValue));
+            new WatchNews().Do();
+            Assert.Equal("conv_activity_exceed_times", Current);
 
-            Assert.Equal(100, State.energy.currentValue);
-            Assert.Empty(Activity.doneTimesMap);
-            Assert.Equal(1, news.mostRepeatableTimes);
+            new GoToNextDay().Do();
+            new WatchNews().Do();
+            Assert.Equal("conv_news_default", Current);
         }
 
         [Fact]

@@ -1,18 +1,36 @@
-using System;
+using System.Collections.Generic;
+using Engine;
+using Timeline;
+using ConversationData = Conversation.Conversation;
 
 namespace Scene
 {
-    /// <summary>An activity kind that data can name by its type tag; watching the news does nothing yet.</summary>
+    /// <summary>
+    /// Watching the news: once a day, with the activity's energy and limit checks, it plays the news of the
+    /// day ("conv_news_day_" and the day's number) when the game has one for that day, and the everyday news
+    /// otherwise. Its own conversation table is not used, so every television in the game shows the same news.
+    /// </summary>
     public sealed class WatchNews : Activity
     {
+        public const string DayNewsPrefix = "conv_news_day_";
+        public const string EverydayNews = "conv_news_default";
+
         public WatchNews()
         {
+            name = "watch_news";
             mostRepeatableTimes = 1;
+        }
+
+        public static string GetNewsConversationName()
+        {
+            var dayNews = DayNewsPrefix + Date.Today.totalDays;
+            return Assets.TextExists(ConversationData.Folder + "/" + dayNews) ? dayNews : EverydayNews;
         }
 
         public override void Do()
         {
-            throw new NotImplementedException("Watching the news is not implemented.");
+            conversations = new OrderedDictionary<string, int> { [GetNewsConversationName()] = 100 };
+            base.Do();
         }
     }
 }
