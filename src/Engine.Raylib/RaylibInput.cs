@@ -30,8 +30,15 @@ namespace Engine.Raylib
             (KeyboardKey.V, Key.V),
         };
 
+        private static readonly KeyboardKey[] ModifierKeys =
+        {
+            KeyboardKey.LeftShift, KeyboardKey.RightShift, KeyboardKey.LeftControl, KeyboardKey.RightControl,
+            KeyboardKey.LeftAlt, KeyboardKey.RightAlt, KeyboardKey.LeftSuper, KeyboardKey.RightSuper,
+        };
+
         private readonly ButtonChanges primary = new();
         private readonly bool hearsEveryChange;
+        private KeyModifiers heldLastFrame;
 
         /// <summary>Starts listening to the open window's mouse button.</summary>
         public RaylibInput()
@@ -62,20 +69,28 @@ namespace Engine.Raylib
             ReadKeys(frame);
         }
 
-        private static void ReadKeys(InputFrame frame)
+        /// <summary>
+        /// Keys pressed since the last frame, in order. A key in the queue counts the modifiers held since the last
+        /// frame and those pressed before it in the queue, so a quick Ctrl+V still pastes and a key typed just
+        /// before Ctrl went down is not taken for a shortcut. Repeats count the modifiers held now.
+        /// </summary>
+        private void ReadKeys(InputFrame frame)
         {
-            var modifiers = Modifiers();
+            var held = HeldModifiers();
+            var modifiers = held & heldLastFrame;
             for (var native = RaylibApi.GetKeyPressed(); native != 0; native = RaylibApi.GetKeyPressed())
             {
+                modifiers |= ModifierOf((KeyboardKey)native);
                 AddKeyPress(frame, (KeyboardKey)native, modifiers);
             }
             foreach (var (native, _) in EditingKeys)
             {
                 if (RaylibApi.IsKeyPressedRepeat(native))
                 {
-                    AddKeyPress(frame, native, modifiers);
+                    AddKeyPress(frame, native, held);
                 }
             }
+            heldLastFrame = held;
         }
 
         /// <summary>An editing key as the engine names it; V only with Control, as paste.</summary>
@@ -91,25 +106,27 @@ namespace Engine.Raylib
             }
         }
 
-        /// <summary>The held modifiers; on macOS Command counts as Control, as paste there is Command+V.</summary>
-        private static KeyModifiers Modifiers()
+        private static KeyModifiers HeldModifiers()
         {
-            var modifiers = KeyModifiers.None;
-            if (Down(KeyboardKey.LeftShift, KeyboardKey.RightShift))
+            var held = KeyModifiers.None;
+            foreach (var key in ModifierKeys)
             {
-                modifiers |= KeyModifiers.Shift;
+                if (RaylibApi.IsKeyDown(key))
+                {
+                    held |= ModifierOf(key);
+                }
             }
-            if (Down(KeyboardKey.LeftControl, KeyboardKey.RightControl) || (OperatingSystem.IsMacOS() && Down(KeyboardKey.LeftSuper, KeyboardKey.RightSuper)))
-            {
-                modifiers |= KeyModifiers.Control;
-            }
-            if (Down(KeyboardKey.LeftAlt, KeyboardKey.RightAlt))
-            {
-                modifiers |= KeyModifiers.Alt;
-            }
-            return modifiers;
+            return held;
         }
 
-        private static bool Down(KeyboardKey left, KeyboardKey right) => RaylibApi.IsKeyDown(left) || RaylibApi.IsKeyDown(right);
+        /// <summary>What a modifier key stands for; on macOS Command counts as Control, as paste there is Command+V.</summary>
+        private static KeyModifiers ModifierOf(KeyboardKey key) => key switch
+        {
+            KeyboardKey.LeftShift or KeyboardKey.RightShift => KeyModifiers.Shift,
+            KeyboardKey.LeftControl or KeyboardKey.RightControl => KeyModifiers.Control,
+            KeyboardKey.LeftAlt or KeyboardKey.RightAlt => KeyModifiers.Alt,
+            KeyboardKey.LeftSuper or KeyboardKey.RightSuper when OperatingSystem.IsMacOS() => KeyModifiers.Control,
+            _ => KeyModifiers.None,
+        };
     }
 }
