@@ -99,6 +99,37 @@ namespace Engine
                 property.Writable = !((FieldInfo)member).IsInitOnly;
                 return property;
             }
+
+            /// <summary>
+            /// A member names a field only by its exact name. The reader looks a member up by its exact name and,
+            /// failing that, takes the first property whose name matches regardless of case; an ignored stand-in
+            /// of another case ahead of each field catches every such near miss, so "Text" is skipped like any
+            /// other member that names no field instead of filling the field "text".
+            /// </summary>
+            protected override IList<JsonProperty> CreateProperties(Type type, MemberSerialization memberSerialization)
+            {
+                var fields = base.CreateProperties(type, memberSerialization);
+                var taken = new HashSet<string>(fields.Select(field => field.PropertyName!), StringComparer.Ordinal);
+                var standIns = new List<JsonProperty>();
+                foreach (var field in fields)
+                {
+                    var name = field.PropertyName!;
+                    var other = new[] { name.ToUpperInvariant(), name.ToLowerInvariant() }.FirstOrDefault(taken.Add);
+                    if (other != null)
+                    {
+                        standIns.Add(new JsonProperty
+                        {
+                            PropertyName = other,
+                            PropertyType = typeof(object),
+                            DeclaringType = type,
+                            Ignored = true,
+                            Readable = false,
+                            Writable = false,
+                        });
+                    }
+                }
+                return standIns.Concat(fields).ToList();
+            }
         }
 
         private sealed class AllowListBinder : ISerializationBinder

@@ -47,6 +47,16 @@ namespace Engine.Tests.Data
             Assert.Equal(0, Circle.created);
         }
 
+        [Fact]
+        public void AMemberNamesAFieldOnlyByItsExactName()
+        {
+            var drawing = json.Read<Drawing>("{\"Version\":5,\"origin\":{\"Radius\":4,\"NAME\":\"x\",\"name\":\"c\",\"nAmE\":\"y\"},\"SHAPES\":[{}]}");
+
+            Assert.Equal((1, 0), (drawing.version, drawing.shapes.Count));
+            Assert.Equal(("c", 1), (drawing.origin!.name, drawing.origin.radius));
+            Assert.Equal("{\"name\":\"c\",\"size\":0,\"radius\":1,\"fixedValue\":3}", json.Write(drawing.origin));
+        }
+
         [Theory]
         [InlineData("System.IO.FileInfo, System.IO.FileSystem", "System.IO.FileInfo")]
         [InlineData("Engine.Tests.Data.Shape, CoderDays", "Engine.Tests.Data.Shape")]
