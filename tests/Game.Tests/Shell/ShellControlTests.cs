@@ -20,6 +20,7 @@ namespace Game.Tests.Shell
             Press("出门");
 
             Assert.Equal("街上", SceneView.instance!.activityHintText.Text);
+            Assert.Empty(Activities);
 
             Press("回家");
 
