@@ -18,8 +18,16 @@ namespace Engine.Raylib
         private readonly PictureTextures pictures = new();
         private readonly RoundedCorners corners = new();
         private readonly List<Rectangle> clips = new();
+        private readonly DrawTimer? timer = DrawTimer.FromEnvironment();
 
-        public RaylibRenderer(ITextDrawer text) => this.text = text;
+        public RaylibRenderer(ITextDrawer text)
+        {
+            this.text = text;
+            if (timer is not null)
+            {
+                RaylibApi.SetTargetFPS(0);
+            }
+        }
 
         /// <summary>The canvas's place in the window for the frame being drawn.</summary>
         public CanvasView View { get; private set; } = CanvasView.ForWindow(CanvasView.CanvasWidth, CanvasView.CanvasHeight);
@@ -29,6 +37,7 @@ namespace Engine.Raylib
 
         public void BeginFrame(Color32 background)
         {
+            timer?.Start();
             View = CanvasView.ForCurrentWindow();
             RaylibApi.BeginDrawing();
             RaylibApi.ClearBackground(LetterboxColor);
@@ -42,6 +51,7 @@ namespace Engine.Raylib
         {
             RaylibApi.EndScissorMode();
             RaylibApi.EndDrawing();
+            timer?.Stop();
             text.EndFrame();
         }
 
