@@ -16,7 +16,7 @@ namespace Engine.Raylib
 
         private readonly ITextDrawer text;
         private readonly PictureTextures pictures = new();
-        private readonly RoundedCorners corners = new();
+        private readonly ShapeAtlas shapes = new();
         private readonly List<Rectangle> clips = new();
         private readonly DrawTimer? timer = DrawTimer.FromEnvironment();
 
@@ -80,7 +80,7 @@ namespace Engine.Raylib
             }
             else
             {
-                corners.Fill(area, radius, Density, ToColor(color));
+                shapes.Fill(area, radius, Density, ToColor(color));
             }
         }
 
@@ -96,7 +96,7 @@ namespace Engine.Raylib
             }
             else
             {
-                corners.Stroke(area, radius, line, Density, ToColor(color));
+                shapes.Stroke(area, radius, line, Density, ToColor(color));
             }
         }
 
@@ -119,24 +119,32 @@ namespace Engine.Raylib
             text.Draw(value, start, length, View.ToWindow(new Vector2(left, top)), fontSize * View.Scale, Density, ToColor(color));
         }
 
-        /// <summary>Every three vertices one triangle, each vertex with its own colour; either winding is drawn.</summary>
+        /// <summary>
+        /// Every three vertices one triangle, each vertex with its own colour; either winding is drawn. Each goes
+        /// out as a quad whose last corner repeats its third, drawn with the shapes' texture like a rectangle,
+        /// so that triangles among rectangles need no draw call of their own.
+        /// </summary>
         public void DrawTriangles(ReadOnlySpan<UiVertex> vertices)
         {
+            Rlgl.SetTexture(shapes.TextureId);
             for (var i = 0; i + 2 < vertices.Length; i += 3)
             {
-                Rlgl.CheckRenderBatchLimit(3);
-                Rlgl.Begin(DrawMode.Triangles);
+                Rlgl.CheckRenderBatchLimit(4);
+                Rlgl.Begin(DrawMode.Quads);
+                Rlgl.TexCoord2f(shapes.White.X, shapes.White.Y);
                 Vertex(vertices[i]);
                 Vertex(vertices[i + 1]);
                 Vertex(vertices[i + 2]);
+                Vertex(vertices[i + 2]);
                 Rlgl.End();
             }
+            Rlgl.SetTexture(0);
         }
 
         public void Dispose()
         {
             pictures.Dispose();
-            corners.Dispose();
+            shapes.Dispose();
         }
 
         private void Vertex(UiVertex vertex)

@@ -5,8 +5,8 @@ using RaylibApi = Raylib_cs.Raylib;
 namespace Engine.Raylib
 {
     /// <summary>
-    /// One texture of an atlas, filled shelf by shelf. White texels whose alpha is the glyph's coverage,
-    /// filtered bilinearly; a gap between glyphs keeps neighbours from bleeding in.
+    /// One texture of an atlas, filled shelf by shelf. White texels whose alpha is the coverage of a glyph
+    /// or shape, filtered bilinearly; a gap between them keeps neighbours from bleeding in.
     /// </summary>
     internal sealed unsafe class AtlasPage : IDisposable
     {
@@ -65,7 +65,7 @@ namespace Engine.Raylib
         }
 
         /// <summary>
-        /// A texture of white texels with alpha 0, so filtering at a glyph's edge blends towards clear white,
+        /// A texture of white texels with alpha 0, so filtering at a glyph's or shape's edge blends towards clear white,
         /// not black. Built straight in the texture's format: converting a colour image costs far more.
         /// </summary>
         private static Texture2D CreateClearTexture(int size)

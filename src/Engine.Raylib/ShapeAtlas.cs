@@ -1,0 +1,177 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Raylib_cs;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Engine.Raylib
+{
+    /// <summary>
+    /// One texture for every shape, so that fills, outlines, rounded corners and triangles in tree order
+    /// go out in one draw call: a software renderer pays dearly for each switch between textures. It holds
+    /// a block of white texels, which raylib's own rectangles are pointed at, and smooth corners without
+    /// multisampling: one quarter of a disc or ring per pixel radius and line width, its edge coverage
+    /// computed once and flipped for each corner. The straight parts between the corners are rectangles.
+    /// </summary>
+    internal sealed unsafe class ShapeAtlas : IDisposable
+    {
+        private const int Size = 1024;
+
+        /// <summary>A larger corner is stretched from a quarter of this many texels, too large to see the difference.</summary>
+        private const int LargestQuarter = 256;
+
+        private readonly Dictionary<(int Radius, int Line), Rectangle> quarters = new();
+        private AtlasPage page = null!;
+
+        public ShapeAtlas() => Open();
+
+        /// <summary>The texture coordinates of a white texel, for vertices drawn with <see cref="TextureId"/>.</summary>
+        public Vector2 White { get; private set; }
+
+        public uint TextureId => page.Texture.Id;
+
+        /// <summary>Fills the rectangle with corners of the radius, all in render pixels' worth of window units.</summary>
+        public void Fill(Rectangle area, float radius, float density, Color color)
+        {
+            var pixels = CornerPixels(area, radius, density);
+            var corner = pixels / density;
+            DrawCorners(area, corner, Quarter(pixels, 0), color);
+            Rect(area.X + corner, area.Y, area.Width - 2 * corner, area.Height, color);
+            Rect(area.X, area.Y + corner, corner, area.Height - 2 * corner, color);
+            Rect(area.X + area.Width - corner, area.Y + corner, corner, area.Height - 2 * corner, color);
+        }
+
+        /// <summary>Outlines the rectangle inside its edge with a line of the width.</summary>
+        public void Stroke(Rectangle area, float radius, float line, float density, Color color)
+        {
+            var pixels = CornerPixels(area, radius, density);
+            var corner = pixels / density;
+            var linePixels = Math.Clamp((int)MathF.Round(line * density), 1, pixels);
+            var width = linePixels / density;
+            DrawCorners(area, corner, Quarter(pixels, linePixels), color);
+            Rect(area.X + corner, area.Y, area.Width - 2 * corner, width, color);
+            Rect(area.X + corner, area.Y + area.Height - width, area.Width - 2 * corner, width, color);
+            Rect(area.X, area.Y + corner, width, area.Height - 2 * corner, color);
+            Rect(area.X + area.Width - width, area.Y + corner, width, area.Height - 2 * corner, color);
+        }
+
+        public void Dispose()
+        {
+            RaylibApi.SetShapesTexture(default, default);
+            page.Dispose();
+            quarters.Clear();
+        }
+
+        private void Open()
+        {
+            page = new AtlasPage(Size);
+            var white = Add(stackalloc byte[] { 255, 255, 255, 255, 255, 255, 255, 255, 255 }, 3);
+            // The middle texel of a 3 × 3 block: filtering at its edges still blends only white.
+            var middle = new Rectangle(white.X + 1, white.Y + 1, 1, 1);
+            White = new Vector2((middle.X + 0.5f) / Size, (middle.Y + 0.5f) / Size);
+            RaylibApi.SetShapesTexture(page.Texture, middle);
+        }
+
+        /// <summary>
+        /// Starts afresh when the texture is full (after the window has been resized through many sizes); what
+        /// is queued is drawn first, since it may still use the corners about to be let go.
+        /// </summary>
+        private void Reopen()
+        {
+            Rlgl.DrawRenderBatchActive();
+            RaylibApi.SetShapesTexture(default, default);
+            page.Dispose();
+            quarters.Clear();
+            Open();
+        }
+
+        private Rectangle Add(ReadOnlySpan<byte> coverage, int side)
+        {
+            fixed (byte* data = coverage)
+            {
+                var image = new Raylib_cs.Image { Data = data, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+                return page.TryAdd(image, out var placed) ? placed : default;
+            }
+        }
+
+        private static int CornerPixels(Rectangle area, float radius, float density)
+        {
+            var largest = MathF.Min(area.Width, area.Height) / 2;
+            return Math.Max(1, (int)MathF.Round(MathF.Min(radius, largest) * density));
+        }
+
+        /// <summary>The top-left quarter drawn as is, the others mirrored (a negative source size flips it).</summary>
+        private void DrawCorners(Rectangle area, float corner, Rectangle quarter, Color color)
+        {
+            var right = area.X + area.Width - corner;
+            var bottom = area.Y + area.Height - corner;
+            Corner(quarter, new Rectangle(area.X, area.Y, corner, corner), color);
+            Corner(quarter with { Width = -quarter.Width }, new Rectangle(right, area.Y, corner, corner), color);
+            Corner(quarter with { Height = -quarter.Height }, new Rectangle(area.X, bottom, corner, corner), color);
+            Corner(quarter with { Width = -quarter.Width, Height = -quarter.Height }, new Rectangle(right, bottom, corner, corner), color);
+        }
+
+        private void Corner(Rectangle source, Rectangle target, Color color) =>
+            RaylibApi.DrawTexturePro(page.Texture, source, target, Vector2.Zero, 0, color);
+
+        private static void Rect(float x, float y, float width, float height, Color color)
+        {
+            if (width > 0 && height > 0)
+            {
+                RaylibApi.DrawRectangleRec(new Rectangle(x, y, width, height), color);
+            }
+        }
+
+        /// <summary>Where the top-left quarter of a disc (line 0) or of a ring of the line width lies in the texture.</summary>
+        private Rectangle Quarter(int pixels, int linePixels)
+        {
+            var radius = Math.Min(pixels, LargestQuarter);
+            var line = linePixels == 0 ? 0 : Math.Clamp((int)MathF.Round(linePixels * radius / (float)pixels), 1, radius);
+            if (quarters.TryGetValue((radius, line), out var known))
+            {
+                return known;
+            }
+            var coverage = QuarterCoverage(radius, line);
+            var placed = Add(coverage, radius + 2);
+            if (placed.Width == 0)
+            {
+                Reopen();
+                placed = Add(coverage, radius + 2);
+            }
+            var quarter = new Rectangle(placed.X + 1, placed.Y + 1, radius, radius);
+            quarters.Add((radius, line), quarter);
+            return quarter;
+        }
+
+        /// <summary>
+        /// The quarter centred on its bottom-right corner, framed by one texel on each side that repeats the
+        /// opposite edge, so that filtering at its edges blends exactly as a texture of its own that wraps.
+        /// </summary>
+        private static byte[] QuarterCoverage(int radius, int line)
+        {
+            var side = radius + 2;
+            var texels = new byte[side * side];
+            for (var y = 0; y < side; y++)
+            {
+                for (var x = 0; x < side; x++)
+                {
+                    texels[y * side + x] = Coverage(radius, line, (x + radius - 1) % radius, (y + radius - 1) % radius);
+                }
+            }
+            return texels;
+        }
+
+        private static byte Coverage(int radius, int line, int x, int y)
+        {
+            var distance = MathF.Sqrt(Square(radius - x - 0.5f) + Square(radius - y - 0.5f));
+            var coverage = Math.Clamp(radius - distance + 0.5f, 0, 1);
+            if (line > 0)
+            {
+                coverage *= Math.Clamp(distance - (radius - line) + 0.5f, 0, 1);
+            }
+            return (byte)MathF.Round(coverage * 255);
+        }
+
+        private static float Square(float value) => value * value;
+    }
+}
