@@ -145,7 +145,9 @@ namespace Engine.Raylib
 
         /// <summary>
         /// The quarter centred on its bottom-right corner, framed by one texel on each side that repeats the
-        /// opposite edge, so that filtering at its edges blends exactly as a texture of its own that wraps.
+        /// edge next to it: a corner placed between pixels (in a resized window) then blends at its edges
+        /// only with itself, so that no seam shows where it meets the straight parts and no faint line
+        /// where the shape's box ends.
         /// </summary>
         private static byte[] QuarterCoverage(int radius, int line)
         {
@@ -155,7 +157,7 @@ namespace Engine.Raylib
             {
                 for (var x = 0; x < side; x++)
                 {
-                    texels[y * side + x] = Coverage(radius, line, (x + radius - 1) % radius, (y + radius - 1) % radius);
+                    texels[y * side + x] = Coverage(radius, line, Math.Clamp(x - 1, 0, radius - 1), Math.Clamp(y - 1, 0, radius - 1));
                 }
             }
             return texels;
