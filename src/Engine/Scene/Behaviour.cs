@@ -5,7 +5,8 @@ namespace Engine
     /// <summary>
     /// A component of a node: view code and widgets. When its node first becomes shown on the screen every
     /// such behaviour runs <see cref="OnSetUp"/>, then every one runs <see cref="OnReady"/>; after that
-    /// <see cref="OnFrame"/> runs once a frame while it is active.
+    /// <see cref="OnFrame"/> runs once a frame while it is active, before the layout step, and
+    /// <see cref="OnLateFrame"/> after it.
     /// </summary>
     public abstract class Behaviour
     {
@@ -50,6 +51,8 @@ namespace Engine
 
         internal void RunFrame() => OnFrame();
 
+        internal void RunLateFrame() => OnLateFrame();
+
         internal void RunHidden() => OnHidden();
 
         internal void RunDestroyed() => OnDestroyed();
@@ -65,6 +68,14 @@ namespace Engine
         }
 
         protected virtual void OnFrame()
+        {
+        }
+
+        /// <summary>
+        /// Runs every frame after the layout step and before drawing: code that follows where other nodes are
+        /// laid out this frame (a curve between two rows, an arrow beside a row) sees their final positions.
+        /// </summary>
+        protected virtual void OnLateFrame()
         {
         }
 

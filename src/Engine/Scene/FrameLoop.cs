@@ -6,8 +6,8 @@ namespace Engine
 {
     /// <summary>
     /// The engine's frame loop, one per running game (the window backend's or the headless host's). Each frame:
-    /// input → pointer events → keyboard → <see cref="Behaviour.OnFrame"/> → layout → draw → end-of-frame
-    /// destruction and a requested screen change. Creating a loop makes it the current one and resets the
+    /// input → pointer events → keyboard → <see cref="Behaviour.OnFrame"/> → layout → <see cref="Behaviour.OnLateFrame"/>
+    /// → layout again when the late frame changed any → draw → end-of-frame destruction and a requested screen change. Creating a loop makes it the current one and resets the
     /// engine's class-wide state (input, focus, time, screens).
     /// </summary>
     public sealed class FrameLoop
@@ -41,6 +41,8 @@ namespace Engine
 
         public Node Root { get; }
 
+        internal PointerSystem Pointer => pointer;
+
         internal Node ScreenLayer { get; }
 
         internal Node Overlay { get; }
@@ -62,7 +64,11 @@ namespace Engine
                 Input.Update(input);
                 pointer.Process(Root, input);
                 Focus.Deliver(input);
-                RunFrameBehaviours();
+                CollectFrameBehaviours();
+                RunFrameBehaviours(late: false);
+                Layout.RebuildDirty();
+                RunFrameBehaviours(late: true);
+                frameBehaviours.Clear();
                 Layout.RebuildDirty();
                 Draw();
             }
@@ -96,25 +102,36 @@ namespace Engine
             FailureSink?.Invoke(exception);
         }
 
-        private void RunFrameBehaviours()
+        private void CollectFrameBehaviours()
         {
             frameBehaviours.Clear();
             CollectActive(Root);
+        }
+
+        /// <summary>The frame calls of the behaviours active when the frame began that are still active and set up.</summary>
+        private void RunFrameBehaviours(bool late)
+        {
             foreach (var behaviour in frameBehaviours)
             {
                 if (behaviour.IsActive && behaviour.Stage == SetUpStage.Ready)
                 {
                     try
                     {
-                        behaviour.RunFrame();
+                        if (late)
+                        {
+                            behaviour.RunLateFrame();
+                        }
+                        else
+                        {
+                            behaviour.RunFrame();
+                        }
                     }
                     catch (Exception exception)
                     {
-                        Report(exception, behaviour, "OnFrame");
+                        Report(exception, behaviour, late ? "OnLateFrame" : "OnFrame");
                     }
                 }
             }
-            frameBehaviours.Clear();
         }
 
         private void CollectActive(Node node)
