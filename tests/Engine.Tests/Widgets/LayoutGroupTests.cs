@@ -123,25 +123,6 @@ namespace Engine.Tests
             Assert.Equal([195f - 40 - 6, 195f, 200f], Tops(layout.Node));
         }
 
-        /// <summary>A row that follows the pointer while dragged and moves to the place of the sibling under it.</summary>
-        private sealed class DraggedRow : Behaviour, IDragStartHandler, IDragHandler, IDragEndHandler
-        {
-            public void OnDragStart(PointerEvent pointer) => Node.IgnoreLayout = LayoutIgnore.KeepSlot;
-
-            public void OnDrag(PointerEvent pointer)
-            {
-                Node.WorldPosition = pointer.Position;
-                var siblings = Node.Parent!.Children;
-                var under = siblings.FirstOrDefault(row => row != Node && row.WorldRect.Contains(pointer.Position));
-                if (under != null)
-                {
-                    Node.SiblingIndex = siblings.ToList().IndexOf(under);
-                }
-            }
-
-            public void OnDragEnd(PointerEvent pointer) => Node.IgnoreLayout = LayoutIgnore.None;
-        }
-
         [Fact]
         public void ADraggedRowStaysAtThePointerThroughASiblingIndexChangeWhileItsSlotShowsWhereItWillLand()
         {
