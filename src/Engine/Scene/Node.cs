@@ -273,14 +273,7 @@ namespace Engine
         public LayoutIgnore IgnoreLayout
         {
             get => ignoreLayout;
-            set
-            {
-                if (ignoreLayout != value)
-                {
-                    ignoreLayout = value;
-                    parent?.ChildrenChanged();
-                }
-            }
+            set => ChangeLayoutPart(ref ignoreLayout, value);
         }
 
         /// <summary>
@@ -290,13 +283,16 @@ namespace Engine
         public int LayoutOrder
         {
             get => layoutOrder;
-            set
+            set => ChangeLayoutPart(ref layoutOrder, value);
+        }
+
+        /// <summary>Sets how the node takes part in its parent's layout, which lays out again when it changed.</summary>
+        private void ChangeLayoutPart<T>(ref T field, T value)
+        {
+            if (!EqualityComparer<T>.Default.Equals(field, value))
             {
-                if (layoutOrder != value)
-                {
-                    layoutOrder = value;
-                    parent?.ChildrenChanged();
-                }
+                field = value;
+                parent?.ChildrenChanged();
             }
         }
 

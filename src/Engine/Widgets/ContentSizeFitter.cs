@@ -13,26 +13,12 @@ namespace Engine
     public sealed class ContentSizeFitter : LayoutController
     {
         private Padding padding;
-        private bool fitWidth;
-        private bool fitHeight;
 
         /// <summary>Space added around a label's text; a layout group has its own padding.</summary>
         public Padding Padding
         {
             get => padding;
             set => Change(ref padding, value);
-        }
-
-        public bool FitWidth
-        {
-            get => fitWidth;
-            set => Change(ref fitWidth, value);
-        }
-
-        public bool FitHeight
-        {
-            get => fitHeight;
-            set => Change(ref fitHeight, value);
         }
 
         /// <summary>The size the node would take now.</summary>
@@ -43,8 +29,8 @@ namespace Engine
                 var size = Node.Size;
                 if (ContentSize() is { } content)
                 {
-                    size.X = fitWidth ? content.X : size.X;
-                    size.Y = fitHeight ? content.Y : size.Y;
+                    size.X = FitWidth ? content.X : size.X;
+                    size.Y = FitHeight ? content.Y : size.Y;
                 }
                 return size;
             }

@@ -8,6 +8,22 @@ namespace Engine
     public abstract class LayoutController : Behaviour
     {
         private bool dirty;
+        private bool fitWidth;
+        private bool fitHeight;
+
+        /// <summary>The node's width becomes that of what it holds.</summary>
+        public bool FitWidth
+        {
+            get => fitWidth;
+            set => Change(ref fitWidth, value);
+        }
+
+        /// <summary>The node's height becomes that of what it holds.</summary>
+        public bool FitHeight
+        {
+            get => fitHeight;
+            set => Change(ref fitHeight, value);
+        }
 
         internal int Depth
         {

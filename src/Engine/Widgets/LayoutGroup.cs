@@ -7,7 +7,8 @@ namespace Engine
     /// Lines up the shown children of its node one after another, in child order (or by their
     /// <see cref="Node.LayoutOrder"/>), with padding inside its edges and spacing between them; the base of
     /// <see cref="VerticalLayout"/> and <see cref="HorizontalLayout"/>. It can align the line along and across
-    /// its axis, stretch the children across it, and fit its own size to them (keeping its top-left corner).
+    /// its axis, stretch the children across it, and fit its own width or height to them plus the paddings
+    /// (keeping its top-left corner: a list grows downward, a row to the right).
     /// A child whose <see cref="Node.IgnoreLayout"/> is set is left where it is.
     /// </summary>
     public abstract class LayoutGroup : LayoutController
@@ -18,8 +19,6 @@ namespace Engine
         private LayoutAlignment mainAlignment;
         private LayoutAlignment crossAlignment;
         private bool stretchAcross;
-        private bool fitWidth;
-        private bool fitHeight;
 
         public Padding Padding
         {
@@ -45,20 +44,6 @@ namespace Engine
         {
             get => crossAlignment;
             set => Change(ref crossAlignment, value);
-        }
-
-        /// <summary>The node's width becomes that of its laid-out children plus the paddings (its left edge stays).</summary>
-        public bool FitWidth
-        {
-            get => fitWidth;
-            set => Change(ref fitWidth, value);
-        }
-
-        /// <summary>The node's height becomes that of its laid-out children plus the paddings (its top edge stays).</summary>
-        public bool FitHeight
-        {
-            get => fitHeight;
-            set => Change(ref fitHeight, value);
         }
 
         /// <summary>The size that holds the children as they are laid out, with the spacing and the paddings.</summary>
@@ -176,14 +161,13 @@ namespace Engine
             var node = Node;
             var position = node.LocalPosition;
             var before = node.Rect;
-            if (fitWidth && node.Width != content.X)
+            if (FitWidth && node.Width != content.X)
             {
                 node.Width = content.X;
                 position.X = position.X + before.X - node.Rect.X;
             }
-            if (fitHeight && node.Height != content.Y)
+            if (FitHeight && node.Height != content.Y)
             {
-                // A list grows downward from its top edge.
                 node.Height = content.Y;
                 position.Y = position.Y + before.Top - node.Rect.Top;
             }
