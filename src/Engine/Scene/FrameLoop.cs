@@ -6,9 +6,10 @@ namespace Engine
 {
     /// <summary>
     /// The engine's frame loop, one per running game (the window backend's or the headless host's). Each frame:
-    /// input → pointer events → keyboard → <see cref="Behaviour.OnFrame"/> → layout → <see cref="Behaviour.OnLateFrame"/>
-    /// → layout again when the late frame changed any → draw → end-of-frame destruction and a requested screen change. Creating a loop makes it the current one and resets the
-    /// engine's class-wide state (input, focus, time, screens).
+    /// input → pointer events → keyboard → <see cref="Behaviour.OnFrame"/> → layout →
+    /// <see cref="Behaviour.OnLateFrame"/> → layout of what the late frame changed (nothing to do when it changed
+    /// nothing) → draw → end-of-frame destruction and a requested screen change. Creating a loop makes it the
+    /// current one and resets the engine's class-wide state (input, focus, time, screens).
     /// </summary>
     public sealed class FrameLoop
     {
