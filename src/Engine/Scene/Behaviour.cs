@@ -12,6 +12,8 @@ namespace Engine
     {
         private bool enabled = true;
 
+        protected Behaviour() => (HasFrame, HasLateFrame) = FrameOverrides.Of(GetType());
+
         /// <summary>The node it is attached to; set when attached.</summary>
         public Node Node { get; internal set; } = null!;
 
@@ -39,6 +41,12 @@ namespace Engine
         public bool IsDestroyed { get; internal set; }
 
         internal SetUpStage Stage { get; set; }
+
+        /// <summary>Whether the class has code in <see cref="OnFrame"/>.</summary>
+        internal bool HasFrame { get; }
+
+        /// <summary>Whether the class has code in <see cref="OnLateFrame"/>.</summary>
+        internal bool HasLateFrame { get; }
 
         /// <summary>Whether the behaviour is there and not destroyed (a destroyed one counts as none).</summary>
         public static bool Exists([NotNullWhen(true)] Behaviour? behaviour) => behaviour != null && !behaviour.IsDestroyed;

@@ -16,6 +16,7 @@ namespace Engine
         private readonly InputFrame input = new();
         private readonly PointerSystem pointer = new();
         private readonly List<Behaviour> frameBehaviours = new();
+        private readonly List<Behaviour> lateFrameBehaviours = new();
         private readonly List<Node> destroyQueue = new();
         private string? pendingScreen;
 
@@ -66,10 +67,9 @@ namespace Engine
                 pointer.Process(Root, input);
                 Focus.Deliver(input);
                 CollectFrameBehaviours();
-                RunFrameBehaviours(late: false);
+                RunFrameBehaviours(frameBehaviours, late: false);
                 Layout.RebuildDirty();
-                RunFrameBehaviours(late: true);
-                frameBehaviours.Clear();
+                RunFrameBehaviours(lateFrameBehaviours, late: true);
                 Layout.RebuildDirty();
                 Draw();
             }
@@ -106,13 +106,14 @@ namespace Engine
         private void CollectFrameBehaviours()
         {
             frameBehaviours.Clear();
+            lateFrameBehaviours.Clear();
             CollectActive(Root);
         }
 
         /// <summary>The frame calls of the behaviours active when the frame began that are still active and set up.</summary>
-        private void RunFrameBehaviours(bool late)
+        private static void RunFrameBehaviours(List<Behaviour> behaviours, bool late)
         {
-            foreach (var behaviour in frameBehaviours)
+            foreach (var behaviour in behaviours)
             {
                 if (behaviour.IsActive && behaviour.Stage == SetUpStage.Ready)
                 {
@@ -144,9 +145,14 @@ namespace Engine
             var behaviours = node.BehaviourList;
             for (var i = 0; i < behaviours.Count; i++)
             {
-                if (behaviours[i].IsActive)
+                var behaviour = behaviours[i];
+                if (behaviour.IsActive && behaviour.HasFrame)
                 {
-                    frameBehaviours.Add(behaviours[i]);
+                    frameBehaviours.Add(behaviour);
+                }
+                if (behaviour.IsActive && behaviour.HasLateFrame)
+                {
+                    lateFrameBehaviours.Add(behaviour);
                 }
             }
             var children = node.ChildList;
