@@ -20,9 +20,9 @@ namespace Game.Tests.Phone
 
         private static ContactCard[] Cards => ContactList.instance!.Node.Children.Select(card => card.GetComponent<ContactCard>()!).ToArray();
 
-        private static Node Slot(int index) => Region.Node.GetChild(index);
+        private static Node MessageSlot(int index) => Region.Node.GetChild(index);
 
-        private static Image Bubble(int index) => Slot(index).GetComponentInChildren<Image>()!;
+        private static Image Bubble(int index) => MessageSlot(index).GetComponentInChildren<Image>()!;
 
         private static Label BubbleText(int index) => Bubble(index).Node.GetComponentInChildren<Label>()!;
 
@@ -57,11 +57,11 @@ namespace Game.Tests.Phone
             Send("阿姨好，我到啦");
             Send("楼道的灯坏了");
 
-            Assert.Equal(new[] { true, true, true, false, false }, Enumerable.Range(0, 5).Select(i => Slot(i).ActiveSelf));
+            Assert.Equal(new[] { true, true, true, false, false }, Enumerable.Range(0, 5).Select(i => MessageSlot(i).ActiveSelf));
             Assert.Equal(new[] { "我们已经是好友啦。", "阿姨好，我到啦", "楼道的灯坏了" }, Enumerable.Range(0, 3).Select(i => BubbleText(i).Text));
             Assert.Equal(new[] { Color32.White, new Color32(0, 255, 0, 255), new Color32(0, 255, 0, 255) }, Enumerable.Range(0, 3).Select(i => Bubble(i).Color));
-            Assert.True(Bubble(0).Node.WorldRect.X < Slot(0).WorldRect.Center.X, "the contact's bubble stands on the left");
-            Assert.True(Bubble(1).Node.WorldRect.X > Slot(1).WorldRect.Center.X, "the player's bubble stands on the right");
+            Assert.True(Bubble(0).Node.WorldRect.X < MessageSlot(0).WorldRect.Center.X, "the contact's bubble stands on the left");
+            Assert.True(Bubble(1).Node.WorldRect.X > MessageSlot(1).WorldRect.Center.X, "the player's bubble stands on the right");
             Assert.Equal("楼道的灯坏了", SendField.Text);
 
             Press("返回");
@@ -139,7 +139,7 @@ namespace Game.Tests.Phone
             Press("发送");
 
             Assert.Single(ChatHistory.get(LandladyContact).messages);
-            Assert.False(Slot(1).ActiveSelf);
+            Assert.False(MessageSlot(1).ActiveSelf);
         }
 
         [Fact]
@@ -157,7 +157,7 @@ namespace Game.Tests.Phone
             Assert.True(text.LineCount > 2);
             Assert.Equal(Region.maxTextWidth, text.Node.Width);
             Assert.True(Bubble(1).Node.Height > 2 * greetingHeight);
-            Assert.True(Bubble(1).Node.WorldRect.Right <= Slot(1).WorldRect.Right + 0.01f);
+            Assert.True(Bubble(1).Node.WorldRect.Right <= MessageSlot(1).WorldRect.Right + 0.01f);
             var viewport = Region.Node.Parent!.WorldRect;
             Assert.True(viewport.Contains(Bubble(3).Node.WorldRect.Center), "the newest message is scrolled into view");
         }

@@ -21,12 +21,12 @@ namespace Game.Tests.Phone
 
             Assert.True(PhoneShown);
             Assert.Contains("Display apps 8", logged);
-            Assert.Equal(new[] { "Sprites/im", "Sprites/alarmClock" }, new[] { 0, 1 }.Select(i => Slot(i).GetComponent<Image>()!.Picture?.Path));
-            Assert.Equal(new[] { "微信", "闹钟", "", "" }, Enumerable.Range(0, 4).Select(i => Slot(i).GetComponent<Button>()!.Text));
-            Assert.All(Enumerable.Range(2, Panel.applicationGrid.ChildCount - 2), i => Assert.Same(Panel.transparentSprite, Slot(i).GetComponent<Image>()!.Picture));
+            Assert.Equal(new[] { "Sprites/im", "Sprites/alarmClock" }, new[] { 0, 1 }.Select(i => HomeSlot(i).GetComponent<Image>()!.Picture?.Path));
+            Assert.Equal(new[] { "微信", "闹钟", "", "" }, Enumerable.Range(0, 4).Select(i => HomeSlot(i).GetComponent<Button>()!.Text));
+            Assert.All(Enumerable.Range(2, Panel.applicationGrid.ChildCount - 2), i => Assert.Same(Panel.transparentSprite, HomeSlot(i).GetComponent<Image>()!.Picture));
             Assert.Equal("Sprites/transparent", Panel.transparentSprite!.Path);
 
-            host.Click(Slot(2));
+            host.Click(HomeSlot(2));
 
             Assert.Null(Phone.activeApplication);
             Assert.Empty(Logged("Phone run"));
@@ -80,7 +80,7 @@ namespace Game.Tests.Phone
 
             Assert.Null(Phone.activeApplication);
             Assert.False(AlarmInterface.ActiveInTree);
-            Assert.Same(Slot(1), host.HitTest(HeadlessHost.CentreOf(Slot(1))));
+            Assert.Same(HomeSlot(1), host.HitTest(HeadlessHost.CentreOf(HomeSlot(1))));
         }
 
         /// <summary>The scene and the conversation lie dimmed behind the phone; a click there only puts the phone away.</summary>
@@ -126,8 +126,8 @@ namespace Game.Tests.Phone
 
             Press("手机");
 
-            Assert.Null(Slot(0).GetComponent<Image>()!.Picture);
-            Assert.Equal(Panel.missingIconColor, Slot(0).GetComponent<Image>()!.Color);
+            Assert.Null(HomeSlot(0).GetComponent<Image>()!.Picture);
+            Assert.Equal(Panel.missingIconColor, HomeSlot(0).GetComponent<Image>()!.Color);
             Assert.StartsWith("Icon of 微信 failed: AssetException", Logged("Icon of")[0]);
 
             Press("微信");
@@ -139,7 +139,7 @@ namespace Game.Tests.Phone
             Press("收起");
             Press("手机");
 
-            Assert.Equal("Sprites/im", Slot(0).GetComponent<Image>()!.Picture?.Path);
+            Assert.Equal("Sprites/im", HomeSlot(0).GetComponent<Image>()!.Picture?.Path);
         }
 
         /// <summary>An application whose interface template is missing opens nothing; the one open before is closed but stays recorded.</summary>

@@ -26,7 +26,7 @@ namespace Game.Tests.Phone
 
         protected static bool PhoneShown => Panel.Node.ActiveInTree;
 
-        protected static Node Slot(int index) => Panel.applicationGrid.GetChild(index);
+        protected static Node HomeSlot(int index) => Panel.applicationGrid.GetChild(index);
 
         /// <summary>Takes the phone out and opens the application with this name from the home screen.</summary>
         protected void OpenApplication(string name)

@@ -53,6 +53,7 @@ public abstract class PhoneApplication
     /// <summary>Closes the interface and leaves the home screen showing.</summary>
     public void shutDown()
     {
+        Log.Write("Phone shutDown " + GetType().Name);
         getUserInterface().close();
         Phone.activeApplication = null;
     }

@@ -50,6 +50,7 @@ public sealed class AlarmClockEditPage : Behaviour
 
     public void open(AlarmClock alarmClock)
     {
+        Log.Write("AlarmClockEditPage open " + alarmClock.TimeText);
         Node.Show();
         alarmClockEdited = alarmClock;
         hourInputField.SetTextWithoutNotify(alarmClock.hour.ToString(CultureInfo.InvariantCulture));

@@ -30,6 +30,7 @@ public sealed class ChatWindow : Behaviour
 
     public void open(IMAccount contact)
     {
+        Log.Write("ChatWindow open " + contact.name);
         Node.Show();
         currentContact = contact;
         OneLineText.Show(contactNameText, contact.name);
