@@ -43,10 +43,7 @@ public sealed class PhonePanel : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        Registration.Forget(ref instance, this);
     }
 
     /// <summary>Shows the phone: the open application's interface when there is one, otherwise the home screen.</summary>

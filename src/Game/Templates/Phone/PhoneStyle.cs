@@ -17,7 +17,7 @@ namespace GameTemplates
         public static readonly Color32 ScreenFill = new(240, 242, 247, 255);
         public static readonly Color32 ChatFill = new(232, 235, 241, 255);
         public static readonly Color32 Error = new(204, 52, 52, 255);
-        public static readonly ButtonLook Danger = new(Theme.Panel, new Color32(204, 52, 52, 255), new Color32(236, 180, 180, 255));
+        public static readonly ButtonLook Danger = new(Theme.Panel, Error, new Color32(236, 180, 180, 255));
 
         /// <summary>An application's interface: the whole region, opaque, so nothing of the home screen shows or takes a click through it.</summary>
         public static Node Interface(string name)

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
 using Engine;
+using Global;
 
 /// <summary>
 /// Edits one alarm: its hour, minute and message. It is left by a valid confirmation or by deleting the
@@ -42,10 +43,7 @@ public sealed class AlarmClockEditPage : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        Registration.Forget(ref instance, this);
     }
 
     public void open(AlarmClock alarmClock)

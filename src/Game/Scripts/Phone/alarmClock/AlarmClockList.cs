@@ -20,10 +20,7 @@ public sealed class AlarmClockList : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        Registration.Forget(ref instance, this);
     }
 
     /// <summary>Shows alarm i in slot i and hides the slots beyond the last alarm.</summary>

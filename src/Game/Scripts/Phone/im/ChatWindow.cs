@@ -22,10 +22,7 @@ public sealed class ChatWindow : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        Registration.Forget(ref instance, this);
     }
 
     public void open(IMAccount contact)

@@ -1,5 +1,6 @@
 using System;
 using Engine;
+using Global;
 
 /// <summary>The contacts, one card each in the order they were added; the cards are the list's children.</summary>
 public sealed class ContactList : Behaviour
@@ -25,10 +26,7 @@ public sealed class ContactList : Behaviour
 
     protected override void OnDestroyed()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        Registration.Forget(ref instance, this);
     }
 
     /// <summary>A new card for the contact, as the list's last child.</summary>

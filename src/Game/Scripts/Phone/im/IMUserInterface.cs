@@ -1,3 +1,5 @@
+using Global;
+
 /// <summary>The instant-messaging interface: the contact list, the chat window and its send control, from its template.</summary>
 public sealed class IMUserInterface : PhoneUserInterface
 {
@@ -14,9 +16,6 @@ public sealed class IMUserInterface : PhoneUserInterface
 
     protected override void OnDestroyed()
     {
-        if (instance == this)
-        {
-            instance = null;
-        }
+        Registration.Forget(ref instance, this);
     }
 }
