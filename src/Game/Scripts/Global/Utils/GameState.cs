@@ -27,6 +27,7 @@ namespace Global
             SceneData.Reset();
             ActivityData.Reset();
             ClearViews();
+            ResetPhone();
         }
 
         private static void ClearViews()
@@ -41,6 +42,20 @@ namespace Global
             CalenderView.instance = null;
             EndPage.instance = null;
             GameController.instance = null;
+        }
+
+        /// <summary>No phone, no interfaces made, no chat histories, none of the phone's views registered.</summary>
+        private static void ResetPhone()
+        {
+            PlayerPhone.Reset();
+            PhoneUserInterface.Reset();
+            ChatHistory.Reset();
+            PhonePanel.instance = null;
+            IMUserInterface.instance = null;
+            ContactList.instance = null;
+            ChatWindow.instance = null;
+            AlarmClockList.instance = null;
+            AlarmClockEditPage.instance = null;
         }
     }
 }
