@@ -8,7 +8,7 @@ namespace Engine.Tests
     public sealed class FrameBenchmarkTests
     {
         [Fact]
-        public void The_benchmark_screen_runs_and_a_steady_frame_allocates_nothing()
+        public void TheBenchmarkScreenRunsAndASteadyFrameAllocatesNothing()
         {
             var benchmark = new FrameBenchmark();
             benchmark.SetUp();

@@ -22,7 +22,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_quad_is_drawn_as_two_triangles_about_the_pivot_and_built_only_when_dirty()
+        public void AQuadIsDrawnAsTwoTrianglesAboutThePivotAndBuiltOnlyWhenDirty()
         {
             var node = Widgets.Box(Canvas.Screen, "Mesh", new Rect(100, 100, 50, 50));
             var square = node.AddComponent<Square>();
@@ -40,7 +40,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void The_order_of_a_quads_triangles_is_c1_c2_c3_then_c3_c4_c1()
+        public void TheOrderOfAQuadsTrianglesIsC1C2C3ThenC3C4C1()
         {
             var builder = new MeshBuilder();
             var corners = new UiVertex[4];
