@@ -18,11 +18,12 @@ namespace Engine.Raylib
         private readonly PictureTextures pictures = new();
         private readonly ShapeAtlas shapes = new();
         private readonly List<Rectangle> clips = new();
-        private readonly DrawTimer? timer = DrawTimer.FromEnvironment();
+        private readonly DrawTimer? timer;
 
-        public RaylibRenderer(ITextDrawer text)
+        public RaylibRenderer(ITextDrawer text, DrawTimer? timer)
         {
             this.text = text;
+            this.timer = timer;
             if (timer is not null)
             {
                 RaylibApi.SetTargetFPS(0);
@@ -30,7 +31,7 @@ namespace Engine.Raylib
         }
 
         /// <summary>The canvas's place in the window for the frame being drawn.</summary>
-        public CanvasView View { get; private set; } = CanvasView.ForWindow(CanvasView.CanvasWidth, CanvasView.CanvasHeight);
+        public CanvasView View { get; private set; } = CanvasView.ForWindow(Canvas.Width, Canvas.Height);
 
         /// <summary>Render pixels per window unit: above 1 on a high-density display.</summary>
         private static float Density => MathF.Max(1, RaylibApi.GetRenderWidth() / (float)Math.Max(1, RaylibApi.GetScreenWidth()));

@@ -10,7 +10,7 @@ namespace GameTemplates
     {
         private const float Width = 330;
         private const float Height = 600;
-        private const float Left = Canvas.Width - Style.Margin - 24 - Width;
+        private const float Left = Style.CanvasWidth - Style.Margin - 24 - Width;
         private const float Bottom = (TopBar.Bottom - Height) / 2;
 
         public static Node Build(Node root)
