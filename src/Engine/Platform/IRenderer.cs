@@ -8,6 +8,9 @@ namespace Engine
     /// </summary>
     public interface IRenderer
     {
+        /// <summary>The canvas units one pixel of the output spans in the frame being drawn: a fringe this wide is one pixel wide.</summary>
+        float PixelSize { get; }
+
         void BeginFrame(Color32 background);
         void EndFrame();
 

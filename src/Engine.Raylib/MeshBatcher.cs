@@ -1,0 +1,83 @@
+using System;
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Raylib
+{
+    /// <summary>
+    /// Sends a mesh's triangles to raylib as runs of quads taking their texels from the shapes' texture, so a
+    /// mesh among rectangles needs no draw call of its own and a whole mesh goes out in one render batch; a
+    /// mesh is cut into more runs only where a render batch has no room for more. Raylib draws a quad
+    /// (a, b, c, d) as the triangles (a, b, c) and (a, c, d), so two triangles given in just that order go
+    /// out as that one quad; every other triangle goes out as a quad whose last corner repeats its third,
+    /// which draws it as given. (A triangle drawn from another first corner can come out a shade apart
+    /// where its colours blend, so the quads meshes build, (c1, c2, c3) then (c3, c4, c1), are not joined.)
+    /// </summary>
+    internal sealed class MeshBatcher
+    {
+        /// <summary>
+        /// The most quads one run takes: a render batch's vertices, less one quad, since raylib looks for room
+        /// for one more quad before each one it is given and would otherwise draw the batch in the middle of a run.
+        /// </summary>
+        public const int MostQuadsARun = Rlgl.DEFAULT_BATCH_BUFFER_ELEMENTS - 2;
+
+        private readonly IImmediateDraw draw;
+
+        public MeshBatcher(IImmediateDraw draw) => this.draw = draw;
+
+        /// <summary>Every three vertices one triangle, in canvas units, drawn with the given texture and texel.</summary>
+        public void Draw(ReadOnlySpan<UiVertex> vertices, CanvasView view, uint texture, Vector2 texel)
+        {
+            draw.SetTexture(texture);
+            for (var start = 0; start + 2 < vertices.Length;)
+            {
+                start = DrawRun(vertices, start, view, texel);
+            }
+            draw.SetTexture(0);
+        }
+
+        /// <summary>Draws the quads from the start that fit in one render batch; returns where the next run starts.</summary>
+        private int DrawRun(ReadOnlySpan<UiVertex> vertices, int start, CanvasView view, Vector2 texel)
+        {
+            var end = RunEnd(vertices, start, out var quads);
+            draw.CheckRenderBatchLimit((quads + 1) * 4);
+            draw.BeginQuads();
+            draw.TexCoord(texel.X, texel.Y);
+            for (var i = start; i < end;)
+            {
+                var step = Step(vertices, i);
+                Vertex(vertices[i], view);
+                Vertex(vertices[i + 1], view);
+                Vertex(vertices[i + 2], view);
+                Vertex(vertices[step == 6 ? i + 5 : i + 2], view);
+                i += step;
+            }
+            draw.End();
+            return end;
+        }
+
+        private static int RunEnd(ReadOnlySpan<UiVertex> vertices, int start, out int quads)
+        {
+            quads = 0;
+            var i = start;
+            while (i + 2 < vertices.Length && quads < MostQuadsARun)
+            {
+                i += Step(vertices, i);
+                quads++;
+            }
+            return i;
+        }
+
+        /// <summary>Six vertices when the triangle here and the next one are (a, b, c) and (a, c, d), otherwise three.</summary>
+        private static int Step(ReadOnlySpan<UiVertex> vertices, int i) =>
+            i + 5 < vertices.Length && Same(vertices[i + 3], vertices[i]) && Same(vertices[i + 4], vertices[i + 2]) ? 6 : 3;
+
+        private static bool Same(UiVertex a, UiVertex b) => a.position == b.position && a.color == b.color;
+
+        private void Vertex(UiVertex vertex, CanvasView view)
+        {
+            var point = view.ToWindow(vertex.position);
+            draw.Vertex(point.X, point.Y, vertex.color);
+        }
+    }
+}
