@@ -9,9 +9,11 @@ namespace Engine.Raylib
     /// mesh among rectangles needs no draw call of its own and a whole mesh goes out in one render batch; a
     /// mesh is cut into more runs only where a render batch has no room for more. Raylib draws a quad
     /// (a, b, c, d) as the triangles (a, b, c) and (a, c, d), so two triangles given in just that order go
-    /// out as that one quad; every other triangle goes out as a quad whose last corner repeats its third,
-    /// which draws it as given. (A triangle drawn from another first corner can come out a shade apart
-    /// where its colours blend, so the quads meshes build, (c1, c2, c3) then (c3, c4, c1), are not joined.)
+    /// out as that one quad. A quad as meshes build it, (c1, c2, c3) then (c3, c4, c1), goes out as one when
+    /// its corners are of one colour: raylib then draws its second triangle from another first corner, which
+    /// covers the same pixels, but where colours blend it can come out a shade apart, so a quad of several
+    /// colours goes out triangle by triangle. A triangle on its own goes out as a quad whose last corner
+    /// repeats its third, which draws it as given.
     /// </summary>
     internal sealed class MeshBatcher
     {
@@ -45,12 +47,12 @@ namespace Engine.Raylib
             draw.TexCoord(texel.X, texel.Y);
             for (var i = start; i < end;)
             {
-                var step = Step(vertices, i);
+                var fourth = FourthCorner(vertices, i);
                 Vertex(vertices[i], view);
                 Vertex(vertices[i + 1], view);
                 Vertex(vertices[i + 2], view);
-                Vertex(vertices[step == 6 ? i + 5 : i + 2], view);
-                i += step;
+                Vertex(vertices[fourth < 0 ? i + 2 : fourth], view);
+                i += fourth < 0 ? 3 : 6;
             }
             draw.End();
             return end;
@@ -62,15 +64,27 @@ namespace Engine.Raylib
             var i = start;
             while (i + 2 < vertices.Length && quads < MostQuadsARun)
             {
-                i += Step(vertices, i);
+                i += FourthCorner(vertices, i) < 0 ? 3 : 6;
                 quads++;
             }
             return i;
         }
 
-        /// <summary>Six vertices when the triangle here and the next one are (a, b, c) and (a, c, d), otherwise three.</summary>
-        private static int Step(ReadOnlySpan<UiVertex> vertices, int i) =>
-            i + 5 < vertices.Length && Same(vertices[i + 3], vertices[i]) && Same(vertices[i + 4], vertices[i + 2]) ? 6 : 3;
+        /// <summary>Where the fourth corner is when the triangle here and the next one go out as one quad; −1 otherwise.</summary>
+        private static int FourthCorner(ReadOnlySpan<UiVertex> vertices, int i)
+        {
+            if (i + 5 >= vertices.Length)
+            {
+                return -1;
+            }
+            if (Same(vertices[i + 3], vertices[i]) && Same(vertices[i + 4], vertices[i + 2]))
+            {
+                return i + 5;
+            }
+            var builtQuad = Same(vertices[i + 3], vertices[i + 2]) && Same(vertices[i + 5], vertices[i]);
+            var oneColour = vertices[i + 1].color == vertices[i].color && vertices[i + 2].color == vertices[i].color && vertices[i + 4].color == vertices[i].color;
+            return builtQuad && oneColour ? i + 4 : -1;
+        }
 
         private static bool Same(UiVertex a, UiVertex b) => a.position == b.position && a.color == b.color;
 

@@ -10,15 +10,17 @@ namespace Engine.Tests
         private static readonly Color32 Ink = new(10, 20, 30, 200);
 
         /// <summary>
-        /// Two quads one after the other sharing their middle edge, as a free-hand stroke builds them: the six
-        /// edges around the strip fade out over the width, the shared edge and the quads' diagonals get nothing.
+        /// Two quads one after the other meeting at their middle edge, as a free-hand stroke builds them, or a
+        /// little apart there, as a curve whose quads each have their own normal: the six edges around the strip
+        /// fade out over the width, the joint and the quads' diagonals get nothing.
         /// </summary>
         [Theory]
-        [InlineData(false)]
-        [InlineData(true)]
-        public void AStripFadesOutAcrossItsOuterEdgesOnlyWhicheverWayItWinds(bool clockwise)
+        [InlineData(false, 0)]
+        [InlineData(true, 0)]
+        [InlineData(false, 0.3f)]
+        public void AStripFadesOutAcrossItsOuterEdgesOnlyWhicheverWayItWinds(bool clockwise, float gap)
         {
-            var strip = Mesh(clockwise, Quad(0, 0, 10, 10), Quad(10, 0, 20, 10));
+            var strip = Mesh(clockwise, Quad(0, 0, 10, 10), Quad(10 + gap, 0, 20, 10));
 
             var fringe = Fringe(strip, 0.5f);
 

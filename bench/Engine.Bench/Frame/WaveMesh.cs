@@ -1,8 +1,7 @@
 using System;
 using System.Numerics;
-using Engine;
 
-namespace Game.Bench
+namespace Engine.Bench
 {
     /// <summary>A stroke of 100 quads along a moving wave, rebuilt every frame the way a jump curve repaints.</summary>
     public sealed class WaveMesh : MeshGraphic
