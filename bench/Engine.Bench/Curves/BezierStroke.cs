@@ -32,13 +32,7 @@ namespace Engine.Bench
             for (var i = 1; i <= QuadCount; i++)
             {
                 var next = Bezier(upper, new Vector2(controlX, upper.Y), new Vector2(controlX, lower.Y), lower, (float)i / QuadCount);
-                var direction = Vector2.Normalize(next - previous);
-                var offset = new Vector2(direction.Y, -direction.X) * HalfWidth;
-                builder.AddQuad(
-                    new UiVertex(previous + offset, Ink),
-                    new UiVertex(previous - offset, Ink),
-                    new UiVertex(next - offset, Ink),
-                    new UiVertex(next + offset, Ink));
+                StrokeSegment.Add(builder, previous, next, HalfWidth, Ink);
                 previous = next;
             }
         }

@@ -19,12 +19,7 @@ namespace Engine.Bench
             for (var i = 1; i <= QuadCount; i++)
             {
                 var next = Point(i, width, phase);
-                var normal = Vector2.Normalize(new Vector2(next.Y - previous.Y, previous.X - next.X)) * 3;
-                builder.AddQuad(
-                    new UiVertex(previous + normal, color),
-                    new UiVertex(previous - normal, color),
-                    new UiVertex(next - normal, color),
-                    new UiVertex(next + normal, color));
+                StrokeSegment.Add(builder, previous, next, 3, color);
                 previous = next;
             }
         }
