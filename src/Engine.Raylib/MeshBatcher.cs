@@ -18,8 +18,9 @@ namespace Engine.Raylib
     internal sealed class MeshBatcher
     {
         /// <summary>
-        /// The most quads one run takes: a render batch's vertices, less one quad, since raylib looks for room
-        /// for one more quad before each one it is given and would otherwise draw the batch in the middle of a run.
+        /// The most quads one run takes: two fewer than a render batch holds. Raylib draws a batch as soon as a run
+        /// would fill it to the last vertex, and it looks for room for one more quad before each quad it is given,
+        /// so one quad's room is kept spare for that, and a run is never cut in its middle.
         /// </summary>
         public const int MostQuadsARun = Rlgl.DEFAULT_BATCH_BUFFER_ELEMENTS - 2;
 

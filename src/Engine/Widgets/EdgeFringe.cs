@@ -10,9 +10,9 @@ namespace Engine
     /// built just before or after it also has, to within the width, lies inside the mesh and gets none: the
     /// diagonal of a quad, the joint of two quads of a strip built one after the other (also where each quad of
     /// a curve has its corners on its own normal), the spokes of a fan. Only these neighbours are looked at, so
-    /// the cost grows with the mesh and no more. A triangle without area gets no fringe either. Each strip is a
-    /// quad (a, b, c, d) given as the triangles (a, b, c) and (a, c, d), the order in which a window backend
-    /// draws a quad whole.
+    /// the cost grows with the mesh and no more. A triangle without area (or with a corner that is not a
+    /// number) gets no fringe either. Each strip is a quad (a, b, c, d) given as the triangles (a, b, c) and
+    /// (a, c, d), the order in which a window backend draws a quad whole.
     /// </summary>
     internal ref struct EdgeFringe
     {
@@ -55,7 +55,8 @@ namespace Engine
             var b = triangles[t + 1];
             var c = triangles[t + 2];
             var doubleArea = Cross(b.position - a.position, c.position - a.position);
-            if (MathF.Abs(doubleArea) <= Flat)
+            // Written so that a corner that is not a number (a stroke of zero length normalised) counts as flat too.
+            if (!(MathF.Abs(doubleArea) > Flat))
             {
                 return;
             }

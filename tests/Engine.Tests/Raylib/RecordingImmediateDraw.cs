@@ -10,6 +10,7 @@ namespace Engine.Tests.Raylib
     /// </summary>
     internal sealed class RecordingImmediateDraw : IImmediateDraw
     {
+        /// <summary>Raylib's render batch on the desktop: 8,192 quads.</summary>
         public const int BatchVertices = 8192 * 4;
 
         private int run = -1;

@@ -38,7 +38,7 @@ namespace Engine.Tests
         [Fact]
         public void ATriangleWithoutAreaHasNoFringe()
         {
-            var collapsed = Mesh(false, Quad(5, 5, 5, 5), Quad(0, 0, 10, 0));
+            var collapsed = Mesh(false, Quad(5, 5, 5, 5), Quad(0, 0, 10, 0), Quad(float.NaN, 0, 10, 10));
 
             Assert.Empty(Fringe(collapsed, 1));
         }
