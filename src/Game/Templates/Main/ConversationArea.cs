@@ -17,7 +17,7 @@ namespace GameTemplates
         /// <summary>The panel across the bottom of the canvas.</summary>
         public static readonly Rect PanelRect = new(Style.Margin, Style.Margin, Canvas.Width - 2 * Style.Margin, Height);
         private const float OptionsLeft = 868;
-        private const float OptionsWidth = Canvas.Width - Style.Margin - Style.Padding - OptionsLeft;
+        private const float OptionsWidth = Style.CanvasWidth - Style.Margin - Style.Padding - OptionsLeft;
         private const float OptionGap = 8;
         private const float TextLeft = Style.Margin + 24;
         private const float TextWidth = OptionsLeft - 28 - TextLeft;

@@ -11,8 +11,8 @@ namespace GameTemplates
     {
         private const float Width = 600;
         private const float Height = 340;
-        private const float Left = (Canvas.Width - Width) / 2;
-        private const float Bottom = (Canvas.Height - Height) / 2;
+        private const float Left = (Style.CanvasWidth - Width) / 2;
+        private const float Bottom = (Style.CanvasHeight - Height) / 2;
 
         public static void Build(Node root, GameController controller)
         {

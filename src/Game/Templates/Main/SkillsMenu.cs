@@ -10,7 +10,7 @@ namespace GameTemplates
     /// </summary>
     internal static class SkillsMenu
     {
-        private const float Right = Canvas.Width - Style.Margin - 12;
+        private const float Right = Style.CanvasWidth - Style.Margin - 12;
         private const float ButtonWidth = 86;
         private const float CardWidth = 220;
         private const float CardHeight = 262;

@@ -10,7 +10,7 @@ namespace GameTemplates
     internal static class TopBar
     {
         public const float Height = 56;
-        public const float Bottom = Canvas.Height - Style.Margin - Height;
+        public const float Bottom = Style.CanvasHeight - Style.Margin - Height;
 
         /// <summary>The money label keeps this text until the balance first changes: the balance a game starts with.</summary>
         public const string StartMoneyText = "金钱：30000";
