@@ -20,19 +20,20 @@ namespace Scene
             mostRepeatableTimes = 1;
         }
 
-        /// <summary>Read after the date has moved; the change to day 3 also shows the end page.</summary>
+        public const string DayWakeupPrefix = "conv_wakeup_day_";
+        public const string EverydayWakeup = "conv_wakeup_default";
+
+        /// <summary>
+        /// Read after the date has moved: the wake-up of the day when the game has one ("conv_wakeup_day_2"),
+        /// otherwise the everyday one. The change to day 3 also shows the end page.
+        /// </summary>
         public static string GetWakeupConversationName()
         {
-            switch (Date.Today.totalDays)
+            if (Date.Today.totalDays == 3)
             {
-                case 2:
-                    return "conv_wakeup_day_2";
-                case 3:
-                    EndPage.instance?.Show();
-                    return "conv_wakeup_default";
-                default:
-                    return "conv_wakeup_default";
+                EndPage.instance?.Show();
             }
+            return ConversationData.OfTheDay(DayWakeupPrefix, EverydayWakeup);
         }
 
         /// <summary>Checks neither energy nor counts. A step that fails leaves the steps before it done.</summary>
