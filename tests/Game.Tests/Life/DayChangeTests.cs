@@ -65,7 +65,8 @@ namespace Game.Tests.Life
         }
 
         [Fact]
-        public void ConversationsLeftInTheQueueComeFirstAndTheSecurityFeeComesLast()
+        /// <summary>What yesterday's morning left unread belongs to yesterday: it never plays on the wrong date.</summary>
+        public void ConversationsLeftInTheQueueAreDroppedAndTheSecurityFeeComesLast()
         {
             WriteConversation("conv_left");
             Calender.Init(new Date(1, 7, 19, 1, 5));
@@ -73,8 +74,8 @@ namespace Game.Tests.Life
 
             new GoToNextDay().Do();
 
-            Assert.Equal("conv_left", Current);
-            Assert.Equal(new[] { "conv_wakeup_weather_sunny", "conv_wakeup_default", "conv_wakeup_pay_security" }, Queued);
+            Assert.Equal("conv_wakeup_weather_sunny", Current);
+            Assert.Equal(new[] { "conv_wakeup_default", "conv_wakeup_pay_security" }, Queued);
             Assert.Equal(26900, Money.balance);
         }
 

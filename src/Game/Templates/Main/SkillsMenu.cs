@@ -37,10 +37,10 @@ namespace GameTemplates
             var left = Right - CardWidth;
             var background = Style.Card(card, "Background", new Rect(left, top - CardHeight, CardWidth, CardHeight), Style.CardFill);
             background.BorderColor = new Color32(186, 206, 246, 255);
-            const float columnWidth = (CardWidth - 40) / 2;
-            var lines = new Rect(left + 20, top - CardHeight + 12, columnWidth + 20, CardHeight - 56);
+            const float startColumn = 150;
+            var lines = new Rect(left + 20, top - CardHeight + 12, startColumn, CardHeight - 56);
             Style.Text(card, "SkillText", "", lines, Style.SmallSize, Style.MutedInk, TextAlignment.TopLeft);
-            view.currentExpText = Style.Text(card, "CurrentExp", "", lines with { X = left + 20 + columnWidth + 10, Width = columnWidth - 10 },
+            view.currentExpText = Style.Text(card, "CurrentExp", "", lines with { X = left + 20 + startColumn, Width = CardWidth - 40 - startColumn },
                 Style.SmallSize, Style.Ink, TextAlignment.TopLeft);
             Style.Text(card, "Title", "编程技能（起始 → 现在）", new Rect(left + 20, top - 44, CardWidth - 40, 32), Style.SmallSize, Style.MutedInk);
             card.Hide();

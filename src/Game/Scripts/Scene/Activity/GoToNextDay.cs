@@ -7,7 +7,7 @@ using ConversationData = Conversation.Conversation;
 namespace Scene
 {
     /// <summary>
-    /// The day change, the only way time passes: calendar and weather, daily counts, wake-up
+    /// The day change, the only way time passes: calendar and weather, daily counts, this morning's wake-up
     /// conversations, costs, states, back to the bedroom, and the first queued conversation.
     /// </summary>
     public sealed class GoToNextDay : Activity
@@ -36,9 +36,14 @@ namespace Scene
             return ConversationData.OfTheDay(DayWakeupPrefix, EverydayWakeup);
         }
 
-        /// <summary>Checks neither energy nor counts. A step that fails leaves the steps before it done.</summary>
+        /// <summary>
+        /// Checks neither energy nor counts. The wake-ups of the morning before that are still waiting are dropped
+        /// first: they belong to a day that is over, and would play on the wrong date. A step that fails leaves the
+        /// steps before it done.
+        /// </summary>
         public override void Do()
         {
+            ConversationData.conversationsToPlay.Clear();
             Calender.Current.TurnOver();
             CalenderView.instance?.Refresh();
             doneTimesMap.Clear();
