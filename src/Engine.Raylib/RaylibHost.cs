@@ -62,7 +62,7 @@ namespace Engine.Raylib
             Screens.Load(firstScreen);
             loop.RunFrame(0);
             Log.Write($"first frame after {(long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms");
-            while (!RaylibWindow.CloseRequested)
+            while (!RaylibWindow.CloseRequested && !loop.QuitRequested)
             {
                 loop.RunFrame(MathF.Min(RaylibWindow.FrameSeconds, LongestFrameSeconds));
             }

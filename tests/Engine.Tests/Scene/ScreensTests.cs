@@ -26,6 +26,16 @@ namespace Engine.Tests
             Assert.Equal(1, Canvas.Screen.ChildCount);
         }
 
+        [Fact]
+        public void AQuitAskedForDuringAFrameIsKeptForTheHostAndChangesNothingElse()
+        {
+            Screens.Load("CoverScene");
+            Screens.Current!.Find("Start")!.GetComponent<Button>()!.Clicked.Add(() => FrameLoop.Current!.RequestQuit());
+            host.Click(Screens.Current.Find("Start")!);
+            Assert.True(host.Loop.QuitRequested);
+            Assert.Equal("MainScene", Screens.CurrentName);
+        }
+
         [Theory]
         [InlineData("NoSuchScene")]
         [InlineData("../CoverScene")]

@@ -19,6 +19,21 @@ namespace Engine.Tests
             Assert.Equal(11, clicks);
         }
 
+        /// <summary>Handlers can tell when the press of the click they get began, by the engine's clock.</summary>
+        [Fact]
+        public void AButtonKeepsWhenItsLatestPressBegan()
+        {
+            var button = Widgets.Button(Canvas.Screen, "Ok", "确定", new Rect(100, 100, 160, 44));
+            var pressTimes = new System.Collections.Generic.List<double>();
+            button.Clicked.Add(() => pressTimes.Add(button.PressTime));
+            host.Wait(0.5f);
+            var pressedAt = Time.Seconds + host.FrameSeconds;
+            host.Press(button.Node);
+            host.Wait(1);
+            host.Release();
+            Assert.Equal(new[] { pressedAt }, pressTimes);
+        }
+
         [Fact]
         public void AButtonThatIsNotInteractableOrDisabledIgnoresClicks()
         {

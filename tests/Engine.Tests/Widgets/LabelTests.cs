@@ -65,8 +65,23 @@ namespace Engine.Tests
         [InlineData("今天天。", "今天|天。")]
         [InlineData("今天天！！", "今天|天！！")]
         [InlineData("今天“好”", "今天|“好”")]
-        [InlineData("今天天气", "今天天|气")]
+        [InlineData("今天天气好", "今天天|气好")]
         public void AClosingMarkNeverStartsALineAndAnOpeningMarkNeverEndsOne(string text, string lines)
+        {
+            var label = Label(text, width: 70);
+            label.Wrap = true;
+            host.Step();
+            Assert.Equal(lines, string.Join("|", Runs().Select(run => run.Text)));
+        }
+
+        /// <summary>At 70 units three characters fit a line; a lone last character takes one more along when the line before can spare it.</summary>
+        [Theory]
+        [InlineData("今天天气", "今天|天气")]
+        [InlineData("今天天去。", "今天|天去。")]
+        [InlineData("今天天。", "今天|天。")]
+        [InlineData("今天天气很\n好的好好", "今天天|气很|好的|好好")]
+        [InlineData("aaa bbb c", "aaa|bbb c")]
+        public void TheLastLineOfAParagraphKeepsTwoCharactersWhenTheLineBeforeCanSpareThem(string text, string lines)
         {
             var label = Label(text, width: 70);
             label.Wrap = true;
