@@ -13,8 +13,8 @@ namespace GameTemplates
         private const float ButtonWidth = 240;
         private const float ButtonGap = 14;
         private const float Height = 96 + 3 * Style.ButtonHeight + 2 * ButtonGap + 28;
-        private const float Left = (Canvas.Width - Width) / 2;
-        private const float Bottom = (Canvas.Height - Height) / 2;
+        private const float Left = (Style.CanvasWidth - Width) / 2;
+        private const float Bottom = (Style.CanvasHeight - Height) / 2;
 
         public static Node Build(Node root, GameController controller)
         {
