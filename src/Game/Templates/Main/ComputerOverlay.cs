@@ -8,7 +8,7 @@ namespace GameTemplates
     /// The computer: the puzzle screen comes up over the whole main screen, so coding never loses the day.
     /// Its "Content" group is where the puzzle screen is built; the instruction help column sits on its right.
     /// </summary>
-    internal static class ComputerOverlay
+    public static class ComputerOverlay
     {
         private const float HeaderHeight = 56;
         private const float HeaderBottom = Canvas.Height - Style.Margin - HeaderHeight;
@@ -18,28 +18,17 @@ namespace GameTemplates
 
         public static Node Build(Node root)
         {
-            var overlay = Style.Layer(root, "ProgramScreen");
+            var overlay = Style.Layer(root, "Computer");
             var page = overlay.AddComponent<Image>();
             page.Color = Style.Page;
             Style.Card(overlay, "Header", new Rect(Style.Margin, HeaderBottom, Canvas.Width - 2 * Style.Margin, HeaderHeight), Style.CardFill);
             Style.Text(overlay, "Title", "电脑", new Rect(Style.Margin + 20, HeaderBottom, 400, HeaderHeight), Style.HeadingSize, Style.Ink);
             var back = Style.Button(overlay, "BackButton", "返回", new Rect(Canvas.Width - Style.Margin - 12 - 110, HeaderBottom + 8, 110, HeaderHeight - 16), Style.Quiet);
             back.Clicked.Add(overlay.Hide);
-            BuildComingSoon(overlay);
-            Style.Layer(overlay, "Content");
+            ProgramScreen.Build(Style.Layer(overlay, "Content"));
             BuildInstructionHelp(overlay);
             overlay.Hide();
             return overlay;
-        }
-
-        /// <summary>Until a puzzle is built into the content, the desk says that one is on its way.</summary>
-        private static void BuildComingSoon(Node overlay)
-        {
-            var width = HelpLeft - Style.Gap - Style.Margin;
-            var card = Style.Card(overlay, "ComingSoon", new Rect(Style.Margin, Style.Margin, width, HelpTop - Style.Margin), Style.CardFill).Node;
-            Style.Text(card, "Title", "今天的编程题还在路上", Widgets.Centred(width - 80, 48) with { Y = 10 }, Style.HeadingSize + 4, Style.Ink, TextAlignment.Center);
-            Style.Text(card, "Text", "题目准备好以后，就在这里用指令方块拼出程序、运行和调试。", Widgets.Centred(width - 120, 60) with { Y = -60 },
-                Style.BodySize - 2, Style.MutedInk, TextAlignment.Center, wrap: true);
         }
 
         /// <summary>The help column: each help asked for is stacked under the previous ones; the wheel scrolls through them.</summary>
