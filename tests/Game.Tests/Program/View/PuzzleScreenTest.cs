@@ -60,7 +60,7 @@ namespace Game.Tests.ProgramView
         /// <summary>Every shown button of the puzzle screen with the caption, where the player sees it.</summary>
         protected void Press(string caption)
         {
-            var button = Assert.Single(Screen.GetComponentsInChildren<Button>().Where(b => b.Text == caption));
+            var button = Assert.Single(Screen.GetComponentsInChildren<Button>(), b => b.Text == caption);
             Assert.Same(button.Node, host.HitTest(HeadlessHost.CentreOf(button.Node)));
             host.Click(button.Node);
         }
@@ -69,13 +69,36 @@ namespace Game.Tests.ProgramView
         protected void TapPaletteCell(string orderName) => host.Click(PaletteCell(orderName).button.Node);
 
         protected static OrderSetCell PaletteCell(string orderName) =>
-            Assert.Single(Screen.GetComponentsInChildren<OrderSetCell>().Where(cell => cell.orderName == orderName));
+            Assert.Single(Screen.GetComponentsInChildren<OrderSetCell>(), cell => cell.orderName == orderName);
 
         /// <summary>Taps the shown variable tile of the variable with that name.</summary>
         protected void TapTile(string variableName) => host.Click(Tile(variableName).Node);
 
         protected static VariableCell Tile(string variableName) =>
-            Assert.Single(Screen.GetComponentsInChildren<VariableCell>().Where(cell => cell.variable?.variableName == variableName));
+            Assert.Single(Screen.GetComponentsInChildren<VariableCell>(), cell => cell.variable?.variableName == variableName);
+
+        /// <summary>
+        /// Fills the slot being edited with the variable of that name, as a tap on its tile does: the row in
+        /// edit mode takes it through <see cref="OrderLineCell.FillVariable"/>.
+        /// </summary>
+        protected void Fill(string variableName)
+        {
+            var row = OrderLineCell.currentEditingLineCell;
+            Assert.NotNull(row);
+            row.FillVariable(CurrentSolution.variableList.Find(variable => variable.variableName == variableName)!);
+            host.Step();
+        }
+
+        /// <summary>Adds a number variable of the player's to the solution and shows it in the panel, as the add dialog does.</summary>
+        protected NumberVariable AddNumberVariable(string name, int defaultValue = 0)
+        {
+            var variable = new NumberVariable(name, defaultValue) { userDefined = true };
+            CurrentSolution.variableList.Add(variable);
+            Window.variableListPanel.RefreshInCodingMode();
+            CodePanel.instance!.Refresh();
+            host.Step();
+            return variable;
+        }
 
         /// <summary>Where the player grabs a row to drag it: its left part, clear of its buttons and slots.</summary>
         protected static Vector2 GrabPoint(OrderLineCell row) => Canvas.WorldToScreenPoint(new Vector2(row.Node.WorldRect.X + 30, row.Node.WorldRect.Center.Y));
