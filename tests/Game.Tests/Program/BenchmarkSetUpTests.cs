@@ -24,6 +24,38 @@ namespace Game.Tests.ProgramModel
         }
 
         [Fact]
+        public void ThePuzzleBenchmarksRunTheTwentyRowLoopToTheTimeOutAndStepAFrameWithoutAllocating()
+        {
+            var run = new PuzzleRunBenchmark();
+            run.SetUp();
+            try
+            {
+                Assert.Equal(PuzzleBenchScreen.RowCount, CodePanel.instance!.RowCount);
+                Assert.Equal(Solution.maxVariableCount, ProgramController.currentSolution.variableList.Count);
+                Assert.Equal(new TimeoutException().GetMessage(), run.RunSolution());
+                Assert.Equal(20, ProgramController.currentSolution.orderList.Count);
+                Assert.Equal(0, ((JumpOrder)ProgramController.currentSolution.orderList[^1]).targetLineNumber);
+            }
+            finally
+            {
+                run.CleanUp();
+            }
+            var frame = new PuzzleScreenFrameBenchmark();
+            frame.SetUp();
+            try
+            {
+                frame.OneFrame();
+                var before = System.GC.GetAllocatedBytesForCurrentThread();
+                frame.OneFrame();
+                Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            finally
+            {
+                frame.CleanUp();
+            }
+        }
+
+        [Fact]
         public void TheFileBenchmarkWritesAndReadsAFullTwentyOrderSolution()
         {
             var benchmark = new SolutionFileBenchmark();

@@ -29,6 +29,7 @@ namespace GameTemplates
         private const float RowsLeft = 30;
         private const float ArrowWidth = 22;
         private const float HintSize = 20;
+        private const float DebugButtonSize = 20;
 
         /// <summary>Builds the screen; a palette cell's "?" asks for the help of its instruction through <paramref name="showHelp"/>.</summary>
         public static SolutionWindow Build(Node parent, Action<string> showHelp)
@@ -115,10 +116,11 @@ namespace GameTemplates
             return panel;
         }
 
-        /// <summary>The debug arrow, its tip just left of the breakpoint it is put on.</summary>
+        /// <summary>The debug arrow, in the margin left of the rows, its tip at the left edge of the row whose breakpoint it is put on.</summary>
         private static void BuildDebugArrow(Node viewport)
         {
-            var arrow = new Node("DebugArrow", viewport) { Size = new Vector2(ArrowWidth, 18), Pivot = new Vector2(1 + 13 / ArrowWidth, 0.5f) };
+            var tipToBreakpoint = OrderRowParts.BreakpointCentre + 2;
+            var arrow = new Node("DebugArrow", viewport) { Size = new Vector2(ArrowWidth, 18), Pivot = new Vector2(1 + tipToBreakpoint / ArrowWidth, 0.5f) };
             arrow.AddComponent<ArrowShape>().Color = new Color32(230, 120, 20, 255);
             arrow.AddComponent<DebugArrow>();
         }
@@ -134,9 +136,9 @@ namespace GameTemplates
             panel.runButton = Style.Button(card, "RunButton", "运行", new Rect(-half.X + Inset, bottom, wide, Style.ButtonHeight), Style.Primary);
             panel.debugButton = Style.Button(card, "DebugButton", "调试", new Rect(-half.X + Inset + wide + 10, bottom, wide, Style.ButtonHeight), Style.Quiet);
             var narrow = (OperationRect.Width - 2 * Inset - 20) / 3;
-            panel.runAStepButton = Style.Button(card, "StepButton", "单步", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary);
-            panel.runToBreakpointButton = Style.Button(card, "ToBreakpointButton", "到断点", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary);
-            panel.exitDebugButton = Style.Button(card, "ExitDebugButton", "退出调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet);
+            panel.runAStepButton = Style.Button(card, "StepButton", "单步", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
+            panel.runToBreakpointButton = Style.Button(card, "ToBreakpointButton", "到断点", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
+            panel.exitDebugButton = Style.Button(card, "ExitDebugButton", "退出调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet, DebugButtonSize);
             panel.runAStepButton.Node.Hide();
             panel.runToBreakpointButton.Node.Hide();
             panel.exitDebugButton.Node.Hide();

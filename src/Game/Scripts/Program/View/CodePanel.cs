@@ -131,8 +131,9 @@ namespace Program
         {
             var height = layout.Padding.Top + layout.Padding.Bottom;
             var shown = 0;
-            foreach (var child in Node.Children)
+            for (var i = 0; i < Node.ChildCount; i++)
             {
+                var child = Node.GetChild(i);
                 if (child.ActiveSelf)
                 {
                     height += child.Height;

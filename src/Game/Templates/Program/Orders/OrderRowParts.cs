@@ -17,6 +17,9 @@ namespace GameTemplates
         public const float PieceHeight = 32;
         public const float TextSize = 18;
 
+        /// <summary>How far right of the row's left edge its breakpoint's centre is.</summary>
+        public const float BreakpointCentre = PiecesLeft / 2 + 4;
+
         private const float BreakpointSize = 20;
         private const float PiecesLeft = 40;
         private const float ButtonWidth = 48;
@@ -91,7 +94,7 @@ namespace GameTemplates
 
         private static Breakpoint BuildBreakpoint(Node row)
         {
-            var button = Widgets.Button(row, "Breakpoint", "", new Rect(PiecesLeft / 2 - BreakpointSize / 2 + 4, -BreakpointSize / 2, BreakpointSize, BreakpointSize));
+            var button = Widgets.Button(row, "Breakpoint", "", new Rect(BreakpointCentre - BreakpointSize / 2, -BreakpointSize / 2, BreakpointSize, BreakpointSize));
             var image = button.GetComponent<Image>()!;
             image.CornerRadius = BreakpointSize / 2;
             image.BorderWidth = 2;
