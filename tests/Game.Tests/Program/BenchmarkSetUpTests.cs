@@ -24,34 +24,26 @@ namespace Game.Tests.ProgramModel
         }
 
         [Fact]
-        public void ThePuzzleBenchmarksRunTheTwentyRowLoopToTheTimeOutAndStepAFrameWithoutAllocating()
+        public void ThePuzzleBenchmarkStepsAFrameWithoutAllocatingAndRunsTheTwentyRowLoopToTheTimeOut()
         {
-            var run = new PuzzleRunBenchmark();
-            run.SetUp();
+            var benchmark = new PuzzleScreenBenchmark();
+            benchmark.SetUp();
             try
             {
+                benchmark.OneFrame();
+                var before = System.GC.GetAllocatedBytesForCurrentThread();
+                benchmark.OneFrame();
+                Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+
                 Assert.Equal(PuzzleBenchScreen.RowCount, CodePanel.instance!.RowCount);
                 Assert.Equal(Solution.maxVariableCount, ProgramController.currentSolution.variableList.Count);
-                Assert.Equal(new TimeoutException().GetMessage(), run.RunSolution());
-                Assert.Equal(20, ProgramController.currentSolution.orderList.Count);
+                Assert.Equal(new TimeoutException().GetMessage(), benchmark.RunSolution());
+                Assert.Equal(PuzzleBenchScreen.RowCount, ProgramController.currentSolution.orderList.Count);
                 Assert.Equal(0, ((JumpOrder)ProgramController.currentSolution.orderList[^1]).targetLineNumber);
             }
             finally
             {
-                run.CleanUp();
-            }
-            var frame = new PuzzleScreenFrameBenchmark();
-            frame.SetUp();
-            try
-            {
-                frame.OneFrame();
-                var before = System.GC.GetAllocatedBytesForCurrentThread();
-                frame.OneFrame();
-                Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
-            }
-            finally
-            {
-                frame.CleanUp();
+                benchmark.CleanUp();
             }
         }
 

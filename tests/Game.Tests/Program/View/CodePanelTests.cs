@@ -118,6 +118,23 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
+        public void RowsBeyondThePanelScrollWithTheWheelAndRowsScrolledOutOfSightTakeNoDrop()
+        {
+            AddRows(Enumerable.Repeat("numadd", 12).Append("return").ToArray());
+            var viewport = CodePanel.instance!.viewport;
+            Assert.True(CodePanel.instance.Node.Height > viewport.Node.Height);
+            var last = Rows[^1];
+            Assert.False(viewport.Node.WorldRect.Contains(last.Node.WorldRect.Center));
+
+            host.Scroll(viewport.Node, -20);
+
+            Assert.True(viewport.Node.WorldRect.Contains(last.Node.WorldRect.Center));
+            var hiddenFirst = Rows[0].Node.WorldRect.Center;
+            Assert.False(viewport.Node.WorldRect.Contains(hiddenFirst));
+            Assert.False(CodePanel.instance.HitsPointer(hiddenFirst));
+        }
+
+        [Fact]
         public void RemovingTheRowInEditModeEndsEditMode()
         {
             TapPaletteCell("numadd");

@@ -57,6 +57,13 @@ namespace GameTemplates
             return (row, layout);
         }
 
+        /// <summary>
+        /// The pieces of a modifying or calculating row, in the order they read: the first slot (target or
+        /// result holder), the pre text, the first operand, the mid text, the second operand, the ending text.
+        /// </summary>
+        public static (Label First, Label Pre, Label Oprand1, Label Mid, Label Oprand2, Label Ending) ThreeSlots(RowPieces pieces, string firstSlotName) =>
+            (Slot(pieces, firstSlotName), Text(pieces, "PreText"), Slot(pieces, "Oprand1"), Text(pieces, "MidText"), Slot(pieces, "Oprand2"), Text(pieces, "EndingText"));
+
         /// <summary>A text of the order's own wording; it is as wide as its text.</summary>
         public static Label Text(RowPieces pieces, string name, string text = "")
         {

@@ -1,12 +1,17 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine;
 using Program;
 
 namespace Game.Bench
 {
-    /// <summary>The run button on the twenty-row loop: the order list rebuilt from the rows, then 1,001 steps to the time-out.</summary>
+    /// <summary>
+    /// The puzzle screen with twenty rows and ten variables on the headless host, draws counted, not
+    /// recorded: one steady frame, and the run button (the order list rebuilt from the rows, then 1,001
+    /// steps to the time-out).
+    /// </summary>
     [MemoryDiagnoser]
-    public class PuzzleRunBenchmark
+    public class PuzzleScreenBenchmark
     {
         private HeadlessHost host = null!;
 
@@ -15,8 +20,12 @@ namespace Game.Bench
         {
             host = new HeadlessHost(recordDraws: false);
             PuzzleBenchScreen.Open();
-            host.Step();
+            host.MoveTo(new Vector2(500, 400));
+            host.Step(30);
         }
+
+        [Benchmark]
+        public void OneFrame() => host.Step();
 
         [Benchmark]
         public string? RunSolution()
