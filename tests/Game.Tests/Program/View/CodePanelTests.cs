@@ -118,14 +118,16 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
-        public void RowsBeyondThePanelScrollWithTheWheelAndRowsScrolledOutOfSightTakeNoDrop()
+        public void ARowTappedInBeyondThePanelIsScrolledIntoSightTheWheelScrollsAndRowsOutOfSightTakeNoDrop()
         {
             AddRows(Enumerable.Repeat("numadd", 12).Append("return").ToArray());
             var viewport = CodePanel.instance!.viewport;
             Assert.True(CodePanel.instance.Node.Height > viewport.Node.Height);
             var last = Rows[^1];
-            Assert.False(viewport.Node.WorldRect.Contains(last.Node.WorldRect.Center));
+            Assert.True(viewport.Node.WorldRect.Contains(last.Node.WorldRect.Center), "the row tapped in last is in sight");
 
+            host.Scroll(viewport.Node, 20);
+            Assert.False(viewport.Node.WorldRect.Contains(last.Node.WorldRect.Center));
             host.Scroll(viewport.Node, -20);
 
             Assert.True(viewport.Node.WorldRect.Contains(last.Node.WorldRect.Center));

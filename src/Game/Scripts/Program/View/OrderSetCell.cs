@@ -19,6 +19,7 @@ namespace Program
             var row = OrderLineCell.CreateOrderLineCell(orderName);
             CodePanel.instance.AddOrderLine(row);
             row.Refresh();
+            CodePanel.instance.ShowLastRow();
         }
 
         public void OnDragStart(PointerEvent pointer)
