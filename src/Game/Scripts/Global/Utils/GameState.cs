@@ -36,6 +36,11 @@ namespace Global
         {
             Problem.Reset();
             ProgramController.Reset();
+            SolutionWindow.instance = null;
+            CodePanel.instance = null;
+            VariableListPanel.instance = null;
+            OperationPanel.instance = null;
+            DebugArrow.instance = null;
         }
 
         private static void ClearViews()
