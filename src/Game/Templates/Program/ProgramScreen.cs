@@ -24,12 +24,22 @@ namespace GameTemplates
         private static readonly Rect HintRect = new(218, 16, 1046, 44);
 
         private const float Inset = 12;
+        private const float ViewportInset = 8;
+        private const float RowsTop = 8;
+        private const float RowSpacing = 6;
         private const float CellHeight = 42;
         private const float CellGap = 8;
         private const float RowsLeft = 30;
         private const float ArrowWidth = 22;
         private const float HintSize = 20;
         private const float DebugButtonSize = 20;
+
+        /// <summary>Where the row of a line stands in canvas units while the code panel is scrolled to its top.</summary>
+        public static Rect RowRect(int line)
+        {
+            var top = CodePanelRect.Top - ViewportInset - RowsTop - line * (OrderRowParts.Height + RowSpacing);
+            return new Rect(CodePanelRect.X + ViewportInset + RowsLeft, top - OrderRowParts.Height, OrderRowParts.Width, OrderRowParts.Height);
+        }
 
         /// <summary>Builds the screen; a palette cell's "?" asks for the help of its instruction through <paramref name="showHelp"/>.</summary>
         public static SolutionWindow Build(Node parent, Action<string> showHelp)
@@ -98,15 +108,15 @@ namespace GameTemplates
         private static CodePanel BuildCodePanel(Node root)
         {
             var card = Style.Card(root, "CodePanelCard", CodePanelRect, Style.CardFill).Node;
-            var viewportSize = new Vector2(CodePanelRect.Width - 16, CodePanelRect.Height - 16);
+            var viewportSize = new Vector2(CodePanelRect.Width - 2 * ViewportInset, CodePanelRect.Height - 2 * ViewportInset);
             var viewport = Widgets.Box(card, "Viewport", Widgets.Centred(viewportSize.X, viewportSize.Y));
             viewport.AddComponent<Image>().Color = Color32.Transparent;
             var emptyHint = Style.Text(viewport, "EmptyHint", "点左边的指令把它加到这里，或者把指令拖进来。", Widgets.Centred(viewportSize.X - 40, 40),
                 Style.SmallSize, Style.MutedInk, TextAlignment.Center).Node;
             var rows = new Node("CodePanel", viewport) { Pivot = new Vector2(0.5f, 1), Size = viewportSize, LocalPosition = new Vector2(0, viewportSize.Y / 2) };
             var layout = rows.AddComponent<VerticalLayout>();
-            layout.Padding = new Padding(RowsLeft, 0, 8, 8);
-            layout.Spacing = 6;
+            layout.Padding = new Padding(RowsLeft, 0, RowsTop, RowsTop);
+            layout.Spacing = RowSpacing;
             var scroll = viewport.AddComponent<ScrollArea>();
             scroll.Content = rows;
             BuildDebugArrow(viewport);

@@ -92,6 +92,14 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
+        public void RowsStandWhereTheScreenSaysTheLinesAre()
+        {
+            AddRows(Abcd);
+
+            Assert.Equal(Enumerable.Range(0, 4).Select(GameTemplates.ProgramScreen.RowRect), Rows.Select(row => row.Node.WorldRect));
+        }
+
+        [Fact]
         public void ARowIsHitUpToTwoThousandUnitsRightOfItsLeftEdgeWhateverItsWidth()
         {
             AddRows("numadd");
