@@ -91,6 +91,23 @@ namespace Game.Tests.ProgramView
             Assert.Null(jump.targetOrderLineCell);
         }
 
+        [Theory]
+        [InlineData("numadd", typeof(ModifyOrderLineCell), typeof(AddOrder))]
+        [InlineData("listset", typeof(ModifyOrderLineCell), typeof(ListSetOrder))]
+        [InlineData("mapget", typeof(CalculateOrderLineCell), typeof(MapGetOrder))]
+        [InlineData("jumpwithcondition", typeof(JumpOrderLineCell), typeof(JumpOrder))]
+        [InlineData("return", typeof(ReturnOrderLineCell), typeof(ReturnOrder))]
+        [InlineData("nosuch", typeof(ReturnOrderLineCell), typeof(ReturnOrder))]
+        public void ANameIdMakesTheRowThatShowsItsOrder(string orderName, System.Type rowKind, System.Type orderKind)
+        {
+            var row = OrderLineCell.CreateOrderLineCell(orderName);
+            CodePanel.instance!.AddOrderLine(row);
+            host.Step();
+
+            Assert.Equal((rowKind, orderKind), (row.GetType(), row.order.GetType()));
+            Assert.Same(row, OrderLineCell.currentEditingLineCell);
+        }
+
         [Fact]
         public void RowsStandWhereTheScreenSaysTheLinesAre()
         {
