@@ -186,6 +186,9 @@ namespace Game.Tests.ProgramView
 
             Assert.Equal(Abcd, RowNames);
             Assert.Equal("OnEndDrag programMode: Debugging", logged.Last(line => line.StartsWith("OnEndDrag")));
+            Assert.False(PaletteCell("return").button.Interactable);
+            Press("退出调试");
+            Assert.True(PaletteCell("return").button.Interactable);
         }
 
         [Fact]
