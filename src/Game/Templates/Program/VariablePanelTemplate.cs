@@ -10,8 +10,8 @@ namespace GameTemplates
     /// </summary>
     internal static class VariablePanelTemplate
     {
-        public const float TileHeight = 26;
-        public const float NameFontSize = Style.SmallSize;
+        private const float TileHeight = 26;
+        private const float NameFontSize = Style.SmallSize;
 
         private const float HeadingHeight = 48;
         private const float Inset = 12;
@@ -19,15 +19,14 @@ namespace GameTemplates
         private const float CloseSize = 24;
         private const float TextGap = 4;
 
-        private static readonly ButtonLook Add = Style.Activity;
         private static readonly ButtonLook Delete = new(new Color32(253, 236, 236, 255), new Color32(190, 40, 40, 255), new Color32(240, 188, 188, 255));
 
         public static VariableListPanel Build(Node parent, Rect rect)
         {
             var card = Style.Card(parent, "VariablePanel", rect, Style.CardFill).Node;
-            var half = new Rect(-rect.Width / 2, -rect.Height / 2, rect.Width, rect.Height);
-            Style.Text(card, "Heading", "变量", new Rect(half.X + Style.Padding, half.Top - HeadingHeight + 4, 120, 40), Style.BodySize, Style.Ink);
-            var tiles = Widgets.Box(card, "Tiles", new Rect(half.X + Inset, half.Y + 8, rect.Width - 2 * Inset, rect.Height - HeadingHeight - 8));
+            var local = new Rect(-rect.Width / 2, -rect.Height / 2, rect.Width, rect.Height);
+            Style.Text(card, "Heading", "变量", new Rect(local.X + Style.Padding, local.Top - HeadingHeight + 4, 120, 40), Style.BodySize, Style.Ink);
+            var tiles = Widgets.Box(card, "Tiles", new Rect(local.X + Inset, local.Y + 8, rect.Width - 2 * Inset, rect.Height - HeadingHeight - 8));
             var panel = tiles.AddComponent<VariableListPanel>();
             var pitch = tiles.Height / Solution.maxVariableCount;
             for (var i = 0; i < Solution.maxVariableCount; i++)
@@ -36,12 +35,12 @@ namespace GameTemplates
             }
             // The add button is the panel's last child; it stands in the heading, clear of the tiles.
             var addRect = new Rect(tiles.Width / 2 - 116, tiles.Height / 2 + 8, 116, 32);
-            panel.addVariableButton = Style.Button(tiles, "AddVariableButton", "添加变量", addRect, Add, Style.SmallSize);
+            panel.addVariableButton = Style.Button(tiles, "AddVariableButton", "添加变量", addRect, Style.Activity, Style.SmallSize);
             return panel;
         }
 
         /// <summary>The width the name has on a tile.</summary>
-        public static float NameWidth(float tileWidth) => tileWidth - 2 * TextGap - TypeWidth - TextGap - CloseSize - 2 * TextGap;
+        private static float NameWidth(float tileWidth) => tileWidth - 2 * TextGap - TypeWidth - TextGap - CloseSize - 2 * TextGap;
 
         private static void BuildTile(Node tiles, int index, Rect rect)
         {
@@ -56,6 +55,8 @@ namespace GameTemplates
             var left = -rect.Width / 2 + 2 * TextGap;
             cell.typeLabel = Style.Text(node, "Type", "", new Rect(left, -rect.Height / 2, TypeWidth, rect.Height), Style.SmallSize - 2, Style.MutedInk);
             cell.nameText = Style.Text(node, "Name", "", new Rect(left + TypeWidth + TextGap, -rect.Height / 2, NameWidth(rect.Width), rect.Height), NameFontSize, Style.Ink);
+            // A name shows as typed, even one that looks like a colour tag.
+            cell.nameText.RichText = false;
             var closeRect = new Rect(rect.Width / 2 - TextGap - CloseSize, -(CloseSize - 2) / 2, CloseSize, CloseSize - 2);
             cell.closeButton = Style.Button(node, "CloseButton", "×", closeRect, Delete, Style.SmallSize);
             node.Hide();

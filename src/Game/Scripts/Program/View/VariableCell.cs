@@ -39,7 +39,7 @@ namespace Program
         }
 
         /// <summary>What a tile shows as the name: a number variable named a with default value 2 reads a(2).</summary>
-        public static string DisplayText(Variable variable) => variable is NumberVariable number
+        private static string DisplayText(Variable variable) => variable is NumberVariable number
             ? number.GetDisplayName() + "(" + number.defaultValue.ToString(CultureInfo.InvariantCulture) + ")"
             : variable.GetDisplayName();
 
