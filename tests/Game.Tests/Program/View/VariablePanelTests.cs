@@ -205,6 +205,8 @@ namespace Game.Tests.ProgramView
             Assert.Equal(NumberOption, Dialog.typeSelector.Value);
             Assert.Equal("0", Dialog.defaultValueInput.Text);
             Assert.Equal(EditVariablePanel.AddTitle, Dialog.titleText.Text);
+            host.Type("n");
+            Assert.Equal("n", Dialog.nameInput.Text);
         }
 
         [Fact]

@@ -52,8 +52,7 @@ namespace Program
             Open(EditTitle, variable);
             typeSelector.SetValueWithoutNotify((int)OptionOf(variable));
             nameInput.SetTextWithoutNotify(variable.variableName ?? "");
-            var isNumber = variable is NumberVariable;
-            ShowDefaultValue(isNumber);
+            ShowDefaultValue(variable is NumberVariable);
             if (variable is NumberVariable number)
             {
                 defaultValueInput.SetTextWithoutNotify(number.defaultValue.ToString(CultureInfo.InvariantCulture));
@@ -147,6 +146,8 @@ namespace Program
             // A variable keeps its type for good: the rows that use it rely on it.
             typeSelector.Interactable = variable == null;
             ShowMessage("", null);
+            // The name is what the player came to type.
+            Focus.Set(nameInput);
         }
 
         private Variable BuildOfChosenType(Variable? variable)
