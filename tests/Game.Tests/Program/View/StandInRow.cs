@@ -10,6 +10,9 @@ namespace Game.Tests.ProgramView
     {
         public ModifyOrder Order => (ModifyOrder)order;
 
+        /// <summary>It draws nothing: a refresh only drops the deleted variables.</summary>
+        public override void Refresh() => CheckDeletedVariables();
+
         public override void CheckDeletedVariables()
         {
             Order.target = Kept(Order.target);

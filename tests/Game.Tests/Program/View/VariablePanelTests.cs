@@ -27,8 +27,8 @@ namespace Game.Tests.ProgramView
 
         public VariablePanelTests()
         {
-            // The instruction help column is laid over the strip for now; the player reaches the strip without it.
-            Screen.GetComponentInChildren<InstructionPanel>()!.Node.Hide();
+            // The instruction help column, when it is open, lies over the strip; these tests play with it closed.
+            Screen.GetComponentInChildren<InstructionPanel>(includeHidden: true)!.Node.Hide();
         }
 
         public override void Dispose()
