@@ -1,0 +1,356 @@
+using System.Linq;
+using System.Numerics;
+using Engine;
+using Global;
+using Program;
+
+namespace Game.Tests.ProgramView
+{
+    /// <summary>The variable strip and its dialog, played by taps and typing: adding, editing, deleting, filling slots, watching.</summary>
+    public sealed class VariablePanelTests : PuzzleScreenTest
+    {
+        private const int NumberOption = 0;
+        private const int ListOption = 1;
+        private const int MapOption = 2;
+
+        private static VariableListPanel Panel => Window.variableListPanel;
+
+        private static EditVariablePanel Dialog => Window.editVariablePanel;
+
+        private static bool DialogOpen => Dialog.Node.ActiveSelf;
+
+        private static bool AddButtonShown => Panel.addVariableButton.Node.ActiveInTree;
+
+        private static string[] TileTexts =>
+            Enumerable.Range(0, Panel.TileCount).Select(Panel.TileAt).Where(tile => tile.Node.ActiveSelf)
+                .Select(tile => tile.typeLabel.Text + " " + tile.nameText.Text).ToArray();
+
+        public VariablePanelTests()
+        {
+            // The instruction help column, when it is open, lies over the strip; these tests play with it closed.
+            Screen.GetComponentInChildren<InstructionPanel>(includeHidden: true)!.Node.Hide();
+        }
+
+        public override void Dispose()
+        {
+            OrderLineCell.currentEditingLineCell = null;
+            base.Dispose();
+        }
+
+        [Fact]
+        public void TenVariablesLeaveNoAddButtonInCodingOrDebuggingAndDeletingOneBringsItBack()
+        {
+            for (var i = 3; i <= Solution.maxVariableCount; i++)
+            {
+                Assert.True(AddButtonShown);
+                AddVariable("v" + i);
+            }
+            Assert.Equal(Solution.maxVariableCount, CurrentSolution.variableList.Count);
+            Assert.False(AddButtonShown);
+            Panel.SetAllNormalInCodingMode();
+            Assert.False(AddButtonShown);
+            EnterDebugging();
+            Assert.False(AddButtonShown);
+
+            LeaveDebugging();
+            host.Click(Tile("v5").closeButton.Node);
+
+            Assert.True(AddButtonShown);
+            Assert.Equal(Solution.maxVariableCount - 1, CurrentSolution.variableList.Count);
+        }
+
+        [Fact]
+        public void DeletingTheSecondOfThreeOwnVariablesMovesTheThirdUpAndEmptiesTheSlotsThatUsedIt()
+        {
+            AddVariable("x");
+            AddVariable("y", defaultText: "1");
+            AddVariable("z", defaultText: "2");
+            var y = CurrentSolution.variableList[3];
+            var row = AddRow(new AddOrder { target = y, oprand1 = Variable("x") });
+
+            host.Click(Tile("y").closeButton.Node);
+
+            Assert.Equal(new[] { "[n] a(2)", "[n] b(3)", "[n] x(0)", "[n] z(2)" }, TileTexts);
+            Assert.True(y.deleted);
+            Assert.DoesNotContain(y, CurrentSolution.variableList);
+            Assert.Null(row.Order.target);
+            Assert.Same(Variable("x"), row.Order.oprand1);
+            Assert.True(Tile("z").closeButton.Node.ActiveSelf);
+            Assert.False(Tile("a").closeButton.Node.ActiveSelf);
+        }
+
+        [Fact]
+        public void RenamingOntoAnInputVariablesNameIsRefusedAndKeepingItsOwnNameIsTaken()
+        {
+            AddVariable("x");
+            var x = Variable("x");
+            TapTile("x");
+            Assert.True(DialogOpen);
+            Assert.Equal(EditVariablePanel.EditTitle, Dialog.titleText.Text);
+            Assert.Equal("x", Dialog.nameInput.Text);
+
+            TypeInto(Dialog.nameInput, "a");
+            Press("确定");
+
+            Assert.True(DialogOpen);
+            Assert.Equal(EditVariablePanel.DuplicateNameMessage, Dialog.messageText.Text);
+            Assert.Equal(EditVariablePanel.DuplicateNameMessage, Window.hintPanel.hintInfo);
+            Assert.Equal("x", x.variableName);
+
+            TypeInto(Dialog.defaultValueInput, "7");
+            Assert.Equal(EditVariablePanel.DuplicateNameMessage, Dialog.messageText.Text);
+            TypeInto(Dialog.nameInput, "x");
+            Assert.Equal("", Dialog.messageText.Text);
+            Press("确定");
+
+            Assert.False(DialogOpen);
+            Assert.Same(x, Variable("x"));
+            Assert.Equal(7, ((NumberVariable)x).defaultValue);
+            Assert.Equal("x(7)", Tile("x").nameText.Text);
+        }
+
+        [Theory]
+        [InlineData("-5", "x(-5)")]
+        [InlineData(" +12 ", "x(12)")]
+        [InlineData("-2147483648", "x(-2147483648)")]
+        public void ADefaultValueThatIsAWholeNumberGoesOnTheTile(string typed, string tileText)
+        {
+            AddVariable("x", defaultText: typed);
+
+            Assert.False(DialogOpen);
+            Assert.Equal(tileText, Tile("x").nameText.Text);
+        }
+
+        [Theory]
+        [InlineData("5x")]
+        [InlineData("99999999999")]
+        [InlineData("")]
+        public void ADefaultValueThatIsNoWholeNumberChangesNothingAndKeepsTheDialogOpen(string typed)
+        {
+            AddVariable("x", defaultText: typed);
+
+            Assert.True(DialogOpen);
+            Assert.Equal(new[] { "a", "b" }, CurrentSolution.variableList.Select(variable => variable.variableName));
+            Assert.Equal(EditVariablePanel.BadDefaultValueMessage, Dialog.messageText.Text);
+            Assert.Contains(logged, line => line.StartsWith("EditVariablePanel Confirm failed"));
+            TypeInto(Dialog.defaultValueInput, "1");
+            Assert.Equal("", Dialog.messageText.Text);
+        }
+
+        [Theory]
+        [InlineData("", "请输入变量名称。")]
+        [InlineData("   ", "请输入变量名称。")]
+        [InlineData("一二三四五六七八", "变量名称最多7个字。")]
+        [InlineData("abcdefgh", "变量名称最多7个字。")]
+        public void AnEmptyOrOverLongNameIsRefusedInTheDialogUntilTheNameChanges(string name, string message)
+        {
+            AddVariable(name);
+
+            Assert.True(DialogOpen);
+            Assert.Equal(message, Dialog.messageText.Text);
+            Assert.Equal(2, CurrentSolution.variableList.Count);
+            TypeInto(Dialog.nameInput, "x");
+            Assert.Equal("", Dialog.messageText.Text);
+        }
+
+        [Fact]
+        public void TheLongestNameWithTheWidestDefaultValueFitsItsTile()
+        {
+            AddVariable("一二三四五六七", defaultText: "-2147483648");
+
+            var name = Tile("一二三四五六七").nameText;
+            Assert.Equal("一二三四五六七(-2147483648)", name.Text);
+            Assert.True(name.PreferredWidth <= name.Node.Width, $"{name.PreferredWidth} > {name.Node.Width}");
+        }
+
+        [Fact]
+        public void SwitchingTheTypeHidesTheDefaultValueAndSwitchingBackShowsItWithItsText()
+        {
+            Press("添加变量");
+            TypeInto(Dialog.defaultValueInput, "42");
+
+            ChooseType(ListOption);
+            Assert.False(Dialog.defaultValueInput.Node.ActiveSelf);
+            Assert.False(Dialog.defaultValueLabel.Node.ActiveSelf);
+            ChooseType(NumberOption);
+            Assert.True(Dialog.defaultValueInput.Node.ActiveSelf);
+            Assert.True(Dialog.defaultValueLabel.Node.ActiveSelf);
+            Assert.Equal("42", Dialog.defaultValueInput.Text);
+
+            ChooseType(MapOption);
+            TypeInto(Dialog.nameInput, "M");
+            Press("确定");
+            Assert.Equal("[m] M", TileTexts[^1]);
+            Assert.IsType<MapVariable>(Variable("M"));
+        }
+
+        [Fact]
+        public void EditingAListOffersItsNameButNeitherItsTypeNorADefaultValue()
+        {
+            AddVariable("L", ListOption);
+            var list = Variable("L");
+            Assert.Equal("[l] L", TileTexts[^1]);
+
+            TapTile("L");
+            Assert.Equal(ListOption, Dialog.typeSelector.Value);
+            Assert.False(Dialog.typeSelector.Interactable);
+            Assert.False(Dialog.defaultValueInput.Node.ActiveSelf);
+            TypeInto(Dialog.nameInput, "K");
+            Press("确定");
+
+            Assert.Same(list, Variable("K"));
+            Assert.Equal("[l] K", TileTexts[^1]);
+            Press("添加变量");
+            Assert.True(Dialog.typeSelector.Interactable);
+            Assert.Equal(NumberOption, Dialog.typeSelector.Value);
+            Assert.Equal("0", Dialog.defaultValueInput.Text);
+            Assert.Equal(EditVariablePanel.AddTitle, Dialog.titleText.Text);
+            host.Type("n");
+            Assert.Equal("n", Dialog.nameInput.Text);
+        }
+
+        [Fact]
+        public void PressingAnInputTileShowsItsValueAboveItUntilReleasedOrDraggedOff()
+        {
+            AddVariable("x");
+            var tile = Tile("a");
+            var bubble = Window.bubble;
+
+            host.Press(tile.Node);
+            Assert.True(bubble.Node.ActiveSelf);
+            Assert.Equal("a = 2", bubble.bubbleText.Text);
+            Assert.Equal(tile.Node.WorldPosition + new Vector2(0, VariableCell.BubbleRise), bubble.Node.WorldPosition);
+            host.Release();
+            Assert.False(bubble.Node.ActiveSelf);
+            Assert.False(DialogOpen);
+
+            host.Press(tile.Node);
+            host.MoveTo(HeadlessHost.CentreOf(tile.Node) + new Vector2(0, -200));
+            Assert.False(bubble.Node.ActiveSelf);
+            host.Release();
+
+            host.Press(Tile("x").Node);
+            Assert.False(bubble.Node.ActiveSelf);
+            host.Release();
+            Assert.True(DialogOpen);
+        }
+
+        [Fact]
+        public void WhileAListSlotIsEditedOnlyListTilesAreLitAndTakeTaps()
+        {
+            AddVariable("L", ListOption);
+            AddVariable("M", MapOption);
+            var row = AddRow(new AppendOrder());
+            EditRow(row, DataType.List);
+
+            Assert.Equal(VariableCell.HighlightColor, Tile("L").TileImage.Color);
+            foreach (var name in new[] { "a", "b", "M" })
+            {
+                Assert.Equal(VariableCell.GreyedColor, Tile(name).TileImage.Color);
+                Assert.False(Tile(name).TileButton.Interactable);
+            }
+            Assert.False(AddButtonShown);
+            Assert.False(Tile("L").closeButton.Node.ActiveSelf);
+
+            TapTile("M");
+            TapTile("a");
+            Assert.Null(row.Order.target);
+            TapTile("L");
+            Assert.Same(Variable("L"), row.Order.target);
+        }
+
+        [Fact]
+        public void TappingTilesWhileDebuggingWatchesOneAtATimeAndTappingTheWatchedOneAgainStops()
+        {
+            AddVariable("x");
+            EnterDebugging();
+            Assert.False(Tile("x").closeButton.Node.ActiveSelf);
+
+            TapTile("a");
+            Assert.Same(Variable("a"), ProgramController.variableBeingWatched);
+            Assert.Equal(VariableCell.HighlightColor, Tile("a").TileImage.Color);
+            TapTile("x");
+            Assert.Same(Variable("x"), ProgramController.variableBeingWatched);
+            Assert.Equal(VariableCell.NormalColor, Tile("a").TileImage.Color);
+            Assert.Equal(VariableCell.HighlightColor, Tile("x").TileImage.Color);
+            TapTile("x");
+            Assert.Null(ProgramController.variableBeingWatched);
+            Assert.Equal(VariableCell.NormalColor, Tile("x").TileImage.Color);
+            Assert.False(DialogOpen);
+        }
+
+        [Fact]
+        public void AVariableIsFoundByItsExactName()
+        {
+            Assert.Same(CurrentSolution.variableList[0], Panel.GetVariableByName("a"));
+            Assert.Null(Panel.GetVariableByName("A"));
+            Assert.Null(Panel.GetVariableByName(null));
+        }
+
+        private static Variable Variable(string name) => Assert.Single(CurrentSolution.variableList, variable => variable.variableName == name);
+
+        /// <summary>Adds a variable through the dialog as the player does: add button, type, name, default value, 确定.</summary>
+        private void AddVariable(string name, int typeOption = NumberOption, string defaultText = "0")
+        {
+            Press("添加变量");
+            if (typeOption != NumberOption)
+            {
+                ChooseType(typeOption);
+            }
+            TypeInto(Dialog.nameInput, name);
+            if (typeOption == NumberOption)
+            {
+                TypeInto(Dialog.defaultValueInput, defaultText);
+            }
+            Press("确定");
+        }
+
+        /// <summary>Clicks into the field, erases what it holds and types the text.</summary>
+        private void TypeInto(TextInput field, string text)
+        {
+            host.Click(field.Node);
+            host.PressKey(Key.End);
+            while (field.Text.Length > 0)
+            {
+                host.PressKey(Key.Backspace);
+            }
+            host.Type(text);
+        }
+
+        /// <summary>Opens the type drop-down and clicks the option.</summary>
+        private void ChooseType(int option)
+        {
+            host.Click(Dialog.typeSelector.Node);
+            var row = Assert.Single(Canvas.Overlay.GetComponentsInChildren<Button>(), button => button.Node.Name == "Option" + option);
+            host.Click(row.Node);
+        }
+
+        private static StandInRow AddRow(ModifyOrder order)
+        {
+            var row = new Node("Row", CodePanel.instance!.Node).AddComponent<StandInRow>();
+            row.order = order;
+            return row;
+        }
+
+        /// <summary>What a row does to the strip when it enters edit mode on a slot of the data type.</summary>
+        private static void EditRow(OrderLineCell row, DataType slotType)
+        {
+            OrderLineCell.currentEditingLineCell = row;
+            ProgramController.programMode = ProgramMode.EdittingOrder;
+            Panel.HighlightVariablesOfTypeInOrderEditMode(slotType);
+        }
+
+        /// <summary>What entering debug mode does to the strip.</summary>
+        private static void EnterDebugging()
+        {
+            ProgramController.programMode = ProgramMode.Debugging;
+            Panel.SetAllNormalInDebugMode();
+        }
+
+        private static void LeaveDebugging()
+        {
+            ProgramController.programMode = ProgramMode.Dragging;
+            Panel.SetAllNormalInCodingMode();
+        }
+    }
+}
