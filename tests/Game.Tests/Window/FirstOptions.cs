@@ -1,33 +1,33 @@
+using System;
 using System.Linq;
 using Engine;
 using ConversationData = Conversation.Conversation;
 
 namespace Game.Tests.Window
 {
-    /// <summary>The shortest way into the game in the real window: the first option of every line of the opening, until one leads into a scene.</summary>
+    /// <summary>The shipped story in the real window, played the quickest way: always the first button of the line.</summary>
     internal static class FirstOptions
     {
-        private const string LinePlayed = "Line Play: ";
+        public const string LinePlayed = "Line Play: ";
 
         private static readonly Rect FirstOption = MainScreenLayout.Of("ConversationView/OptionList/Slot0");
 
         /// <summary>
         /// Presses the first button of every line ("继续", or the first option) and follows the first
-        /// option's target conversation, until an option leads into a scene; keeps a picture of the first
-        /// line that offers a choice when asked.
+        /// option's target conversation, until an option leads into a scene; calls back once, at the first
+        /// line that offers a choice.
         /// </summary>
-        public static void FollowIntoAScene(GameWindow window, ConversationData opening, bool keepConversation = false)
+        public static void FollowIntoAScene(GameWindow window, ConversationData opening, Action? atFirstChoice = null)
         {
             var lines = opening.lines!;
             var at = 0;
-            var kept = !keepConversation;
             while (true)
             {
                 var option = lines[at].options?.FirstOrDefault();
-                if (option != null && !kept)
+                if (option != null)
                 {
-                    window.Keep("conversation");
-                    kept = true;
+                    atFirstChoice?.Invoke();
+                    atFirstChoice = null;
                 }
                 if (option?.targetSceneName is { } scene)
                 {

@@ -67,6 +67,24 @@ namespace Game.Tests.Window
             Assert.True(exitCode == 0, output);
         }
 
+        /// <summary>
+        /// Types the text into whatever has the keyboard, with real key events. xdotool gives a character that
+        /// the keyboard lacks (Chinese) a spare key for a moment, and the window reads a key as the keyboard
+        /// stands when it handles it, so the characters go slowly enough for each to be read before the next.
+        /// </summary>
+        public void Type(string text)
+        {
+            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool", "type", "--delay", "250", "--", text);
+            Assert.True(exitCode == 0, output);
+        }
+
+        /// <summary>Presses a key as xdotool names it ("BackSpace", "Escape").</summary>
+        public void Key(string name)
+        {
+            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool", "key", name);
+            Assert.True(exitCode == 0, output);
+        }
+
         /// <summary>Clicks and waits until the log holds the line once more than before the click.</summary>
         public void ClickAndWaitFor(Rect target, string logLine)
         {
@@ -83,6 +101,19 @@ namespace Game.Tests.Window
             var timer = Stopwatch.StartNew();
             var shot = Shoot();
             while (timer.Elapsed < ScreenTimeout && shot.Share(region, expected) < 0.5)
+            {
+                Thread.Sleep(200);
+                shot = Shoot();
+            }
+            return shot;
+        }
+
+        /// <summary>Screenshots until the picture passes the test (what a click led to is drawn), or time runs out; returns the last one.</summary>
+        public Screenshot WaitFor(Func<Screenshot, bool> drawn)
+        {
+            var timer = Stopwatch.StartNew();
+            var shot = Shoot();
+            while (timer.Elapsed < ScreenTimeout && !drawn(shot))
             {
                 Thread.Sleep(200);
                 shot = Shoot();

@@ -16,7 +16,7 @@ namespace Game.Tests.Window
     public sealed class MainWindowTests : ShippedContentTest
     {
         private const string Bedroom = "scene_bedroom_default";
-        private const string LinePlayed = "Line Play: ";
+        private const string LinePlayed = FirstOptions.LinePlayed;
 
         [WindowFact]
         public void FromTheCoverThroughTheOpeningIntoTheBedroomAndThroughTwoDaysToTheEndPageAndAgain()
@@ -27,7 +27,7 @@ namespace Game.Tests.Window
             var firstDay = window.WaitForDrawing(window.Region(MainScreenLayout.Of("Calendar/Date")), luminance => luminance > 240);
             window.AssertChineseTextDrawn(firstDay, MainScreenLayout.Of("ConversationView/Text"), luminance => luminance > 160, 10, 1);
 
-            FirstOptions.FollowIntoAScene(window, opening, keepConversation: true);
+            FirstOptions.FollowIntoAScene(window, opening, () => window.Keep("conversation"));
 
             var bedroom = window.WaitForDrawing(window.Region(MainScreenLayout.Of("SceneView/SceneCard")), luminance => luminance > 240);
             window.AssertChineseTextDrawn(bedroom, MainScreenLayout.Of("SceneView/ActivityHint"), luminance => luminance < 110, 10, 1);
