@@ -1,7 +1,6 @@
 using System.Linq;
 using System.Numerics;
 using Engine;
-using Global;
 using Program;
 
 namespace Game.Tests.ProgramView
@@ -9,10 +8,6 @@ namespace Game.Tests.ProgramView
     /// <summary>The variable strip and its dialog, played by taps and typing: adding, editing, deleting, filling slots, watching.</summary>
     public sealed class VariablePanelTests : PuzzleScreenTest
     {
-        private const int NumberOption = 0;
-        private const int ListOption = 1;
-        private const int MapOption = 2;
-
         private static VariableListPanel Panel => Window.variableListPanel;
 
         private static EditVariablePanel Dialog => Window.editVariablePanel;
@@ -25,18 +20,6 @@ namespace Game.Tests.ProgramView
             Enumerable.Range(0, Panel.TileCount).Select(Panel.TileAt).Where(tile => tile.Node.ActiveSelf)
                 .Select(tile => tile.typeLabel.Text + " " + tile.nameText.Text).ToArray();
 
-        public VariablePanelTests()
-        {
-            // The instruction help column, when it is open, lies over the strip; these tests play with it closed.
-            Screen.GetComponentInChildren<InstructionPanel>(includeHidden: true)!.Node.Hide();
-        }
-
-        public override void Dispose()
-        {
-            OrderLineCell.currentEditingLineCell = null;
-            base.Dispose();
-        }
-
         [Fact]
         public void TenVariablesLeaveNoAddButtonInCodingOrDebuggingAndDeletingOneBringsItBack()
         {
@@ -47,12 +30,12 @@ namespace Game.Tests.ProgramView
             }
             Assert.Equal(Solution.maxVariableCount, CurrentSolution.variableList.Count);
             Assert.False(AddButtonShown);
-            Panel.SetAllNormalInCodingMode();
+            AddRows("numadd");
             Assert.False(AddButtonShown);
-            EnterDebugging();
+            Press("调试");
             Assert.False(AddButtonShown);
 
-            LeaveDebugging();
+            Press("退出调试");
             host.Click(Tile("v5").closeButton.Node);
 
             Assert.True(AddButtonShown);
@@ -65,16 +48,20 @@ namespace Game.Tests.ProgramView
             AddVariable("x");
             AddVariable("y", defaultText: "1");
             AddVariable("z", defaultText: "2");
-            var y = CurrentSolution.variableList[3];
-            var row = AddRow(new AddOrder { target = y, oprand1 = Variable("x") });
+            var y = Variable("y");
+            TapPaletteCell("numadd");
+            Fill("y");
+            Fill("x");
+            var row = Row<ModifyOrderLineCell>(0);
 
             host.Click(Tile("y").closeButton.Node);
 
             Assert.Equal(new[] { "[n] a(2)", "[n] b(3)", "[n] x(0)", "[n] z(2)" }, TileTexts);
             Assert.True(y.deleted);
             Assert.DoesNotContain(y, CurrentSolution.variableList);
-            Assert.Null(row.Order.target);
-            Assert.Same(Variable("x"), row.Order.oprand1);
+            Assert.Null(((AddOrder)row.order).target);
+            Assert.Same(Variable("x"), ((AddOrder)row.order).oprand1);
+            Assert.Equal(("-", "x"), (row.targetText.Text, row.oprand1Text.Text));
             Assert.True(Tile("z").closeButton.Node.ActiveSelf);
             Assert.False(Tile("a").closeButton.Node.ActiveSelf);
         }
@@ -240,8 +227,8 @@ namespace Game.Tests.ProgramView
         {
             AddVariable("L", ListOption);
             AddVariable("M", MapOption);
-            var row = AddRow(new AppendOrder());
-            EditRow(row, DataType.List);
+            TapPaletteCell("listappend");
+            var row = Rows[0];
 
             Assert.Equal(VariableCell.HighlightColor, Tile("L").TileImage.Color);
             foreach (var name in new[] { "a", "b", "M" })
@@ -254,16 +241,16 @@ namespace Game.Tests.ProgramView
 
             TapTile("M");
             TapTile("a");
-            Assert.Null(row.Order.target);
+            Assert.Null(((AppendOrder)row.order).target);
             TapTile("L");
-            Assert.Same(Variable("L"), row.Order.target);
+            Assert.Same(Variable("L"), ((AppendOrder)row.order).target);
         }
 
         [Fact]
         public void TappingTilesWhileDebuggingWatchesOneAtATimeAndTappingTheWatchedOneAgainStops()
         {
             AddVariable("x");
-            EnterDebugging();
+            Press("调试");
             Assert.False(Tile("x").closeButton.Node.ActiveSelf);
 
             TapTile("a");
@@ -288,69 +275,5 @@ namespace Game.Tests.ProgramView
         }
 
         private static Variable Variable(string name) => Assert.Single(CurrentSolution.variableList, variable => variable.variableName == name);
-
-        /// <summary>Adds a variable through the dialog as the player does: add button, type, name, default value, 确定.</summary>
-        private void AddVariable(string name, int typeOption = NumberOption, string defaultText = "0")
-        {
-            Press("添加变量");
-            if (typeOption != NumberOption)
-            {
-                ChooseType(typeOption);
-            }
-            TypeInto(Dialog.nameInput, name);
-            if (typeOption == NumberOption)
-            {
-                TypeInto(Dialog.defaultValueInput, defaultText);
-            }
-            Press("确定");
-        }
-
-        /// <summary>Clicks into the field, erases what it holds and types the text.</summary>
-        private void TypeInto(TextInput field, string text)
-        {
-            host.Click(field.Node);
-            host.PressKey(Key.End);
-            while (field.Text.Length > 0)
-            {
-                host.PressKey(Key.Backspace);
-            }
-            host.Type(text);
-        }
-
-        /// <summary>Opens the type drop-down and clicks the option.</summary>
-        private void ChooseType(int option)
-        {
-            host.Click(Dialog.typeSelector.Node);
-            var row = Assert.Single(Canvas.Overlay.GetComponentsInChildren<Button>(), button => button.Node.Name == "Option" + option);
-            host.Click(row.Node);
-        }
-
-        private static StandInRow AddRow(ModifyOrder order)
-        {
-            var row = new Node("Row", CodePanel.instance!.Node).AddComponent<StandInRow>();
-            row.order = order;
-            return row;
-        }
-
-        /// <summary>What a row does to the strip when it enters edit mode on a slot of the data type.</summary>
-        private static void EditRow(OrderLineCell row, DataType slotType)
-        {
-            OrderLineCell.currentEditingLineCell = row;
-            ProgramController.programMode = ProgramMode.EdittingOrder;
-            Panel.HighlightVariablesOfTypeInOrderEditMode(slotType);
-        }
-
-        /// <summary>What entering debug mode does to the strip.</summary>
-        private static void EnterDebugging()
-        {
-            ProgramController.programMode = ProgramMode.Debugging;
-            Panel.SetAllNormalInDebugMode();
-        }
-
-        private static void LeaveDebugging()
-        {
-            ProgramController.programMode = ProgramMode.Dragging;
-            Panel.SetAllNormalInCodingMode();
-        }
     }
 }
