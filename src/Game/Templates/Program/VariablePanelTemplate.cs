@@ -50,7 +50,10 @@ namespace GameTemplates
             face.BorderWidth = 1;
             face.BorderColor = Style.CardBorder;
             var node = face.Node;
-            node.AddComponent<Button>();
+            // A greyed tile shows its state by its face alone, in exactly the grey it is given, its texts readable.
+            var button = node.AddComponent<Button>();
+            button.DisabledTint = Color32.White;
+            button.DisabledCaptionTint = Color32.White;
             var cell = node.AddComponent<VariableCell>();
             var left = -rect.Width / 2 + 2 * TextGap;
             cell.typeLabel = Style.Text(node, "Type", "", new Rect(left, -rect.Height / 2, TypeWidth, rect.Height), Style.SmallSize - 2, Style.MutedInk);

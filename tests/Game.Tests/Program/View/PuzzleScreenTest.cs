@@ -158,6 +158,13 @@ namespace Game.Tests.ProgramView
             host.Type(text);
         }
 
+        /// <summary>The colour the node's face was drawn in, in a new frame.</summary>
+        protected Color32 DrawnColourOf(Node node)
+        {
+            host.Step();
+            return host.Draws.Commands.First(command => command.Kind == DrawKind.FillRect && command.Rect == node.WorldRect).Color;
+        }
+
         /// <summary>Where the player grabs a row to drag it: its left part, clear of its buttons and slots.</summary>
         protected static Vector2 GrabPoint(OrderLineCell row) => Canvas.WorldToScreenPoint(new Vector2(row.Node.WorldRect.X + 30, row.Node.WorldRect.Center.Y));
 

@@ -231,9 +231,11 @@ namespace Game.Tests.ProgramView
             var row = Rows[0];
 
             Assert.Equal(VariableCell.HighlightColor, Tile("L").TileImage.Color);
+            Assert.Equal(new Color32(255, 235, 4, 255), DrawnColourOf(Tile("L").Node));
             foreach (var name in new[] { "a", "b", "M" })
             {
                 Assert.Equal(VariableCell.GreyedColor, Tile(name).TileImage.Color);
+                Assert.Equal(new Color32(128, 128, 128, 255), DrawnColourOf(Tile(name).Node));
                 Assert.False(Tile(name).TileButton.Interactable);
             }
             Assert.False(AddButtonShown);
