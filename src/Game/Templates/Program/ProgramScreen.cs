@@ -41,6 +41,13 @@ namespace GameTemplates
             return new Rect(CodePanelRect.X + ViewportInset + RowsLeft, top - OrderRowParts.Height, OrderRowParts.Width, OrderRowParts.Height);
         }
 
+        /// <summary>Where the centre of the breakpoint of a line's row stands while the code panel is scrolled to its top.</summary>
+        public static Vector2 BreakpointCentre(int line)
+        {
+            var row = RowRect(line);
+            return new Vector2(row.X + OrderRowParts.BreakpointCentre, row.Center.Y);
+        }
+
         /// <summary>Builds the screen; a palette cell's "?" asks for the help of its instruction through <paramref name="showHelp"/>.</summary>
         public static SolutionWindow Build(Node parent, Action<string> showHelp)
         {
