@@ -48,6 +48,25 @@ namespace Game.Tests.ProgramModel
         }
 
         [Fact]
+        public void ThePuzzleBenchmarkDebugsWithTheArrowOnTheFifthRowAndTheCounterWatched()
+        {
+            var benchmark = new PuzzleScreenBenchmark();
+            benchmark.SetUpDebugging();
+            try
+            {
+                benchmark.OneFrameWhileDebugging();
+
+                Assert.True(DebugArrow.instance!.IsShown);
+                Assert.Equal(4, ProgramController.currentSolution.programCounter);
+                Assert.Equal("i = 4", SolutionWindow.instance!.hintPanel.promptText.Text);
+            }
+            finally
+            {
+                benchmark.CleanUp();
+            }
+        }
+
+        [Fact]
         public void TheFileBenchmarkWritesAndReadsAFullTwentyOrderSolution()
         {
             var benchmark = new SolutionFileBenchmark();
