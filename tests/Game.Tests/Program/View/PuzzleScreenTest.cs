@@ -147,16 +147,7 @@ namespace Game.Tests.ProgramView
         }
 
         /// <summary>Clicks into the field, erases what it holds and types the text.</summary>
-        protected void TypeInto(TextInput field, string text)
-        {
-            host.Click(field.Node);
-            host.PressKey(Key.End);
-            while (field.Text.Length > 0)
-            {
-                host.PressKey(Key.Backspace);
-            }
-            host.Type(text);
-        }
+        protected void TypeInto(TextInput field, string text) => host.TypeInto(field, text);
 
         /// <summary>The colour the node's face was drawn in, in a new frame.</summary>
         protected Color32 DrawnColourOf(Node node)
