@@ -56,7 +56,7 @@ namespace GameTemplates
             button.DisabledCaptionTint = Color32.White;
             var cell = node.AddComponent<VariableCell>();
             var left = -rect.Width / 2 + 2 * TextGap;
-            cell.typeLabel = Style.Text(node, "Type", "", new Rect(left, -rect.Height / 2, TypeWidth, rect.Height), Style.SmallSize - 2, Style.MutedInk);
+            cell.typeLabel = Style.Text(node, "Type", "", new Rect(left, -rect.Height / 2, TypeWidth, rect.Height), Style.SmallSize - 2, VariableCell.TypeInk);
             cell.nameText = Style.Text(node, "Name", "", new Rect(left + TypeWidth + TextGap, -rect.Height / 2, NameWidth(rect.Width), rect.Height), NameFontSize, Style.Ink);
             // A name shows as typed, even one that looks like a colour tag.
             cell.nameText.RichText = false;

@@ -1,5 +1,6 @@
 using System.Linq;
 using Engine;
+using GameTemplates;
 using Program;
 
 namespace Game.Tests.ProgramView
@@ -46,6 +47,33 @@ namespace Game.Tests.ProgramView
             Assert.Equal(lefts.OrderBy(x => x), lefts);
             Assert.All(pieces.Zip(pieces.Skip(1)), pair => Assert.True(pair.First.WorldRect.Right <= pair.Second.WorldRect.X));
             Assert.True(pieces[^1].WorldRect.Right < row.enterEditButton.Node.WorldRect.X);
+        }
+
+        [Fact]
+        public void ARowTooWideForOneLineGoesOnOnTheNextAndANameTooLongForItsSlotIsCutWithAnEllipsis()
+        {
+            AddVariable("一二三四五六七", ListOption);
+            AddNumberVariable("序号");
+            AddNumberVariable("结果");
+            TapPaletteCell("listget");
+            Fill("结果");
+            Fill("一二三四五六七");
+            Fill("序号");
+            AddRows("return");
+
+            var row = Row<ModifyOrderLineCell>(0);
+            Assert.Equal(("结果", "一二三…", "序号"), (row.targetText.Text, row.oprand1Text.Text, row.oprand2Text.Text));
+            var pieces = new[] { row.targetText.Node.Parent!.Parent!, row.preText.Node, row.oprand1Text.Node.Parent!.Parent!, row.midText.Node, row.oprand2Text.Node.Parent!.Parent!, row.endingText.Node }
+                .Select(piece => piece.WorldRect).ToArray();
+            var rowRect = row.Node.WorldRect;
+            Assert.All(pieces, piece => Assert.True(piece.X >= rowRect.X && piece.Right <= row.enterEditButton.Node.WorldRect.X && piece.Y >= rowRect.Y && piece.Top <= rowRect.Top,
+                $"{piece} sticks out of {rowRect} or into the buttons"));
+            Assert.All(pieces.SelectMany(a => pieces.Where(b => a != b), (a, b) => (a, b)),
+                pair => Assert.False(pair.a.X < pair.b.Right && pair.b.X < pair.a.Right && pair.a.Y < pair.b.Top && pair.b.Y < pair.a.Top, $"{pair.a} overlaps {pair.b}"));
+            Assert.True(pieces[^1].Top <= pieces[0].Y, "the row does not go on on a second line");
+            Assert.True(row.categoryStrip.Node.WorldRect.Height > rowRect.Height / 2);
+            Assert.True(Rows[1].Node.WorldRect.Top < rowRect.Y, "the row below overlaps the taller row");
+            Assert.Equal(ProgramScreen.RowRect(0).Height, Rows[1].Node.WorldRect.Height);
         }
 
         [Fact]

@@ -236,6 +236,7 @@ namespace Game.Tests.ProgramView
             {
                 Assert.Equal(VariableCell.GreyedColor, Tile(name).TileImage.Color);
                 Assert.Equal(new Color32(128, 128, 128, 255), DrawnColourOf(Tile(name).Node));
+                Assert.Equal(VariableCell.GreyedTypeInk, Tile(name).typeLabel.Color);
                 Assert.False(Tile(name).TileButton.Interactable);
             }
             Assert.False(AddButtonShown);

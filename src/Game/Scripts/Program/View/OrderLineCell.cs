@@ -264,8 +264,25 @@ namespace Program
 
         protected override void OnReady() => Arrange();
 
-        /// <summary>Lays the row's pieces out again after their texts changed.</summary>
-        protected void Arrange() => Node.GetComponentInChildren<RowPieces>(includeHidden: true)?.Arrange();
+        /// <summary>
+        /// Lays the row's pieces out again after their texts changed. A row whose pieces take more lines than
+        /// before grows by their extra height, and its category strip with it; fewer lines shrink it again.
+        /// </summary>
+        protected void Arrange()
+        {
+            if (Node.GetComponentInChildren<RowPieces>(includeHidden: true) is not { } pieces)
+            {
+                return;
+            }
+            var before = pieces.Node.Height;
+            pieces.Arrange();
+            var grown = pieces.Node.Height - before;
+            if (grown != 0)
+            {
+                Node.Height += grown;
+                categoryStrip.Node.Height += grown;
+            }
+        }
 
         private static OrderLineCell Instantiate(string orderName) => Templates.Instantiate<OrderLineCell>(TemplateOf(orderName), null);
     }

@@ -14,6 +14,10 @@ namespace Program
         public static readonly Color32 HighlightColor = new(255, 235, 4, 255);
         public static readonly Color32 GreyedColor = new(128, 128, 128, 255);
 
+        /// <summary>The type label's ink: muted on a white or yellow tile, dark on a grey one, where the muted ink would vanish.</summary>
+        public static readonly Color32 TypeInk = new(120, 128, 144, 255);
+        public static readonly Color32 GreyedTypeInk = new(31, 36, 48, 255);
+
         /// <summary>How far above the tile the bubble with an input variable's value stands.</summary>
         public const float BubbleRise = 100;
 
@@ -161,6 +165,7 @@ namespace Program
         {
             TileButton.Interactable = takesTaps;
             TileImage.Color = color;
+            typeLabel.Color = takesTaps ? TypeInk : GreyedTypeInk;
         }
     }
 }

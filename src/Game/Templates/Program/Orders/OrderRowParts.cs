@@ -27,6 +27,9 @@ namespace GameTemplates
         private const float SlotPadding = 8;
         private const float SlotMinWidth = 36;
 
+        /// <summary>A slot shows a name of up to four Chinese characters whole; a longer one is cut with "…".</summary>
+        private const float SlotMaxTextWidth = 4 * TextSize;
+
         private static readonly Color32 SlotFace = Theme.Field;
         private static readonly Color32 SlotLit = Color32.FromFloats(1, 235f / 255, 4f / 255, 1);
         private static readonly Color32 ButtonFill = new(241, 244, 250, 255);
@@ -82,7 +85,7 @@ namespace GameTemplates
             face.BorderColor = Theme.PanelBorder;
             var frame = LitFrame(face.Node, SlotMinWidth);
             var text = Style.Text(frame.Node, "Text", "-", Widgets.Centred(SlotMinWidth, PieceHeight), TextSize, Style.Ink, TextAlignment.Center);
-            pieces.AddFitted(face.Node, SlotPadding, SlotMinWidth);
+            pieces.AddFitted(face.Node, SlotPadding, SlotMinWidth, SlotMaxTextWidth);
             return text;
         }
 
