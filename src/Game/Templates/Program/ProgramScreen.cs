@@ -34,7 +34,7 @@ namespace GameTemplates
         private const float HintSize = 20;
         private const float DebugButtonSize = 20;
 
-        /// <summary>Where the row of a line stands in canvas units while the code panel is scrolled to its top.</summary>
+        /// <summary>Where the row of a line stands in canvas units while the code panel is scrolled to its top and every row above it takes one line.</summary>
         public static Rect RowRect(int line)
         {
             var top = CodePanelRect.Top - ViewportInset - RowsTop - line * (OrderRowParts.Height + RowSpacing);
