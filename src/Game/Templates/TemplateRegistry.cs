@@ -10,6 +10,10 @@ namespace GameTemplates
             Templates.Register(CoverScreen.Path, CoverScreen.Build);
             Templates.Register(MainScreen.Path, MainScreen.Build);
             InstructionHelp.RegisterAll();
+            Templates.Register(ModifyOrderLine.Path, ModifyOrderLine.Build);
+            Templates.Register(CalculateOrderLine.Path, CalculateOrderLine.Build);
+            Templates.Register(JumpOrderLine.Path, JumpOrderLine.Build);
+            Templates.Register(ReturnOrderLine.Path, ReturnOrderLine.Build);
         }
     }
 }

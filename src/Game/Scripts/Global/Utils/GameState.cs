@@ -1,4 +1,5 @@
 using Attribute;
+using Program;
 using Timeline;
 using View;
 using ActivityData = Scene.Activity;
@@ -26,7 +27,15 @@ namespace Global
             ConversationData.Reset();
             SceneData.Reset();
             ActivityData.Reset();
+            ResetPuzzle();
             ClearViews();
+        }
+
+        /// <summary>The puzzle in play and the player's program: a new game starts a new solution.</summary>
+        private static void ResetPuzzle()
+        {
+            Problem.Reset();
+            ProgramController.Reset();
         }
 
         private static void ClearViews()

@@ -1,0 +1,120 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Engine;
+using Game.Tests.Life;
+using GameTemplates;
+using Program;
+
+namespace Game.Tests.ProgramView
+{
+    /// <summary>
+    /// Base of the puzzle screen's tests: the computer opened on the headless host with the game's own
+    /// templates, and steps that play it as the player does: tap a palette cell or a variable tile, drag a
+    /// row, press a button by its caption.
+    /// </summary>
+    public abstract class PuzzleScreenTest : LifeTest
+    {
+        private const string ScreenPath = "PuzzleScreenTest";
+
+        protected readonly HeadlessHost host;
+
+        protected PuzzleScreenTest()
+        {
+            host = new HeadlessHost();
+            Templates.Clear();
+            TemplateRegistry.RegisterAll();
+            Templates.Register(ScreenPath, BuildScreen);
+            Screens.Load(ScreenPath);
+            host.Step();
+        }
+
+        public override void Dispose()
+        {
+            var failures = host.Failures.ToArray();
+            try
+            {
+                host.Dispose();
+                Templates.Clear();
+                Assert.Empty(failures);
+            }
+            finally
+            {
+                base.Dispose();
+            }
+        }
+
+        protected static Node Screen => Screens.Current!;
+
+        protected static SolutionWindow Window => SolutionWindow.instance!;
+
+        protected static Solution CurrentSolution => ProgramController.currentSolution;
+
+        /// <summary>The hint line as the player reads it (after the frame that drew it).</summary>
+        protected static string HintLine => Window.hintPanel.promptText.Text;
+
+        /// <summary>The code panel's rows, top to bottom.</summary>
+        protected static List<OrderLineCell> Rows =>
+            CodePanel.instance!.Node.Children.Select(child => child.GetComponent<OrderLineCell>()!).ToList();
+
+        /// <summary>Every shown button of the puzzle screen with the caption, where the player sees it.</summary>
+        protected void Press(string caption)
+        {
+            var button = Assert.Single(Screen.GetComponentsInChildren<Button>(), b => b.Text == caption);
+            Assert.Same(button.Node, host.HitTest(HeadlessHost.CentreOf(button.Node)));
+            host.Click(button.Node);
+        }
+
+        /// <summary>Taps the palette cell of the name id ("numadd", "return", ...).</summary>
+        protected void TapPaletteCell(string orderName) => host.Click(PaletteCell(orderName).button.Node);
+
+        protected static OrderSetCell PaletteCell(string orderName) =>
+            Assert.Single(Screen.GetComponentsInChildren<OrderSetCell>(), cell => cell.orderName == orderName);
+
+        /// <summary>Taps the shown variable tile of the variable with that name.</summary>
+        protected void TapTile(string variableName) => host.Click(Tile(variableName).Node);
+
+        protected static VariableCell Tile(string variableName) =>
+            Assert.Single(Screen.GetComponentsInChildren<VariableCell>(), cell => cell.variable?.variableName == variableName);
+
+        /// <summary>
+        /// Fills the slot being edited with the variable of that name, as a tap on its tile does: the row in
+        /// edit mode takes it through <see cref="OrderLineCell.FillVariable"/>.
+        /// </summary>
+        protected void Fill(string variableName)
+        {
+            var row = OrderLineCell.currentEditingLineCell;
+            Assert.NotNull(row);
+            row.FillVariable(CurrentSolution.variableList.Find(variable => variable.variableName == variableName)!);
+            host.Step();
+        }
+
+        /// <summary>Adds a number variable of the player's to the solution and shows it in the panel, as the add dialog does.</summary>
+        protected NumberVariable AddNumberVariable(string name, int defaultValue = 0)
+        {
+            var variable = new NumberVariable(name, defaultValue) { userDefined = true };
+            CurrentSolution.variableList.Add(variable);
+            Window.variableListPanel.RefreshInCodingMode();
+            CodePanel.instance!.Refresh();
+            host.Step();
+            return variable;
+        }
+
+        /// <summary>Where the player grabs a row to drag it: its left part, clear of its buttons and slots.</summary>
+        protected static Vector2 GrabPoint(OrderLineCell row) => Canvas.WorldToScreenPoint(new Vector2(row.Node.WorldRect.X + 30, row.Node.WorldRect.Center.Y));
+
+        /// <summary>Drags row <paramref name="from"/> by its grab point over the centre of row <paramref name="over"/> and lets go.</summary>
+        protected void DragRow(int from, int over)
+        {
+            var rows = Rows;
+            host.Drag(GrabPoint(rows[from]), HeadlessHost.CentreOf(rows[over].Node));
+        }
+
+        private static Node BuildScreen()
+        {
+            var root = Widgets.Screen(ScreenPath);
+            ComputerOverlay.Build(root).Show();
+            return root;
+        }
+    }
+}
