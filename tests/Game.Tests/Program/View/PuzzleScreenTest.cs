@@ -57,6 +57,29 @@ namespace Game.Tests.ProgramView
         protected static List<OrderLineCell> Rows =>
             CodePanel.instance!.Node.Children.Select(child => child.GetComponent<OrderLineCell>()!).ToList();
 
+        /// <summary>The name ids of the rows' orders, top to bottom.</summary>
+        protected static string[] RowNames => Rows.Select(row => row.order.GetName()).ToArray();
+
+        protected static T Row<T>(int index) where T : OrderLineCell => Assert.IsType<T>(Rows[index]);
+
+        /// <summary>Taps a palette cell for each name id in turn and finishes editing the last row, leaving a program of untouched rows.</summary>
+        protected void AddRows(params string[] orderNames)
+        {
+            foreach (var name in orderNames)
+            {
+                TapPaletteCell(name);
+            }
+            host.Click(Rows[^1].exitEditButton.Node);
+        }
+
+        /// <summary>Opens the row's condition drop-down and picks the entry with that caption.</summary>
+        protected void ChooseCondition(JumpOrderLineCell row, string entry)
+        {
+            host.Click(row.conditionTypeSelector.Node);
+            var option = Assert.Single(Canvas.Overlay.GetComponentsInChildren<Button>(), button => button.Node.Name.StartsWith("Option") && button.Text == entry);
+            host.Click(option.Node);
+        }
+
         /// <summary>Every shown button of the puzzle screen with the caption, where the player sees it.</summary>
         protected void Press(string caption)
         {

@@ -13,23 +13,5 @@ namespace Game.Tests.ProgramView
             Assert.Empty(Rows);
             Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
         }
-
-        [Fact]
-        public void TheBuiltInPuzzleSolvedByTapsOutputsFive()
-        {
-            AddNumberVariable("c");
-            TapPaletteCell("numcopy");
-            Fill("c");
-            Fill("a");
-            TapPaletteCell("numadd");
-            Fill("c");
-            Fill("b");
-            TapPaletteCell("return");
-            Fill("c");
-
-            Press("运行");
-
-            Assert.Equal("输出：5", HintLine);
-        }
     }
 }

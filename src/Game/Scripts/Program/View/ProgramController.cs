@@ -191,11 +191,21 @@ namespace Program
                 Log.Write("RestoreSavedSolution failed: " + error.GetType().Name + ": " + error.Message);
                 return SolutionFileOutcome.Unreadable;
             }
+            if (solution.variableList.Count > Solution.maxVariableCount)
+            {
+                Log.Write("RestoreSavedSolution failed: the solution has more variables than a solution holds");
+                return SolutionFileOutcome.Unreadable;
+            }
             solutionWindow.OpenSolution(solution);
             return SolutionFileOutcome.Restored;
         }
 
-        protected override void OnSetUp() => instance = this;
+        /// <summary>A new main screen is a new game: nothing of the last game's program stays.</summary>
+        protected override void OnSetUp()
+        {
+            Reset();
+            instance = this;
+        }
 
         protected override void OnReady()
         {

@@ -1,0 +1,207 @@
+using System.Linq;
+using System.Numerics;
+using Engine;
+using Program;
+
+namespace Game.Tests.ProgramView
+{
+    /// <summary>The code panel and the palette: adding rows, reordering them by dragging, removing them, rebuilding the order list.</summary>
+    public sealed class CodePanelTests : PuzzleScreenTest
+    {
+        /// <summary>Rows A, B, C, D: four different orders, so the order list shows where each went.</summary>
+        private static readonly string[] Abcd = { "numadd", "numminus", "numcopy", "listappend" };
+
+        [Fact]
+        public void ATapOnAPaletteCellAppendsItsRowInEditModeAndTheRowEditedBeforeLeavesEditMode()
+        {
+            TapPaletteCell("numadd");
+            var first = Rows[0];
+
+            TapPaletteCell("return");
+
+            Assert.Equal(new[] { "numadd", "return" }, RowNames);
+            Assert.Same(Rows[1], OrderLineCell.currentEditingLineCell);
+            Assert.Equal(ProgramMode.EdittingOrder, ProgramController.programMode);
+            Assert.True(first.enterEditButton.Node.ActiveInTree);
+            Assert.False(first.exitEditButton.Node.ActiveInTree);
+            Assert.True(Rows[1].exitEditButton.Node.ActiveInTree);
+            Assert.Equal("输出哪个变量？", HintLine);
+        }
+
+        [Theory]
+        [InlineData(1, 3, new[] { "numadd", "numcopy", "listappend", "numminus" })]
+        [InlineData(3, 1, new[] { "numadd", "listappend", "numminus", "numcopy" })]
+        [InlineData(1, 1, new[] { "numadd", "numminus", "numcopy", "listappend" })]
+        [InlineData(0, 2, new[] { "numminus", "numcopy", "numadd", "listappend" })]
+        public void ARowDraggedOverAnotherLandsAfterItGoingDownAndBeforeItGoingUp(int from, int over, string[] expected)
+        {
+            AddRows(Abcd);
+
+            DragRow(from, over);
+
+            Assert.Equal(expected, RowNames);
+            Press("运行");
+            Assert.Equal(expected, CurrentSolution.orderList.Select(order => order.GetName()));
+            Assert.Contains("order line cell OnBeginDrag", logged);
+            Assert.Equal("OnEndDrag programMode: Dragging", logged.Last(line => line.StartsWith("OnEndDrag")));
+        }
+
+        [Fact]
+        public void ARowDraggedFromThePaletteOverRowBGoesBeforeItInEditMode()
+        {
+            AddRows(Abcd);
+
+            host.Drag(HeadlessHost.CentreOf(PaletteCell("return").Node), HeadlessHost.CentreOf(Rows[1].Node));
+
+            Assert.Equal(new[] { "numadd", "return", "numminus", "numcopy", "listappend" }, RowNames);
+            Assert.Same(Rows[1], OrderLineCell.currentEditingLineCell);
+            Assert.Contains("in code panel", logged);
+            Assert.Contains("in index 1", logged);
+        }
+
+        [Fact]
+        public void ANewRowReleasedOutsideThePanelIsDiscardedAndCodingGoesOnAsBefore()
+        {
+            AddRows("numadd");
+            var outside = HeadlessHost.CentreOf(OperationPanel.instance!.Node);
+
+            host.Press(HeadlessHost.CentreOf(PaletteCell("numminus").Node));
+            host.MoveTo(outside);
+            Assert.Equal(ProgramMode.EdittingOrder, ProgramController.programMode);
+            Assert.Single(Rows);
+            host.Release();
+
+            Assert.Equal(new[] { "numadd" }, RowNames);
+            Assert.Null(OrderLineCell.currentEditingLineCell);
+            Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
+            Assert.Equal("", HintLine);
+            Assert.DoesNotContain(Window.Node.GetComponentsInChildren<OrderLineCell>(), row => row.order.GetName() == "numminus");
+        }
+
+        [Fact]
+        public void AnExistingRowReleasedOutsideThePanelIsRemovedAndAJumpToItLosesItsTarget()
+        {
+            AddRows("numadd", "jump", "numminus");
+            var jump = Row<JumpOrderLineCell>(1);
+            jump.SetTargetOrderLine(Rows[2]);
+
+            host.Drag(GrabPoint(Rows[2]), HeadlessHost.CentreOf(OperationPanel.instance!.Node));
+
+            Assert.Equal(new[] { "numadd", "jump" }, RowNames);
+            Assert.Null(jump.targetOrderLineCell);
+        }
+
+        [Fact]
+        public void ARowIsHitUpToTwoThousandUnitsRightOfItsLeftEdgeWhateverItsWidth()
+        {
+            AddRows("numadd");
+            var row = Rows[0];
+            var left = row.Node.WorldRect.X;
+            var middle = row.Node.WorldRect.Center.Y;
+
+            Assert.True(row.HitsPointer(new Vector2(left, middle)));
+            Assert.True(row.HitsPointer(new Vector2(left + 1500, middle)));
+            Assert.True(row.HitsPointer(new Vector2(left + 1999, middle)));
+            Assert.False(row.HitsPointer(new Vector2(left + 2000, middle)));
+            Assert.False(row.HitsPointer(new Vector2(left - 1, middle)));
+        }
+
+        [Fact]
+        public void ARowDroppedRightOfTheRowsWhereTheCurvesRunStillLandsOnTheRowAtThatHeight()
+        {
+            AddRows(Abcd);
+            var rightOfRows = new Vector2(CodePanel.instance!.viewport.Node.WorldRect.Right - 10, HeadlessHost.CentreOf(Rows[2].Node).Y);
+
+            host.Drag(GrabPoint(Rows[0]), rightOfRows);
+
+            Assert.Equal(new[] { "numminus", "numcopy", "numadd", "listappend" }, RowNames);
+        }
+
+        [Fact]
+        public void RemovingTheRowInEditModeEndsEditMode()
+        {
+            TapPaletteCell("numadd");
+
+            host.Click(Rows[0].removeButton.Node);
+
+            Assert.Empty(Rows);
+            Assert.Null(OrderLineCell.currentEditingLineCell);
+            Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
+            Assert.Equal("", HintLine);
+        }
+
+        [Fact]
+        public void InDebugModeNoDragMovesARowAndThePaletteAddsNothing()
+        {
+            AddRows(Abcd);
+            Press("调试");
+
+            DragRow(0, 3);
+            TapPaletteCell("return");
+            host.Drag(HeadlessHost.CentreOf(PaletteCell("return").Node), HeadlessHost.CentreOf(Rows[1].Node));
+
+            Assert.Equal(Abcd, RowNames);
+            Assert.Equal("OnEndDrag programMode: Debugging", logged.Last(line => line.StartsWith("OnEndDrag")));
+        }
+
+        [Fact]
+        public void FillingTheLastSlotEndsEditModeByItself()
+        {
+            TapPaletteCell("numadd");
+            Fill("a");
+            Assert.Equal(ProgramMode.EdittingOrder, ProgramController.programMode);
+
+            Fill("b");
+
+            Assert.Null(OrderLineCell.currentEditingLineCell);
+            Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
+            Assert.Equal("", HintLine);
+        }
+
+        [Fact]
+        public void AJumpKeepsItsTargetRowWhenRowsMoveAndTheRebuildWritesTheRowsNewLine()
+        {
+            AddRows("numadd", "jump", "numminus", "numcopy");
+            var jump = Row<JumpOrderLineCell>(1);
+            var target = Rows[3];
+            jump.SetTargetOrderLine(target);
+
+            DragRow(3, 0);
+            Press("运行");
+
+            Assert.Equal(new[] { "numcopy", "numadd", "jump", "numminus" }, RowNames);
+            Assert.Same(target, jump.targetOrderLineCell);
+            Assert.Equal(0, ((JumpOrder)jump.order).targetLineNumber);
+        }
+
+        [Fact]
+        public void ARebuildWritesMinusOneForAJumpWithoutTarget()
+        {
+            AddRows("jump");
+
+            Press("运行");
+
+            Assert.Equal(-1, ((JumpOrder)CurrentSolution.orderList[0]).targetLineNumber);
+        }
+
+        [Fact]
+        public void OpeningASolutionRelinksItsVariablesByNameAndEmptiesSlotsOfUnknownNames()
+        {
+            var solution = new Solution(ProgramController.currentProblem!);
+            var stray = new NumberVariable("gone", 0);
+            solution.orderList.Add(new AddOrder { target = new NumberVariable("a", 9), oprand1 = stray });
+            solution.orderList.Add(new JumpOrder(true) { condition = new SmallerThanCondition { oprand1 = new NumberVariable("b", 0) }, targetLineNumber = 7 });
+
+            Window.OpenSolution(solution);
+            host.Step();
+
+            var add = Row<ModifyOrderLineCell>(0);
+            Assert.Same(solution.variableList[0], ((AddOrder)add.order).target);
+            Assert.Equal(("a", "-"), (add.targetText.Text, add.oprand1Text.Text));
+            var jump = Row<JumpOrderLineCell>(1);
+            Assert.Same(solution.variableList[1], ((JumpOrder)jump.order).condition!.oprand1);
+            Assert.Null(jump.targetOrderLineCell);
+            Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
+        }
+    }
+}
