@@ -114,18 +114,28 @@ namespace Game.Tests.ProgramView
             Assert.Equal(48, frame.Width);
         }
 
-        [Fact]
-        public void TheDataPathLabelShowsTheFolderThatHoldsTheSavedSolution()
+        [Theory]
+        [InlineData(1000)]
+        [InlineData(300)]
+        public void TheDataPathLabelShowsTheFolderThatHoldsTheSavedSolutionLosingItsStartWhenTooLong(float width)
         {
             var folder = Path.Combine(Path.GetTempPath(), "coderdays-datapath-" + Guid.NewGuid().ToString("N"));
             DataDirectory.UseFolder(folder);
             try
             {
-                var label = Widgets.Label(Canvas.Screen, "DataPath", "", new Rect(0, 0, 600, 30));
+                var label = Widgets.Label(Canvas.Screen, "DataPath", "", new Rect(0, 0, width, 30), fontSize: 16);
                 label.Node.AddComponent<DataPath>();
-                host.Step();
+                host.Step(2);
 
-                Assert.Equal(folder, label.Text);
+                var fits = folder.Length * 8 <= width;
+                Assert.Equal(fits, label.Text == folder);
+                if (!fits)
+                {
+                    Assert.StartsWith(DataPath.Ellipsis, label.Text);
+                    Assert.EndsWith(label.Text[1..], folder);
+                    Assert.InRange(label.PreferredWidth, width - 8, width);
+                }
+                Assert.Single(logged, line => line == "DataPath: " + folder);
             }
             finally
             {

@@ -131,8 +131,10 @@ namespace Program
         {
             var height = layout.Padding.Top + layout.Padding.Bottom;
             var shown = 0;
-            foreach (var child in Node.Children)
+            // By index: a foreach over the children would box their enumerator on every frame.
+            for (var i = 0; i < Node.ChildCount; i++)
             {
+                var child = Node.GetChild(i);
                 if (child.ActiveSelf)
                 {
                     height += child.Height;

@@ -71,6 +71,16 @@ namespace Program
 
         public void ExitHighlight() => currentColor = normalColor;
 
+        /// <summary>Changes the colour the curve has when it is not highlighted; one not highlighted now takes it at its next repaint.</summary>
+        public void SetNormalColor(Color32 color)
+        {
+            if (currentColor == normalColor)
+            {
+                currentColor = color;
+            }
+            normalColor = color;
+        }
+
         /// <summary>Computes the curve anew from the ends' world positions and asks for the mesh to be rebuilt (nothing without both ends).</summary>
         public void Paint()
         {
