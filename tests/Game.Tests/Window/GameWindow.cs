@@ -59,12 +59,24 @@ namespace Game.Tests.Window
         public void Click(Rect target) => Mouse(target, "click", "1");
 
         /// <summary>Moves the pointer to the canvas rectangle's centre, then runs the xdotool button commands there.</summary>
-        public void Mouse(Rect target, params string[] buttonCommands)
+        public void Mouse(Rect target, params string[] buttonCommands) => MouseAt(Region(target).Centre, buttonCommands);
+
+        /// <summary>
+        /// A drag with the real mouse: the button goes down over the first canvas rectangle's centre, the pointer
+        /// moves to the second's in even steps a few frames apart, and the button comes up there.
+        /// </summary>
+        public void Drag(Rect from, Rect to, int steps = 10)
         {
-            var (x, y) = Region(target).Centre;
-            var move = new[] { "mousemove", "--window", Window, (x - Geometry.X).ToString(), (y - Geometry.Y).ToString() };
-            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool", move.Concat(buttonCommands).ToArray());
-            Assert.True(exitCode == 0, output);
+            var start = Region(from).Centre;
+            var end = Region(to).Centre;
+            MouseAt(start, "mousedown", "1");
+            for (var i = 1; i <= steps; i++)
+            {
+                Thread.Sleep(50);
+                MouseAt((start.X + (end.X - start.X) * i / steps, start.Y + (end.Y - start.Y) * i / steps));
+            }
+            Thread.Sleep(50);
+            MouseAt(end, "mouseup", "1");
         }
 
         /// <summary>Clicks and waits until the log holds the line once more than before the click.</summary>
@@ -137,6 +149,13 @@ namespace Game.Tests.Window
             Game.Dispose();
             Display.Dispose();
             Directory.Delete(shots, recursive: true);
+        }
+
+        private void MouseAt((int X, int Y) screen, params string[] buttonCommands)
+        {
+            var move = new[] { "mousemove", "--window", Window, (screen.X - Geometry.X).ToString(), (screen.Y - Geometry.Y).ToString() };
+            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool", move.Concat(buttonCommands).ToArray());
+            Assert.True(exitCode == 0, output);
         }
 
         private string WaitForWindow()

@@ -65,7 +65,7 @@ namespace Game.Tests.Window
         /// option's target conversation, until an option leads into a scene; keeps a picture of the first
         /// line that offers a choice.
         /// </summary>
-        private static void FollowTheFirstOptionsIntoAScene(GameWindow window, ConversationData opening)
+        internal static void FollowTheFirstOptionsIntoAScene(GameWindow window, ConversationData opening)
         {
             var lines = opening.lines!;
             var at = 0;

@@ -14,13 +14,13 @@ namespace GameTemplates
         private static readonly Color32 MarkColor = JumpOrderCurve.DefaultHighlightedColor;
 
         private const float NoteHeight = 26;
-        private const float NoteGap = 6;
+        private const float NoteGap = 4;
         private const float NoteTextSize = 15;
 
         /// <summary>
         /// Adds, over the rows in the viewport, the drop mark and then the curve layer, both covering the
-        /// viewport; returns the mark. The curves' bulge is capped so that a long jump still turns before
-        /// <paramref name="rightEdge"/> (world x) from ends at <paramref name="endsX"/>.
+        /// viewport; returns the mark. The curves' bulge is capped so that a long jump still turns before the
+        /// scroll bar at <paramref name="rightEdge"/> (world x) from ends at <paramref name="endsX"/>.
         /// </summary>
         public static Image BuildCurveLayer(Node viewport, float endsX, float rightEdge)
         {
@@ -32,7 +32,7 @@ namespace GameTemplates
             mark.HitTarget = false;
             mark.Node.Hide();
             var layer = new Node("JumpCurves", viewport) { Size = viewport.Size }.AddComponent<JumpCurveLayer>();
-            layer.curveMaxX = CurveCap(endsX, rightEdge - JumpOrderLine.CurveHalfWidth - 2);
+            layer.curveMaxX = CurveCap(endsX, rightEdge - ScrollArea.BarWidth - JumpOrderLine.CurveHalfWidth - 4);
             return mark;
         }
 
@@ -47,17 +47,17 @@ namespace GameTemplates
             return dragged;
         }
 
-        /// <summary>A dark chip right of the arrow, as wide as its text.</summary>
+        /// <summary>A dark chip as wide as its text, just above the arrow from its tip, clear of the curve that runs out to the right.</summary>
         private static Label BuildNote(Node arrow)
         {
-            var chip = new Node("Note", arrow) { Size = new Vector2(100, NoteHeight), Pivot = new Vector2(0, 0.5f) };
-            chip.LocalPosition = new Vector2(NoteGap, 0);
+            var chip = new Node("Note", arrow) { Size = new Vector2(100, NoteHeight), Pivot = Vector2.Zero };
+            chip.LocalPosition = new Vector2(-arrow.Width, arrow.Height / 2 + NoteGap);
             var background = chip.AddComponent<Image>();
             background.Color = Style.Dialogue;
             background.CornerRadius = NoteHeight / 2;
             background.HitTarget = false;
             var fit = chip.AddComponent<TextSizeAdaptor>();
-            var text = new Node("Text", chip) { Size = new Vector2(400, NoteHeight), Pivot = new Vector2(0, 0.5f) };
+            var text = new Node("Text", chip) { Size = new Vector2(400, NoteHeight), Pivot = Vector2.Zero };
             text.LocalPosition = new Vector2(fit.padding, 0);
             var label = text.AddComponent<Label>();
             label.FontSize = NoteTextSize;
