@@ -13,7 +13,7 @@ namespace Game.Bench
         {
             if (args is [WritePuzzleSolution, var path])
             {
-                File.WriteAllText(path, SolutionFile.Write(SampleSolutions.TwentyRowsTenJumps()));
+                File.WriteAllText(path, SolutionFile.Write(PuzzleBenchScreen.TwentyRowsTenJumps()));
                 return;
             }
             BenchmarkSwitcher.FromAssembly(typeof(BenchMain).Assembly).Run(args);

@@ -49,30 +49,6 @@ namespace Game.Bench
             return solution;
         }
 
-        /// <summary>
-        /// The built-in puzzle's a and b and twenty rows: an add on every even line and a jump on every odd one,
-        /// each jump going to another line ((line × 7 + 4) mod 20), conditional on every other jump row.
-        /// </summary>
-        public static Solution TwentyRowsTenJumps()
-        {
-            var a = new NumberVariable("a", 2);
-            var b = new NumberVariable("b", 3);
-            var solution = new Solution();
-            solution.variableList.AddRange(new Variable[] { a, b });
-            for (var line = 0; line < 20; line++)
-            {
-                solution.orderList.Add(line % 2 == 0
-                    ? new AddOrder { target = a, oprand1 = b, currentEditingPart = OrderPart.None }
-                    : new JumpOrder(line % 4 == 3)
-                    {
-                        condition = line % 4 == 3 ? new SmallerThanCondition { oprand1 = a, oprand2 = b } : null,
-                        targetLineNumber = (line * 7 + 4) % 20,
-                        currentEditingPart = OrderPart.None,
-                    });
-            }
-            return solution;
-        }
-
         private static Order FilledOrder(string nameId, int line, Variable[] numbers, Variable[] lists, Variable[] maps)
         {
             var order = Order.CreateFromName(nameId);

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Engine
 {
-    /// <summary>Finds what the pointer is over: the reverse of drawing order, so the topmost drawn graphic wins.</summary>
+    /// <summary>
+    /// Finds what the pointer is over: the reverse of drawing order, so the topmost drawn graphic wins. A node
+    /// takes hits through an active graphic that takes hits, or through an active <see cref="HitArea"/>.
+    /// </summary>
     internal static class HitTesting
     {
         public static Node? Hit(Node root, Vector2 point) =>
@@ -28,15 +31,21 @@ namespace Engine
                     }
                 }
             }
-            return TakesHit(node) && rect.Contains(point) ? node : null;
+            return TakesHit(node, rect, world, point) ? node : null;
         }
 
-        private static bool TakesHit(Node node)
+        private static bool TakesHit(Node node, Rect rect, Vector2 world, Vector2 point)
         {
             var behaviours = node.BehaviourList;
             for (var i = 0; i < behaviours.Count; i++)
             {
-                if (behaviours[i] is Graphic { IsActive: true, HitTarget: true })
+                var hit = behaviours[i] switch
+                {
+                    Graphic { IsActive: true, HitTarget: true } => rect.Contains(point),
+                    HitArea { IsActive: true } area => area.Contains(rect, world, point),
+                    _ => false,
+                };
+                if (hit)
                 {
                     return true;
                 }

@@ -6,6 +6,9 @@ namespace Engine
     /// <summary>The primary pointer button and the pointer as they stand this frame, and the keys pressed in it.</summary>
     public static class Input
     {
+        /// <summary>How far (canvas units) a press moves before it becomes a drag, unless set otherwise.</summary>
+        public const float DefaultDragThreshold = 6f;
+
         private static readonly List<KeyPress> keyPresses = new();
 
         /// <summary>The pointer in screen (canvas) units.</summary>
@@ -21,6 +24,12 @@ namespace Engine
         public static float Wheel { get; private set; }
 
         public static IReadOnlyList<KeyPress> KeyPresses => keyPresses;
+
+        /// <summary>Whether the primary pointer is dragging: from the move that started the drag until its release.</summary>
+        public static bool Dragging { get; internal set; }
+
+        /// <summary>How far (canvas units) a press must move before it becomes a drag; a new frame loop starts at the default.</summary>
+        public static float DragThreshold { get; set; } = DefaultDragThreshold;
 
         public static bool WasPressed(Key key)
         {
@@ -41,6 +50,8 @@ namespace Engine
             PrimaryPressedThisFrame = false;
             PrimaryReleasedThisFrame = false;
             Wheel = 0;
+            Dragging = false;
+            DragThreshold = DefaultDragThreshold;
             keyPresses.Clear();
         }
 

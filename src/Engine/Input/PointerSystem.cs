@@ -11,9 +11,6 @@ namespace Engine
     /// </summary>
     internal sealed class PointerSystem
     {
-        /// <summary>How far (canvas units) a press must move before it becomes a drag.</summary>
-        public const float DragThreshold = 6f;
-
         private readonly PointerEvent pointer = new();
         private readonly List<Node> hovered = new();
         private readonly List<Node> underPointer = new();
@@ -23,9 +20,11 @@ namespace Engine
         private Behaviour? dragReceiver;
         private bool dragging;
         private Vector2 lastPosition;
+        private Node? root;
 
         public void Process(Node root, InputFrame frame)
         {
+            this.root = root;
             var position = frame.PointerPosition;
             pointer.Position = position;
             pointer.Delta = position - lastPosition;
@@ -49,6 +48,21 @@ namespace Engine
                 Send(FindHandler(pointer.Hit, PointerEventKind.Scroll), PointerEventKind.Scroll);
             }
             lastPosition = position;
+        }
+
+        /// <summary>
+        /// Sends the drag's receiver a move although the pointer stands still, because what lies under it moved
+        /// (an area scrolled by itself): a dragged row then finds its place again.
+        /// </summary>
+        public void RepeatDragMove()
+        {
+            if (!dragging || root == null)
+            {
+                return;
+            }
+            pointer.Delta = Vector2.Zero;
+            pointer.Hit = HitTesting.Hit(root, pointer.Position);
+            SendDrag(PointerEventKind.Drag);
         }
 
         private void UpdateHover()
@@ -88,15 +102,15 @@ namespace Engine
             clickNode = FindHandler(pointer.Hit, PointerEventKind.Click);
             dragNode = FindHandler(pointer.Hit, PointerEventKind.DragStart);
             dragReceiver = null;
-            dragging = false;
+            SetDragging(false);
             Send(pressNode, PointerEventKind.Press);
         }
 
         private void Move(Vector2 position)
         {
-            if (!dragging && dragNode != null && Vector2.Distance(position, pointer.PressPosition) >= DragThreshold)
+            if (!dragging && dragNode != null && Vector2.Distance(position, pointer.PressPosition) >= Input.DragThreshold)
             {
-                dragging = true;
+                SetDragging(true);
                 pointer.HandedTo = null;
                 Send(dragNode, PointerEventKind.DragStart);
                 TakeHandover();
@@ -121,7 +135,29 @@ namespace Engine
             }
             pressNode = clickNode = dragNode = null;
             dragReceiver = null;
-            dragging = false;
+            SetDragging(false);
+        }
+
+        /// <summary>Controls under the pointer drop their hover look while a drag goes on and take it back after.</summary>
+        private void SetDragging(bool now)
+        {
+            if (dragging == now)
+            {
+                return;
+            }
+            dragging = now;
+            Input.Dragging = now;
+            foreach (var node in hovered)
+            {
+                var behaviours = node.BehaviourList;
+                for (var i = 0; i < behaviours.Count; i++)
+                {
+                    if (behaviours[i] is Selectable { IsActive: true } selectable)
+                    {
+                        selectable.UpdateLook();
+                    }
+                }
+            }
         }
 
         private void SendDrag(PointerEventKind kind)

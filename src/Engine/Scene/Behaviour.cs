@@ -5,11 +5,14 @@ namespace Engine
     /// <summary>
     /// A component of a node: view code and widgets. When its node first becomes shown on the screen every
     /// such behaviour runs <see cref="OnSetUp"/>, then every one runs <see cref="OnReady"/>; after that
-    /// <see cref="OnFrame"/> runs once a frame while it is active.
+    /// <see cref="OnFrame"/> runs once a frame while it is active, before the layout step, and
+    /// <see cref="OnLateFrame"/> after it.
     /// </summary>
     public abstract class Behaviour
     {
         private bool enabled = true;
+
+        protected Behaviour() => (HasFrame, HasLateFrame) = FrameOverrides.Of(GetType());
 
         /// <summary>The node it is attached to; set when attached.</summary>
         public Node Node { get; internal set; } = null!;
@@ -39,6 +42,12 @@ namespace Engine
 
         internal SetUpStage Stage { get; set; }
 
+        /// <summary>Whether the class has code in <see cref="OnFrame"/>.</summary>
+        internal bool HasFrame { get; }
+
+        /// <summary>Whether the class has code in <see cref="OnLateFrame"/>.</summary>
+        internal bool HasLateFrame { get; }
+
         /// <summary>Whether the behaviour is there and not destroyed (a destroyed one counts as none).</summary>
         public static bool Exists([NotNullWhen(true)] Behaviour? behaviour) => behaviour != null && !behaviour.IsDestroyed;
 
@@ -49,6 +58,8 @@ namespace Engine
         internal void RunReady() => OnReady();
 
         internal void RunFrame() => OnFrame();
+
+        internal void RunLateFrame() => OnLateFrame();
 
         internal void RunHidden() => OnHidden();
 
@@ -65,6 +76,14 @@ namespace Engine
         }
 
         protected virtual void OnFrame()
+        {
+        }
+
+        /// <summary>
+        /// Runs every frame after the layout step and before drawing: code that follows where other nodes are
+        /// laid out this frame (a curve between two rows, an arrow beside a row) sees their final positions.
+        /// </summary>
+        protected virtual void OnLateFrame()
         {
         }
 

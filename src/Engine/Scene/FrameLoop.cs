@@ -6,15 +6,17 @@ namespace Engine
 {
     /// <summary>
     /// The engine's frame loop, one per running game (the window backend's or the headless host's). Each frame:
-    /// input → pointer events → keyboard → <see cref="Behaviour.OnFrame"/> → layout → draw → end-of-frame
-    /// destruction and a requested screen change. Creating a loop makes it the current one and resets the
-    /// engine's class-wide state (input, focus, time, screens).
+    /// input → pointer events → keyboard → <see cref="Behaviour.OnFrame"/> → layout →
+    /// <see cref="Behaviour.OnLateFrame"/> → layout of what the late frame changed (nothing to do when it changed
+    /// nothing) → draw → end-of-frame destruction and a requested screen change. Creating a loop makes it the
+    /// current one and resets the engine's class-wide state (input, focus, time, screens).
     /// </summary>
     public sealed class FrameLoop
     {
         private readonly InputFrame input = new();
         private readonly PointerSystem pointer = new();
         private readonly List<Behaviour> frameBehaviours = new();
+        private readonly List<Behaviour> lateFrameBehaviours = new();
         private readonly List<Node> destroyQueue = new();
         private string? pendingScreen;
 
@@ -41,6 +43,8 @@ namespace Engine
 
         public Node Root { get; }
 
+        internal PointerSystem Pointer => pointer;
+
         internal Node ScreenLayer { get; }
 
         internal Node Overlay { get; }
@@ -62,7 +66,10 @@ namespace Engine
                 Input.Update(input);
                 pointer.Process(Root, input);
                 Focus.Deliver(input);
-                RunFrameBehaviours();
+                CollectFrameBehaviours();
+                RunFrameBehaviours(frameBehaviours, late: false);
+                Layout.RebuildDirty();
+                RunFrameBehaviours(lateFrameBehaviours, late: true);
                 Layout.RebuildDirty();
                 Draw();
             }
@@ -96,25 +103,37 @@ namespace Engine
             FailureSink?.Invoke(exception);
         }
 
-        private void RunFrameBehaviours()
+        private void CollectFrameBehaviours()
         {
             frameBehaviours.Clear();
+            lateFrameBehaviours.Clear();
             CollectActive(Root);
-            foreach (var behaviour in frameBehaviours)
+        }
+
+        /// <summary>The frame calls of the behaviours active when the frame began that are still active and set up.</summary>
+        private static void RunFrameBehaviours(List<Behaviour> behaviours, bool late)
+        {
+            foreach (var behaviour in behaviours)
             {
                 if (behaviour.IsActive && behaviour.Stage == SetUpStage.Ready)
                 {
                     try
                     {
-                        behaviour.RunFrame();
+                        if (late)
+                        {
+                            behaviour.RunLateFrame();
+                        }
+                        else
+                        {
+                            behaviour.RunFrame();
+                        }
                     }
                     catch (Exception exception)
                     {
-                        Report(exception, behaviour, "OnFrame");
+                        Report(exception, behaviour, late ? "OnLateFrame" : "OnFrame");
                     }
                 }
             }
-            frameBehaviours.Clear();
         }
 
         private void CollectActive(Node node)
@@ -126,9 +145,14 @@ namespace Engine
             var behaviours = node.BehaviourList;
             for (var i = 0; i < behaviours.Count; i++)
             {
-                if (behaviours[i].IsActive)
+                var behaviour = behaviours[i];
+                if (behaviour.IsActive && behaviour.HasFrame)
                 {
-                    frameBehaviours.Add(behaviours[i]);
+                    frameBehaviours.Add(behaviour);
+                }
+                if (behaviour.IsActive && behaviour.HasLateFrame)
+                {
+                    lateFrameBehaviours.Add(behaviour);
                 }
             }
             var children = node.ChildList;

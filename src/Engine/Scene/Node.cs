@@ -17,6 +17,8 @@ namespace Engine
         private Vector2 size = new(100, 100);
         private Vector2 pivot = new(0.5f, 0.5f);
         private bool activeSelf = true;
+        private LayoutIgnore ignoreLayout;
+        private int layoutOrder;
 
         public Node(string name = "Node", Node? parent = null)
         {
@@ -44,7 +46,9 @@ namespace Engine
 
         internal List<Behaviour> BehaviourList => behaviours;
 
-        internal VerticalLayout? Layout { get; private set; }
+        internal LayoutGroup? Layout { get; private set; }
+
+        internal ContentSizeFitter? Fitter { get; private set; }
 
         internal bool DestroyQueued { get; set; }
 
@@ -265,6 +269,33 @@ namespace Engine
             }
         }
 
+        /// <summary>Whether the parent's layout leaves this node out, or keeps its place without moving it.</summary>
+        public LayoutIgnore IgnoreLayout
+        {
+            get => ignoreLayout;
+            set => ChangeLayoutPart(ref ignoreLayout, value);
+        }
+
+        /// <summary>
+        /// Where the parent's layout puts this node among its siblings: lower keys first, equal keys in child
+        /// order. All 0 (the default) is plain child order.
+        /// </summary>
+        public int LayoutOrder
+        {
+            get => layoutOrder;
+            set => ChangeLayoutPart(ref layoutOrder, value);
+        }
+
+        /// <summary>Sets how the node takes part in its parent's layout, which lays out again when it changed.</summary>
+        private void ChangeLayoutPart<T>(ref T field, T value)
+        {
+            if (!EqualityComparer<T>.Default.Equals(field, value))
+            {
+                field = value;
+                parent?.ChildrenChanged();
+            }
+        }
+
         /// <summary>The rectangle relative to the pivot: left, bottom, width, height.</summary>
         public Rect Rect => new(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
 
@@ -296,9 +327,13 @@ namespace Engine
             }
             behaviour.Node = this;
             behaviours.Add(behaviour);
-            if (behaviour is VerticalLayout layout && Layout == null)
+            if (behaviour is LayoutGroup layout && Layout == null)
             {
                 Layout = layout;
+            }
+            if (behaviour is ContentSizeFitter fitter && Fitter == null)
+            {
+                Fitter = fitter;
             }
             Lifecycle.Refresh(this);
             return behaviour;
@@ -421,7 +456,11 @@ namespace Engine
         // ---- notifications ----
 
         /// <summary>A child came, went, moved, resized, or was shown or hidden.</summary>
-        internal void ChildrenChanged() => Layout?.MarkDirty();
+        internal void ChildrenChanged()
+        {
+            Layout?.MarkDirty();
+            Fitter?.MarkDirty();
+        }
 
         public override string ToString() => Name;
     }

@@ -63,7 +63,8 @@ namespace Engine
             }
         }
 
-        private float LineHeight => TextMeasure.Current.LineHeight(FontSize);
+        /// <summary>The height of one line at the label's font size.</summary>
+        public float LineHeight => TextMeasure.Current.LineHeight(FontSize);
 
         protected override void Draw(IRenderer renderer, Rect rect, Vector2 pivot)
         {

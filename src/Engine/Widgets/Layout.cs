@@ -3,12 +3,13 @@ using System.Collections.Generic;
 namespace Engine
 {
     /// <summary>
-    /// Lays out nodes that carry a <see cref="VerticalLayout"/>. A layout is marked dirty when its children change
-    /// and laid out in the frame's layout step; <see cref="Rebuild"/> does it at once.
+    /// Lays out nodes that carry a layout group or a content-size fitter. A layout is marked dirty when its
+    /// children change and laid out in the frame's layout step; <see cref="Rebuild"/> does it at once.
     /// </summary>
     public static class Layout
     {
-        private static readonly List<VerticalLayout> dirty = new();
+        private static readonly List<LayoutController> dirty = new();
+        private static readonly List<ContentSizeFitter> fitters = new();
 
         /// <summary>Lays out the node and every layout below it now, deepest first, so sizes that fit their content are known.</summary>
         public static void Rebuild(Node node)
@@ -17,15 +18,26 @@ namespace Engine
             {
                 Rebuild(child);
             }
+            node.Fitter?.Apply();
             node.Layout?.Apply();
         }
 
-        internal static void MarkDirty(VerticalLayout layout) => dirty.Add(layout);
+        internal static void MarkDirty(LayoutController layout) => dirty.Add(layout);
 
-        internal static void Reset() => dirty.Clear();
+        /// <summary>A fitter follows what it holds without being told, so every layout step looks at it.</summary>
+        internal static void Watch(ContentSizeFitter fitter) => fitters.Add(fitter);
+
+        internal static void Forget(ContentSizeFitter fitter) => fitters.Remove(fitter);
+
+        internal static void Reset()
+        {
+            dirty.Clear();
+            fitters.Clear();
+        }
 
         internal static void RebuildDirty()
         {
+            MarkFittersOutOfDate();
             // Applying a layout that fits its height marks its parent's layout dirty, so this settles upward.
             for (var pass = 0; pass < 16 && dirty.Count > 0; pass++)
             {
@@ -36,6 +48,18 @@ namespace Engine
                     dirty[i].ApplyIfDirty();
                 }
                 dirty.RemoveRange(0, count);
+            }
+        }
+
+        private static void MarkFittersOutOfDate()
+        {
+            for (var i = 0; i < fitters.Count; i++)
+            {
+                var fitter = fitters[i];
+                if (fitter.IsActive && fitter.OutOfDate)
+                {
+                    fitter.MarkDirty();
+                }
             }
         }
 

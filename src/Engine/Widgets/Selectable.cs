@@ -3,12 +3,16 @@ namespace Engine
     /// <summary>
     /// The base of the controls the player presses: it shades its graphic (the image on its node unless
     /// another is set) for hover, press and not-interactable, dims its caption when not interactable, and
-    /// reports a click (press and release over it) while interactable.
+    /// reports a click (press and release over it) while interactable. Each of those looks is a tint of its
+    /// own, set per control (white turns a look off); while a drag goes on no control shows hover or press.
     /// </summary>
     public abstract class Selectable : Behaviour, IPressHandler, IReleaseHandler, IClickHandler, IEnterHandler, IExitHandler
     {
-        private static readonly Color32 DimmedCaption = new(255, 255, 255, 150);
         private bool interactable = true;
+        private Color32 hoverTint = Theme.HoverTint;
+        private Color32 pressedTint = Theme.PressedTint;
+        private Color32 disabledTint = Theme.DisabledTint;
+        private Color32 disabledCaptionTint = Theme.DisabledCaptionTint;
         private bool hovered;
         private bool pressed;
         private Graphic? targetGraphic;
@@ -32,6 +36,34 @@ namespace Engine
                 targetGraphic = value;
                 UpdateLook();
             }
+        }
+
+        /// <summary>The shade of the graphic while the pointer is over the control.</summary>
+        public Color32 HoverTint
+        {
+            get => hoverTint;
+            set => SetLook(ref hoverTint, value);
+        }
+
+        /// <summary>The shade of the graphic while the control is held down under the pointer.</summary>
+        public Color32 PressedTint
+        {
+            get => pressedTint;
+            set => SetLook(ref pressedTint, value);
+        }
+
+        /// <summary>The shade of the graphic while the control is not interactable; white draws the graphic's own colour.</summary>
+        public Color32 DisabledTint
+        {
+            get => disabledTint;
+            set => SetLook(ref disabledTint, value);
+        }
+
+        /// <summary>The shade of the caption while the control is not interactable.</summary>
+        public Color32 DisabledCaptionTint
+        {
+            get => disabledCaptionTint;
+            set => SetLook(ref disabledCaptionTint, value);
         }
 
         /// <summary>The caption: the first label below the control.</summary>
@@ -83,7 +115,7 @@ namespace Engine
             UpdateLook();
         }
 
-        protected void UpdateLook()
+        internal void UpdateLook()
         {
             if (Node == null)
             {
@@ -91,16 +123,22 @@ namespace Engine
             }
             if (TargetGraphic is { } graphic)
             {
-                graphic.Tint = !interactable ? Theme.DisabledTint
-                    : !ShadesWhenPointed ? Color32.White
-                    : pressed && hovered ? Theme.PressedTint
-                    : hovered ? Theme.HoverTint
+                graphic.Tint = !interactable ? disabledTint
+                    : !ShadesWhenPointed || Input.Dragging ? Color32.White
+                    : pressed && hovered ? pressedTint
+                    : hovered ? hoverTint
                     : Color32.White;
             }
             if (Label is { } label)
             {
-                label.Tint = interactable ? Color32.White : DimmedCaption;
+                label.Tint = interactable ? Color32.White : disabledCaptionTint;
             }
+        }
+
+        private void SetLook(ref Color32 field, Color32 value)
+        {
+            field = value;
+            UpdateLook();
         }
     }
 }

@@ -17,6 +17,7 @@ namespace Engine
         public static readonly Color32 HoverTint = new(232, 232, 232, 255);
         public static readonly Color32 PressedTint = new(196, 196, 196, 255);
         public static readonly Color32 DisabledTint = new(200, 200, 200, 128);
+        public static readonly Color32 DisabledCaptionTint = new(255, 255, 255, 150);
 
         public const float FontSize = 22;
         public const float SmallFontSize = 18;

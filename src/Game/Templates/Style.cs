@@ -41,8 +41,19 @@ namespace GameTemplates
         public static Node Layer(Node parent, string name) =>
             new(name, parent) { Pivot = Vector2.Zero, Size = new Vector2(Canvas.Width, Canvas.Height) };
 
+        /// <summary>
+        /// A layer that catches every click on the canvas that nothing above it takes: the click runs the
+        /// action and does nothing else. Children added after it lie above it.
+        /// </summary>
+        public static void Dismissal(Node parent, System.Action onClick)
+        {
+            var catcher = Layer(parent, "Dismiss");
+            catcher.AddComponent<Image>().Color = Color32.Transparent;
+            catcher.AddComponent<Button>().Clicked.Add(onClick);
+        }
+
         /// <summary>A rounded card; it takes the pointer, so nothing under it can be clicked through it.</summary>
-        public static Image Card(Node parent, string name, Rect rect, Color32 fill)
+        public static Image Card(Node? parent, string name, Rect rect, Color32 fill)
         {
             var card = Widgets.Panel(parent, name, rect);
             card.Color = fill;

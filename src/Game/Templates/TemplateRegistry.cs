@@ -9,6 +9,9 @@ namespace GameTemplates
         {
             Templates.Register(CoverScreen.Path, CoverScreen.Build);
             Templates.Register(MainScreen.Path, MainScreen.Build);
+            Templates.Register(AlarmClockScreen.Path, AlarmClockScreen.Build);
+            Templates.Register(ChatScreen.Path, ChatScreen.Build);
+            Templates.Register(ContactCardTemplate.Path, ContactCardTemplate.Build);
             InstructionHelp.RegisterAll();
             Templates.Register(ModifyOrderLine.Path, ModifyOrderLine.Build);
             Templates.Register(CalculateOrderLine.Path, CalculateOrderLine.Build);

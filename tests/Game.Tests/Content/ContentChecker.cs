@@ -161,6 +161,11 @@ namespace Game.Tests.Content
                     Report(file, memberPath, $"names no field of {actual.Name}; the game ignores it");
                     continue;
                 }
+                if (field.FieldType == typeof(string) && member.Value.Type is not (JTokenType.String or JTokenType.Null))
+                {
+                    Report(file, memberPath, $"holds {member.Value.Type.ToString().ToLowerInvariant()} {member.Value.ToString(Formatting.None)} where the game reads text");
+                    continue;
+                }
                 CheckMembers(file, member.Value, field.FieldType, memberPath);
             }
         }
@@ -292,6 +297,10 @@ namespace Game.Tests.Content
             else
             {
                 CheckPlaceholders(file, $"{path}.content", line.content);
+            }
+            if (line.addContact != null && string.IsNullOrWhiteSpace(line.addContact))
+            {
+                Report(file, $"{path}.addContact", "names nobody; the phone would list a contact without a name");
             }
             foreach (var key in (line.attributeChanges?.Keys ?? Enumerable.Empty<string>()).Where(key => !NamesAnAttribute(key)))
             {

@@ -69,6 +69,8 @@ namespace Game.Tests.Content
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"options\": [{\"text\": \"1\"}, {\"text\": \"2\"}, {\"text\": \"3\"}, {\"text\": \"4\"}, {\"text\": \"5\"}]}]}", "Conversations/conv_broken.json: lines[0].options: 5 options")]
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"attributeChanges\": {\"money\": 1, \"luck\": 1}}]}", "Conversations/conv_broken.json: lines[0].attributeChanges.luck: ")]
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"房租${rnet}元\"}]}", "Conversations/conv_broken.json: lines[0].content: the placeholder ${rnet}")]
+        [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"addContact\": \" \"}]}", "Conversations/conv_broken.json: lines[0].addContact: names nobody")]
+        [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"addContact\": 7}]}", "Conversations/conv_broken.json: lines[0].addContact: holds integer 7 where the game reads text")]
         [InlineData("Conversations/conv-broken.json", "{\"lines\": [{\"content\": \"好\"}]}", "Conversations/conv-broken.json: the asset name check refuses")]
         [InlineData("Conversations/conv_tired.json", null, "Conversations/conv_tired.json: missing")]
         [InlineData("Scenes/scene_bedroom_default.json", null, "Scenes/scene_bedroom_default.json: missing")]

@@ -23,6 +23,8 @@ namespace Game.Tests.Content
         public PlaythroughTest()
         {
             player = new ScriptedPlayer();
+            // The phone that the main screen makes before the opening plays, so the story can add contacts.
+            PlayerPhone.init();
             EndPage.instance = endPage.AddComponent<EndPage>();
             endPage.Hide();
         }
@@ -66,6 +68,7 @@ namespace Game.Tests.Content
             ConversationData.OpenConversation("conv_opening");
             Assert.Equal("第1年 6月30日 星期一", Date.currentDate!.ToString());
             player.ReadToOptions("王阿姨好！以后给您添麻烦了。", "嗯，谢谢。");
+            AssertContacts("王阿姨");
             player.Choose("王阿姨好！以后给您添麻烦了。");
             player.ReadToOptions("先进屋收拾行李", "放下箱子，出门转转", "看看新手提示");
             Assert.Null(SceneData.currentScene);
@@ -87,6 +90,7 @@ namespace Game.Tests.Content
             Draw(0);
             player.Do("和阿哲聊天");
             player.ReadToOptions("好啊，我来试试", "今天有点累，改天吧");
+            AssertContacts("王阿姨", "阿哲");
             player.Choose("好啊，我来试试");
             player.ReadToOptions("跟他上天台", "下次吧，我还得收拾东西");
             player.Choose("跟他上天台");
@@ -146,6 +150,7 @@ namespace Game.Tests.Content
             Draw(0);
             player.Do("向导师请教");
             player.ReadToOptions("写得快", "写得让别人看得懂", "没有 bug");
+            AssertContacts("王阿姨", "阿哲", "老周");
             player.Choose("写得让别人看得懂");
             player.ReadToEnd();
             Draw(49);
@@ -161,6 +166,7 @@ namespace Game.Tests.Content
             Draw(0);
             player.Do("和同事吃午饭");
             player.ReadToEnd();
+            AssertContacts("王阿姨", "阿哲", "老周", "小美");
             AssertStates(energy: 20, maxEnergy: 100, health: 40, tidiness: 42, emotion: 77, anxiety: 19);
             Assert.Equal(24862, Money.balance);
 
@@ -182,6 +188,7 @@ namespace Game.Tests.Content
             player.ReadToOptions("能请教您一些入行的建议吗？", "您能帮我看看简历吗？", "不好意思，打扰了");
             player.Choose("您能帮我看看简历吗？");
             player.ReadToEnd();
+            AssertContacts("王阿姨", "阿哲", "老周", "小美", "大叔");
             player.Do("打开电脑学习"); // energy -10 cannot pay 20 more
             player.ReadToEnd();
             AssertStates(energy: -10, maxEnergy: 100, health: 40, tidiness: 42, emotion: 77, anxiety: 21);
@@ -210,11 +217,20 @@ namespace Game.Tests.Content
             Assert.True(player.NothingOnScreen);
             Assert.Empty(ConversationData.conversationsToPlay);
             AssertStates(energy: 99, maxEnergy: 99, health: 38, tidiness: 41, emotion: 72, anxiety: 23);
+            AssertContacts("王阿姨", "阿哲", "老周", "小美", "大叔");
         }
 
         private static void Draw(int value) => GameRandom.UseSequence(value);
 
         private static string ShownText() => TextUtils.ParseText(ScriptedPlayer.CurrentLine.content!);
+
+        /// <summary>The contacts on the phone, in the order the player met them; each greeted the player once.</summary>
+        private static void AssertContacts(params string[] names)
+        {
+            var contacts = IMApplication.instance!.contacts;
+            Assert.Equal(names, contacts.Select(contact => contact.name));
+            Assert.All(contacts, contact => Assert.Equal(new[] { IMApplication.GreetingText }, ChatHistory.get(contact).messages.Select(message => message.text)));
+        }
 
         private static void AssertStates(int energy, int maxEnergy, int health, int tidiness, int emotion, int anxiety)
         {

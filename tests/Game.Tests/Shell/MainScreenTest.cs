@@ -1,4 +1,6 @@
+using System;
 using System.Collections.Generic;
+using System.IO;
 using System.Linq;
 using Engine;
 using Game.Tests.Life;
@@ -79,6 +81,7 @@ namespace Game.Tests.Shell
         protected void WriteStory()
         {
             WriteSystemAssets();
+            WriteShippedSprites();
             WriteAsset("Skill/programming_skills", Json("[{'name':'C#','initialExp':5},{'name':'SQL'}]"));
             WriteAsset("Conversations/conv_opening", Json("{'lines':[{'personSpeaking':'房东','content':'房租${rent}','attributeChanges':{'emotion':5}," +
                 "'options':[{'text':'聊聊','targetConversationName':'conv_chat'},{'text':'去卧室','targetSceneName':'scene_bedroom_default'}," +
@@ -91,6 +94,17 @@ namespace Game.Tests.Shell
             WriteScene("scene_living", Json("{'activityHint':'客厅','canUsePhone':false,'canGoOut':false,'activities':[{'name':'tv','text':'看电视'}]}"));
             WriteScene("scene_office", Json("{'activityHint':'公司'}"));
             WriteScene("scene_street", Json("{'activityHint':'街上','canGoOut':false}"));
+        }
+
+        /// <summary>The game's own pictures (the phone's icons), copied into the test's asset folder.</summary>
+        protected static void WriteShippedSprites()
+        {
+            var shipped = Path.Combine(AppContext.BaseDirectory, "Assets", "Sprites");
+            var sprites = Directory.CreateDirectory(Path.Combine(Assets.Root, "Sprites")).FullName;
+            foreach (var file in Directory.GetFiles(shipped, "*.png"))
+            {
+                File.Copy(file, Path.Combine(sprites, Path.GetFileName(file)), overwrite: true);
+            }
         }
 
         /// <summary>JSON written with single quotes, which read better inside C# strings.</summary>

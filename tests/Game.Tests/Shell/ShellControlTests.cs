@@ -5,7 +5,7 @@ using ActivityData = Scene.Activity;
 
 namespace Game.Tests.Shell
 {
-    /// <summary>The main screen's own controls: going out and home, the phone, the computer and the skills.</summary>
+    /// <summary>The main screen's own controls: going out and home, the computer and the skills (the phone has tests of its own).</summary>
     public sealed class ShellControlTests : MainScreenTest
     {
         public ShellControlTests()
@@ -37,23 +37,6 @@ namespace Game.Tests.Shell
 
             Assert.Equal("卧室", SceneView.instance!.activityHintText.Text);
             Assert.StartsWith("GoOut failed", logged[^1]);
-        }
-
-        [Fact]
-        public void ThePhoneButtonShowsThePhoneAndItsCloseButtonPutsItAway()
-        {
-            Press("手机");
-
-            Assert.True(Shown("PhonePanel"));
-
-            Press("收起");
-
-            Assert.False(Shown("PhonePanel"));
-
-            Press("手机");
-            Press("手机");
-
-            Assert.False(Shown("PhonePanel"));
         }
 
         [Fact]

@@ -91,7 +91,31 @@ namespace Game.Tests.Shell
             Assert.Equal("精力：-20/100", StatePanel.instance!.energyText.Text);
         }
 
-        private static void AssertEverythingFits(Node view)
+        /// <summary>The phone's texts fit on every page, and every contact of the story shows whole on its card.</summary>
+        [Fact]
+        public void ThePhonesPagesAndTheNamesOfTheStorysContactsFit()
+        {
+            PhonePanel.instance!.Display();
+            AlarmClockApplication.instance!.run();
+            AlarmClockList.instance!.addAlarmClock();
+            host.Step();
+            AssertLabelsFit(PhonePanel.instance.Node);
+
+            IMApplication.instance!.run();
+            foreach (var name in ConversationNames.Select(names => (string)names[0]).SelectMany(ContactsAddedIn).Distinct())
+            {
+                IMApplication.instance.meet(name);
+            }
+            host.Step();
+            AssertLabelsFit(PhonePanel.instance.Node);
+            Assert.True(IMApplication.instance.contacts.Count >= 3);
+            Assert.All(IMApplication.instance.contacts, contact => Assert.Equal(contact.name, contact.contactCard!.nameLabel.Text));
+        }
+
+        private static IEnumerable<string> ContactsAddedIn(string conversationName) =>
+            ConversationData.LoadConversation(conversationName).lines!.Select(line => line.addContact).OfType<string>();
+
+        private static void AssertLabelsFit(Node view)
         {
             foreach (var label in view.GetComponentsInChildren<Label>())
             {
@@ -99,6 +123,11 @@ namespace Game.Tests.Shell
                 var fits = label.Wrap ? label.PreferredHeight * RoomForALineMore <= room.Y : label.PreferredWidth <= room.X;
                 Assert.True(fits, $"\"{label.Text}\" does not fit its {room.X} × {room.Y} on \"{label.Node.Name}\"");
             }
+        }
+
+        private static void AssertEverythingFits(Node view)
+        {
+            AssertLabelsFit(view);
             var buttons = view.GetComponentsInChildren<Button>().Select(button => button.Node.WorldRect).ToList();
             for (var i = 0; i < buttons.Count; i++)
             {

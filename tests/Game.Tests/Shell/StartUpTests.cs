@@ -32,8 +32,9 @@ namespace Game.Tests.Shell
             Assert.False(Shown("SceneView"));
             Assert.False(Shown("EndPage"));
             Assert.Equal("C# 5\nSQL 0\n", Screen.Find("Skills/SkillCard/SkillText")!.GetComponent<Label>()!.Text);
-            // The states are on screen before the opening's first line plays; its emotion change shows them again.
-            Assert.Equal(new[] { "StatusPanel Refresh", "ConversationView Open", "Line Play: 房租${rent}", "StatusPanel Refresh" },
+            // The phone is made in the first phase; the states are on screen before the opening's first line plays,
+            // and its emotion change shows them again.
+            Assert.Equal(new[] { "Display apps 8", "StatusPanel Refresh", "ConversationView Open", "Line Play: 房租${rent}", "StatusPanel Refresh" },
                 logged.SkipWhile(line => line != "Screen loaded: MainScene").Skip(1));
         }
 

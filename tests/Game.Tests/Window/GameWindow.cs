@@ -59,24 +59,30 @@ namespace Game.Tests.Window
         public void Click(Rect target) => Mouse(target, "click", "1");
 
         /// <summary>Moves the pointer to the canvas rectangle's centre, then runs the xdotool button commands there.</summary>
-        public void Mouse(Rect target, params string[] buttonCommands) => MouseAt(Region(target).Centre, buttonCommands);
+        public void Mouse(Rect target, params string[] buttonCommands)
+        {
+            var (x, y) = Region(target).Centre;
+            var move = new[] { "mousemove", "--window", Window, (x - Geometry.X).ToString(), (y - Geometry.Y).ToString() };
+            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool", move.Concat(buttonCommands).ToArray());
+            Assert.True(exitCode == 0, output);
+        }
 
         /// <summary>
-        /// A drag with the real mouse: the button goes down over the first canvas rectangle's centre, the pointer
-        /// moves to the second's in even steps a few frames apart, and the button comes up there.
+        /// Types the text into whatever has the keyboard, with real key events. xdotool gives a character that
+        /// the keyboard lacks (Chinese) a spare key for a moment, and the window reads a key as the keyboard
+        /// stands when it handles it, so the characters go slowly enough for each to be read before the next.
         /// </summary>
-        public void Drag(Rect from, Rect to, int steps = 10)
+        public void Type(string text)
         {
-            var start = Region(from).Centre;
-            var end = Region(to).Centre;
-            MouseAt(start, "mousedown", "1");
-            for (var i = 1; i <= steps; i++)
-            {
-                Thread.Sleep(50);
-                MouseAt((start.X + (end.X - start.X) * i / steps, start.Y + (end.Y - start.Y) * i / steps));
-            }
-            Thread.Sleep(50);
-            MouseAt(end, "mouseup", "1");
+            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool", "type", "--delay", "250", "--", text);
+            Assert.True(exitCode == 0, output);
+        }
+
+        /// <summary>Presses a key as xdotool names it ("BackSpace", "Escape").</summary>
+        public void Key(string name)
+        {
+            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool", "key", name);
+            Assert.True(exitCode == 0, output);
         }
 
         /// <summary>Clicks and waits until the log holds the line once more than before the click.</summary>
@@ -95,6 +101,19 @@ namespace Game.Tests.Window
             var timer = Stopwatch.StartNew();
             var shot = Shoot();
             while (timer.Elapsed < ScreenTimeout && shot.Share(region, expected) < 0.5)
+            {
+                Thread.Sleep(200);
+                shot = Shoot();
+            }
+            return shot;
+        }
+
+        /// <summary>Screenshots until the picture passes the test (what a click led to is drawn), or time runs out; returns the last one.</summary>
+        public Screenshot WaitFor(Func<Screenshot, bool> drawn)
+        {
+            var timer = Stopwatch.StartNew();
+            var shot = Shoot();
+            while (timer.Elapsed < ScreenTimeout && !drawn(shot))
             {
                 Thread.Sleep(200);
                 shot = Shoot();
@@ -149,13 +168,6 @@ namespace Game.Tests.Window
             Game.Dispose();
             Display.Dispose();
             Directory.Delete(shots, recursive: true);
-        }
-
-        private void MouseAt((int X, int Y) screen, params string[] buttonCommands)
-        {
-            var move = new[] { "mousemove", "--window", Window, (screen.X - Geometry.X).ToString(), (screen.Y - Geometry.Y).ToString() };
-            var (exitCode, output) = ExternalTool.Run(Display.Name, "xdotool", move.Concat(buttonCommands).ToArray());
-            Assert.True(exitCode == 0, output);
         }
 
         private string WaitForWindow()

@@ -11,7 +11,28 @@ namespace Game.Tests.Window
     {
         private static readonly Node screen = MainScreen.Build();
 
-        public static Rect Of(string path) =>
-            (screen.Find(path) ?? throw new System.ArgumentException($"The main screen has no \"{path}\".", nameof(path))).WorldRect;
+        public static Rect Of(string path) => Find(screen, path).WorldRect;
+
+        /// <summary>
+        /// A part of an application's interface where the phone shows it: the interface's template is built into
+        /// the phone's application region, with one contact card in its contact list when it has one.
+        /// </summary>
+        public static Rect InPhone(PhoneApplication application, string path)
+        {
+            TemplateRegistry.RegisterAll();
+            var region = Find(screen, "PhonePanel/ApplicationRegion");
+            var userInterface = Templates.Instantiate(application.getUserInterfacePath(), region);
+            if (userInterface.GetComponentInChildren<ContactList>(includeHidden: true) is { } contacts)
+            {
+                Templates.Instantiate(contacts.contactCardPrefab, contacts.Node);
+                Layout.Rebuild(contacts.Node);
+            }
+            var rect = Find(userInterface, path).WorldRect;
+            userInterface.Destroy();
+            return rect;
+        }
+
+        private static Node Find(Node root, string path) =>
+            root.Find(path) ?? throw new System.ArgumentException($"\"{root.Name}\" has no \"{path}\".", nameof(path));
     }
 }

@@ -16,9 +16,7 @@ namespace Game.Tests.Window
     public sealed class MainWindowTests : ShippedContentTest
     {
         private const string Bedroom = "scene_bedroom_default";
-        private const string LinePlayed = "Line Play: ";
-
-        private static readonly Rect FirstOption = MainScreenLayout.Of("ConversationView/OptionList/Slot0");
+        private const string LinePlayed = FirstOptions.LinePlayed;
 
         [WindowFact]
         public void FromTheCoverThroughTheOpeningIntoTheBedroomAndThroughTwoDaysToTheEndPageAndAgain()
@@ -29,7 +27,7 @@ namespace Game.Tests.Window
             var firstDay = window.WaitForDrawing(window.Region(MainScreenLayout.Of("Calendar/Date")), luminance => luminance > 240);
             window.AssertChineseTextDrawn(firstDay, MainScreenLayout.Of("ConversationView/Text"), luminance => luminance > 160, 10, 1);
 
-            FollowTheFirstOptionsIntoAScene(window, opening);
+            FirstOptions.FollowIntoAScene(window, opening, () => window.Keep("conversation"));
 
             var bedroom = window.WaitForDrawing(window.Region(MainScreenLayout.Of("SceneView/SceneCard")), luminance => luminance > 240);
             window.AssertChineseTextDrawn(bedroom, MainScreenLayout.Of("SceneView/ActivityHint"), luminance => luminance < 110, 10, 1);
@@ -57,43 +55,6 @@ namespace Game.Tests.Window
             foreach (var label in new[] { "Calendar/Date", "Money/Balance", "States/Energy", "States/Emotion", "States/Tidiness", "States/Fitness", "States/Anxiety" })
             {
                 Assert.True(secondGame.SameAs(firstDay, window.Region(MainScreenLayout.Of(label))), $"{label} of a second game differs from the first's");
-            }
-        }
-
-        /// <summary>
-        /// Presses the first button of every line ("继续", or the first option) and follows the first
-        /// option's target conversation, until an option leads into a scene; keeps a picture of the first
-        /// line that offers a choice.
-        /// </summary>
-        internal static void FollowTheFirstOptionsIntoAScene(GameWindow window, ConversationData opening)
-        {
-            var lines = opening.lines!;
-            var at = 0;
-            var kept = false;
-            while (true)
-            {
-                var option = lines[at].options?.FirstOrDefault();
-                if (option != null && !kept)
-                {
-                    window.Keep("conversation");
-                    kept = true;
-                }
-                if (option?.targetSceneName is { } scene)
-                {
-                    window.ClickAndWaitFor(FirstOption, scene);
-                    return;
-                }
-                if (option?.targetConversationName is { } target)
-                {
-                    lines = ConversationData.LoadConversation(target).lines!;
-                    at = 0;
-                }
-                else
-                {
-                    at++;
-                    Assert.True(at < lines.Count, "the first options end the story without leading into a scene");
-                }
-                window.ClickAndWaitFor(FirstOption, LinePlayed + lines[at].content);
             }
         }
 

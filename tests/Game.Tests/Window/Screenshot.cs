@@ -86,6 +86,21 @@ namespace Game.Tests.Window
             return true;
         }
 
+        /// <summary>The share of pixels in the region whose red, green and blue channels pass the test.</summary>
+        public double ShareOfColour(PixelRegion region, Func<(int R, int G, int B), bool> colour)
+        {
+            var count = 0;
+            for (var y = region.Top; y < region.Bottom; y++)
+            {
+                for (var x = region.Left; x < region.Right; x++)
+                {
+                    var i = (y * Width + x) * 3;
+                    count += colour((pixels[i], pixels[i + 1], pixels[i + 2])) ? 1 : 0;
+                }
+            }
+            return count / (double)(region.Width * region.Height);
+        }
+
         /// <summary>The share of pixels in the region whose brightness passes the test.</summary>
         public double Share(PixelRegion region, Func<int, bool> ink)
         {

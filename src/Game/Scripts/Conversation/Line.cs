@@ -16,10 +16,12 @@ namespace Conversation
         public List<ConversationOption>? options;
         /// <summary>Attribute key to change, applied in order each time the line plays.</summary>
         public OrderedDictionary<string, int>? attributeChanges;
+        /// <summary>Someone the player meets on this line: added to the phone's contacts the first time it plays.</summary>
+        public string? addContact;
 
         /// <summary>
-        /// Applies the changes, then shows the line. A key that names nothing stops here with the changes
-        /// before it applied and the previous line still on screen.
+        /// Applies the changes and adds the contact met, then shows the line. A key that names nothing stops
+        /// here with the changes before it applied and the previous line still on screen.
         /// </summary>
         public void Play()
         {
@@ -30,6 +32,10 @@ namespace Conversation
                 {
                     ApplyAttributeChange(change.Key, change.Value);
                 }
+            }
+            if (addContact != null)
+            {
+                IMApplication.instance?.meet(addContact);
             }
             if (content == null)
             {

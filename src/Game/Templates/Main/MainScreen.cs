@@ -8,6 +8,7 @@ namespace GameTemplates
     /// view and the end page register and the money is set up; in the second the calendar, the states, the
     /// activity and place lists, the game controller, the skills and, last, the conversation view with the
     /// opening conversation come up in this order.
+    /// The phone panel makes the phone in the first phase, so the opening conversation can already add contacts.
     /// Later parts are drawn on top: the phone over the conversation, the computer and the end page over all.
     /// </summary>
     public static class MainScreen
@@ -27,7 +28,7 @@ namespace GameTemplates
             var phone = PhoneRoom.Build(root);
             var computer = ComputerOverlay.Build(root);
             EndPageOverlay.Build(root, controller);
-            scene.phoneButton.Clicked.Add(() => phone.SetActive(!phone.ActiveSelf));
+            scene.phoneButton.Clicked.Add(DataErrorGuard.Guarded("Phone Display", phone.Display));
             computerButton.Clicked.Add(computer.Show);
             return root;
         }

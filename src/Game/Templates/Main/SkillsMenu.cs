@@ -25,18 +25,11 @@ namespace GameTemplates
             toggle.Clicked.Add(() => card.SetActive(!card.ActiveSelf));
         }
 
-        /// <summary>A click anywhere off the open card folds it, as a drop-down list folds; that click does nothing else.</summary>
-        private static void AddDismissal(Node card)
-        {
-            var catcher = Style.Layer(card, "Dismiss");
-            catcher.AddComponent<Image>().Color = Color32.Transparent;
-            catcher.AddComponent<Button>().Clicked.Add(card.Hide);
-        }
-
         private static Node BuildCard(Node group)
         {
             var card = Style.Layer(group, "SkillCard");
-            AddDismissal(card);
+            // A click anywhere off the open card folds it, as a drop-down list folds.
+            Style.Dismissal(card, card.Hide);
             var top = TopBar.Bottom - 6;
             var left = Right - CardWidth;
             var background = Style.Card(card, "Background", new Rect(left, top - CardHeight, CardWidth, CardHeight), Style.CardFill);

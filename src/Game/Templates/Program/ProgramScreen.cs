@@ -26,16 +26,30 @@ namespace GameTemplates
         private static readonly Rect HintRect = new(218, 16, 1046, 44);
 
         private const float Inset = 12;
+        private const float ViewportInset = 8;
+        private const float RowsTop = 8;
+        private const float RowSpacing = 6;
         private const float CellHeight = 42;
         private const float CellGap = 8;
         private const float RowsLeft = 30;
         private const float ArrowWidth = 22;
         private const float HintSize = 20;
+        private const float DebugButtonSize = 20;
         private const float FileButtonWidth = 72;
         private const float DataPathSize = 14;
 
         /// <summary>The sketch controls sit in the computer's header, over the right end of the code panel.</summary>
         private const float SketchControlsBottom = 656;
+
+        /// <summary>Where the row of a line stands in canvas units while the code panel is scrolled to its top.</summary>
+        public static Rect RowRect(int line)
+        {
+            var top = CodePanelRect.Top - ViewportInset - RowsTop - line * (OrderRowParts.Height + RowSpacing);
+            return new Rect(CodePanelRect.X + ViewportInset + RowsLeft, top - OrderRowParts.Height, OrderRowParts.Width, OrderRowParts.Height);
+        }
+
+        /// <summary>Where the handle of a jump on the line stands in canvas units while the code panel is scrolled to its top.</summary>
+        public static Rect JumpHandleRect(int line) => JumpOrderLine.HandleRect(RowRect(line));
 
         /// <summary>Builds the screen; a palette cell's "?" asks for the help of its instruction through <paramref name="showHelp"/>.</summary>
         public static SolutionWindow Build(Node parent, Action<string> showHelp)
@@ -107,15 +121,15 @@ namespace GameTemplates
         private static CodePanel BuildCodePanel(Node root)
         {
             var card = Style.Card(root, "CodePanelCard", CodePanelRect, Style.CardFill).Node;
-            var viewportSize = new Vector2(CodePanelRect.Width - 16, CodePanelRect.Height - 16);
+            var viewportSize = new Vector2(CodePanelRect.Width - 2 * ViewportInset, CodePanelRect.Height - 2 * ViewportInset);
             var viewport = Widgets.Box(card, "Viewport", Widgets.Centred(viewportSize.X, viewportSize.Y));
             viewport.AddComponent<Image>().Color = Color32.Transparent;
             var emptyHint = Style.Text(viewport, "EmptyHint", "点左边的指令把它加到这里，或者把指令拖进来。", Widgets.Centred(viewportSize.X - 40, 40),
                 Style.SmallSize, Style.MutedInk, TextAlignment.Center).Node;
             var rows = new Node("CodePanel", viewport) { Pivot = new Vector2(0.5f, 1), Size = viewportSize, LocalPosition = new Vector2(0, viewportSize.Y / 2) };
             var layout = rows.AddComponent<VerticalLayout>();
-            layout.Padding = new Padding(RowsLeft, 0, 8, 8);
-            layout.Spacing = 6;
+            layout.Padding = new Padding(RowsLeft, 0, RowsTop, RowsTop);
+            layout.Spacing = RowSpacing;
             var scroll = viewport.AddComponent<ScrollArea>();
             scroll.Content = rows;
             BuildDebugArrow(viewport);
@@ -128,14 +142,15 @@ namespace GameTemplates
         /// <summary>The curve layer over the rows; its curves turn before the viewport's right edge.</summary>
         private static Image BuildJumpCurves(Node viewport)
         {
-            var endsX = CodePanelRect.X + (CodePanelRect.Width - viewport.Width) / 2 + RowsLeft + OrderRowParts.ArrowsLeft;
-            return JumpArrowParts.BuildCurveLayer(viewport, endsX, CodePanelRect.Right - (CodePanelRect.Width - viewport.Width) / 2);
+            var endsX = CodePanelRect.X + ViewportInset + RowsLeft + OrderRowParts.ArrowsLeft;
+            return JumpArrowParts.BuildCurveLayer(viewport, endsX, CodePanelRect.Right - ViewportInset);
         }
 
-        /// <summary>The debug arrow, its tip just left of the breakpoint it is put on.</summary>
+        /// <summary>The debug arrow, in the margin left of the rows, its tip at the left edge of the row whose breakpoint it is put on.</summary>
         private static void BuildDebugArrow(Node viewport)
         {
-            var arrow = new Node("DebugArrow", viewport) { Size = new Vector2(ArrowWidth, 18), Pivot = new Vector2(1 + 13 / ArrowWidth, 0.5f) };
+            var tipToBreakpoint = OrderRowParts.BreakpointCentre + 2;
+            var arrow = new Node("DebugArrow", viewport) { Size = new Vector2(ArrowWidth, 18), Pivot = new Vector2(1 + tipToBreakpoint / ArrowWidth, 0.5f) };
             arrow.AddComponent<ArrowShape>().Color = new Color32(230, 120, 20, 255);
             arrow.AddComponent<DebugArrow>();
         }
@@ -151,9 +166,9 @@ namespace GameTemplates
             panel.runButton = Style.Button(card, "RunButton", "运行", new Rect(-half.X + Inset, bottom, wide, Style.ButtonHeight), Style.Primary);
             panel.debugButton = Style.Button(card, "DebugButton", "调试", new Rect(-half.X + Inset + wide + 10, bottom, wide, Style.ButtonHeight), Style.Quiet);
             var narrow = (OperationRect.Width - 2 * Inset - 20) / 3;
-            panel.runAStepButton = Style.Button(card, "StepButton", "单步", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary);
-            panel.runToBreakpointButton = Style.Button(card, "ToBreakpointButton", "到断点", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary);
-            panel.exitDebugButton = Style.Button(card, "ExitDebugButton", "退出调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet);
+            panel.runAStepButton = Style.Button(card, "StepButton", "单步", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
+            panel.runToBreakpointButton = Style.Button(card, "ToBreakpointButton", "到断点", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
+            panel.exitDebugButton = Style.Button(card, "ExitDebugButton", "退出调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet, DebugButtonSize);
             panel.runAStepButton.Node.Hide();
             panel.runToBreakpointButton.Node.Hide();
             panel.exitDebugButton.Node.Hide();

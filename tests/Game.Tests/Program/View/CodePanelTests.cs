@@ -91,6 +91,31 @@ namespace Game.Tests.ProgramView
             Assert.Null(jump.targetOrderLineCell);
         }
 
+        [Theory]
+        [InlineData("numadd", typeof(ModifyOrderLineCell), typeof(AddOrder))]
+        [InlineData("listset", typeof(ModifyOrderLineCell), typeof(ListSetOrder))]
+        [InlineData("mapget", typeof(CalculateOrderLineCell), typeof(MapGetOrder))]
+        [InlineData("jumpwithcondition", typeof(JumpOrderLineCell), typeof(JumpOrder))]
+        [InlineData("return", typeof(ReturnOrderLineCell), typeof(ReturnOrder))]
+        [InlineData("nosuch", typeof(ReturnOrderLineCell), typeof(ReturnOrder))]
+        public void ANameIdMakesTheRowThatShowsItsOrder(string orderName, System.Type rowKind, System.Type orderKind)
+        {
+            var row = OrderLineCell.CreateOrderLineCell(orderName);
+            CodePanel.instance!.AddOrderLine(row);
+            host.Step();
+
+            Assert.Equal((rowKind, orderKind), (row.GetType(), row.order.GetType()));
+            Assert.Same(row, OrderLineCell.currentEditingLineCell);
+        }
+
+        [Fact]
+        public void RowsStandWhereTheScreenSaysTheLinesAre()
+        {
+            AddRows(Abcd);
+
+            Assert.Equal(Enumerable.Range(0, 4).Select(GameTemplates.ProgramScreen.RowRect), Rows.Select(row => row.Node.WorldRect));
+        }
+
         [Fact]
         public void ARowIsHitUpToTwoThousandUnitsRightOfItsLeftEdgeWhateverItsWidth()
         {
@@ -118,6 +143,25 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
+        public void ARowTappedInBeyondThePanelIsScrolledIntoSightTheWheelScrollsAndRowsOutOfSightTakeNoDrop()
+        {
+            AddRows(Enumerable.Repeat("numadd", 12).Append("return").ToArray());
+            var viewport = CodePanel.instance!.viewport;
+            Assert.True(CodePanel.instance.Node.Height > viewport.Node.Height);
+            var last = Rows[^1];
+            Assert.True(viewport.Node.WorldRect.Contains(last.Node.WorldRect.Center), "the row tapped in last is in sight");
+
+            host.Scroll(viewport.Node, 20);
+            Assert.False(viewport.Node.WorldRect.Contains(last.Node.WorldRect.Center));
+            host.Scroll(viewport.Node, -20);
+
+            Assert.True(viewport.Node.WorldRect.Contains(last.Node.WorldRect.Center));
+            var hiddenFirst = Rows[0].Node.WorldRect.Center;
+            Assert.False(viewport.Node.WorldRect.Contains(hiddenFirst));
+            Assert.False(CodePanel.instance.HitsPointer(hiddenFirst));
+        }
+
+        [Fact]
         public void RemovingTheRowInEditModeEndsEditMode()
         {
             TapPaletteCell("numadd");
@@ -142,6 +186,9 @@ namespace Game.Tests.ProgramView
 
             Assert.Equal(Abcd, RowNames);
             Assert.Equal("OnEndDrag programMode: Debugging", logged.Last(line => line.StartsWith("OnEndDrag")));
+            Assert.False(PaletteCell("return").button.Interactable);
+            Press("退出调试");
+            Assert.True(PaletteCell("return").button.Interactable);
         }
 
         [Fact]

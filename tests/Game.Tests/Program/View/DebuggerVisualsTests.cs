@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine;
 using Program;
 
 namespace Game.Tests.ProgramView
@@ -25,19 +24,23 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void TheHintLineShowsTheWatchedValueWithItsColourTagsAndTheHintAgainWhenWatchingStops()
         {
-            var list = new ListVariable { variableName = "L" };
-            list.AddElement(4);
-            Window.hintPanel.ShowHint("提示");
-            ProgramController.WatchVariable(list);
-            host.Step();
+            AddVariable("L", ListOption);
+            TapPaletteCell("listappend");
+            Fill("L");
+            Fill("a");
+            TapPaletteCell("return");
+            Fill("a");
+            Press("调试");
+            TapTile("L");
+            Assert.Equal("L = []", HintLine);
 
-            Assert.Equal("L = [<color=blue>4</color>]", HintLine);
-            Assert.Contains("4", host.DrawnTexts());
-            ProgramController.StopWatchingVariable();
-            host.Step();
-            Assert.Equal("提示", HintLine);
-            Window.hintPanel.ClearHint();
-            host.Step();
+            Press("单步");
+
+            Assert.Equal("L = [<color=blue>2</color>]", HintLine);
+            Assert.Contains("2", host.DrawnTexts());
+            TapTile("L");
+            Assert.Equal(ProgramController.DebugHint, HintLine);
+            Press("退出调试");
             Assert.Equal("", HintLine);
         }
 

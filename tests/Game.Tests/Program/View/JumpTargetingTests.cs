@@ -200,10 +200,10 @@ namespace Game.Tests.ProgramView
             Aim(Jump(9), Rows[8]);
             var before = Rows[8].targetArrow.Node.WorldPosition;
 
-            host.Scroll(CodePanel.instance!.viewport.Node, -1);
+            host.Scroll(CodePanel.instance!.viewport.Node, 1);
 
             var after = Rows[8].targetArrow.Node.WorldPosition;
-            Assert.True(after.Y > before.Y);
+            Assert.True(after.Y < before.Y);
             Assert.True(CurveEndsAt(Jump(9), after));
         }
 

@@ -51,15 +51,12 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void ADeletedVariableEmptiesItsSlotAtThePanelsRefreshAndTheRowThenRunsIncomplete()
         {
-            var c = AddNumberVariable("c");
+            AddNumberVariable("c");
             TapPaletteCell("numadd");
             Fill("c");
             Fill("a");
 
-            c.deleted = true;
-            CurrentSolution.variableList.Remove(c);
-            CodePanel.instance!.Refresh();
-            host.Step();
+            host.Click(Tile("c").closeButton.Node);
 
             var row = Row<ModifyOrderLineCell>(0);
             Assert.Equal(("-", "a"), (row.targetText.Text, row.oprand1Text.Text));

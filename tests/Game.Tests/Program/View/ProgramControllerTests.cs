@@ -224,9 +224,8 @@ namespace Game.Tests.ProgramView
         {
             BuildStraightProgram();
             Press("调试");
-            var c = CurrentSolution.variableList[2];
 
-            ProgramController.WatchVariable(c);
+            TapTile("c");
             Press("单步");
             Assert.Equal("c = 2", HintLine);
             Press("单步");
@@ -244,7 +243,7 @@ namespace Game.Tests.ProgramView
             BuildStraightProgram();
             Press("调试");
             host.Click(Rows[1].breakpoint.Node);
-            ProgramController.WatchVariable(CurrentSolution.variableList[0]);
+            TapTile("a");
 
             Press("退出调试");
 

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using System.Linq;
 using System.Numerics;
 using Engine;
@@ -15,6 +16,10 @@ namespace Game.Tests.ProgramView
     /// </summary>
     public abstract class PuzzleScreenTest : LifeTest
     {
+        protected const int NumberOption = 0;
+        protected const int ListOption = 1;
+        protected const int MapOption = 2;
+
         private const string ScreenPath = "PuzzleScreenTest";
 
         protected readonly HeadlessHost host;
@@ -100,27 +105,64 @@ namespace Game.Tests.ProgramView
         protected static VariableCell Tile(string variableName) =>
             Assert.Single(Screen.GetComponentsInChildren<VariableCell>(), cell => cell.variable?.variableName == variableName);
 
-        /// <summary>
-        /// Fills the slot being edited with the variable of that name, as a tap on its tile does: the row in
-        /// edit mode takes it through <see cref="OrderLineCell.FillVariable"/>.
-        /// </summary>
+        /// <summary>Fills the slot being edited with the variable of that name by tapping its tile, which must be lit for that slot.</summary>
         protected void Fill(string variableName)
         {
-            var row = OrderLineCell.currentEditingLineCell;
-            Assert.NotNull(row);
-            row.FillVariable(CurrentSolution.variableList.Find(variable => variable.variableName == variableName)!);
-            host.Step();
+            Assert.NotNull(OrderLineCell.currentEditingLineCell);
+            Assert.True(Tile(variableName).TileButton.Interactable, $"the tile of {variableName} takes no tap for this slot");
+            TapTile(variableName);
         }
 
-        /// <summary>Adds a number variable of the player's to the solution and shows it in the panel, as the add dialog does.</summary>
+        /// <summary>Adds a variable through the dialog as the player does: 添加变量, its type, its name, a number's default value, 确定.</summary>
+        protected void AddVariable(string name, int typeOption = NumberOption, string defaultText = "0")
+        {
+            Press("添加变量");
+            var dialog = Window.editVariablePanel;
+            if (typeOption != NumberOption)
+            {
+                ChooseType(typeOption);
+            }
+            TypeInto(dialog.nameInput, name);
+            if (typeOption == NumberOption)
+            {
+                TypeInto(dialog.defaultValueInput, defaultText);
+            }
+            Press("确定");
+        }
+
+        /// <summary>Adds a number variable through the dialog, which takes it.</summary>
         protected NumberVariable AddNumberVariable(string name, int defaultValue = 0)
         {
-            var variable = new NumberVariable(name, defaultValue) { userDefined = true };
-            CurrentSolution.variableList.Add(variable);
-            Window.variableListPanel.RefreshInCodingMode();
-            CodePanel.instance!.Refresh();
+            AddVariable(name, NumberOption, defaultValue.ToString(CultureInfo.InvariantCulture));
+            Assert.False(Window.editVariablePanel.Node.ActiveSelf, Window.editVariablePanel.messageText.Text);
+            return Assert.IsType<NumberVariable>(CurrentSolution.variableList[^1]);
+        }
+
+        /// <summary>Opens the dialog's type drop-down and clicks the option.</summary>
+        protected void ChooseType(int option)
+        {
+            host.Click(Window.editVariablePanel.typeSelector.Node);
+            var row = Assert.Single(Canvas.Overlay.GetComponentsInChildren<Button>(), button => button.Node.Name == "Option" + option);
+            host.Click(row.Node);
+        }
+
+        /// <summary>Clicks into the field, erases what it holds and types the text.</summary>
+        protected void TypeInto(TextInput field, string text)
+        {
+            host.Click(field.Node);
+            host.PressKey(Key.End);
+            while (field.Text.Length > 0)
+            {
+                host.PressKey(Key.Backspace);
+            }
+            host.Type(text);
+        }
+
+        /// <summary>The colour the node's face was drawn in, in a new frame.</summary>
+        protected Color32 DrawnColourOf(Node node)
+        {
             host.Step();
-            return variable;
+            return host.Draws.Commands.First(command => command.Kind == DrawKind.FillRect && command.Rect == node.WorldRect).Color;
         }
 
         /// <summary>Where the player grabs a row to drag it: its left part, clear of its buttons and slots.</summary>

@@ -14,8 +14,7 @@ namespace Game.Tests.ProgramView
         private void BuildSavedProgram()
         {
             AddNumberVariable("c", -4);
-            CurrentSolution.variableList.Add(new ListVariable { variableName = "L", userDefined = true });
-            Window.variableListPanel.RefreshInCodingMode();
+            AddVariable("L", ListOption);
             TapPaletteCell("numcopy");
             Fill("c");
             Fill("a");
@@ -39,7 +38,7 @@ namespace Game.Tests.ProgramView
 
             host.Click(Rows[0].removeButton.Node);
             AddRows("numadd");
-            CurrentSolution.variableList.RemoveAt(2);
+            host.Click(Tile("c").closeButton.Node);
             Press("读取");
 
             Assert.Equal("已读取保存的程序。", Feedback);

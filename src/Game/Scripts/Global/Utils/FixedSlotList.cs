@@ -6,17 +6,22 @@ namespace Global
 {
     /// <summary>
     /// A list shown in the slots that its template already holds: each child is a slot with a button and
-    /// its caption. Slots are never created, so the template's slot count bounds what can be shown.
+    /// its caption, except a last child that follows the slots when the template says so (an add button).
+    /// Slots are never created, so the template's slot count bounds what can be shown.
     /// </summary>
     public abstract class FixedSlotList : Behaviour
     {
-        public int SlotCount => Node.ChildCount;
+        /// <summary>The last child is no slot but follows the slots (an add button); the list leaves it alone.</summary>
+        public bool hasTrailingChild;
+
+        public int SlotCount => Math.Max(0, Node.ChildCount - (hasTrailingChild ? 1 : 0));
 
         /// <summary>Hides every slot and removes its click handlers, so nothing of an earlier fill stays wired.</summary>
         protected void ClearSlots()
         {
-            foreach (var slot in Node.Children)
+            for (var i = 0; i < SlotCount; i++)
             {
+                var slot = Node.GetChild(i);
                 ButtonOf(slot).Clicked.RemoveAll();
                 slot.Hide();
             }

@@ -29,6 +29,7 @@ namespace Global
             ActivityData.Reset();
             ResetPuzzle();
             ClearViews();
+            ResetPhone();
         }
 
         /// <summary>The puzzle in play and the player's program: a new game starts a new solution.</summary>
@@ -36,6 +37,11 @@ namespace Global
         {
             Problem.Reset();
             ProgramController.Reset();
+            SolutionWindow.instance = null;
+            CodePanel.instance = null;
+            VariableListPanel.instance = null;
+            OperationPanel.instance = null;
+            DebugArrow.instance = null;
         }
 
         private static void ClearViews()
@@ -50,6 +56,20 @@ namespace Global
             CalenderView.instance = null;
             EndPage.instance = null;
             GameController.instance = null;
+        }
+
+        /// <summary>No phone, no interfaces made, no chat histories, none of the phone's views registered.</summary>
+        private static void ResetPhone()
+        {
+            PlayerPhone.Reset();
+            PhoneUserInterface.Reset();
+            ChatHistory.Reset();
+            PhonePanel.instance = null;
+            IMUserInterface.instance = null;
+            ContactList.instance = null;
+            ChatWindow.instance = null;
+            AlarmClockList.instance = null;
+            AlarmClockEditPage.instance = null;
         }
     }
 }

@@ -28,6 +28,13 @@ namespace Program
         /// <summary>Makes the row the panel's last row.</summary>
         public void AddOrderLine(OrderLineCell row) => row.Node.SetParent(Node);
 
+        /// <summary>Scrolls to the bottom, so that a row just added at the end is in sight.</summary>
+        public void ShowLastRow()
+        {
+            FitHeight();
+            viewport.ScrollTo(viewport.MaxOffset);
+        }
+
         /// <summary>Shows every row and refreshes it.</summary>
         public void Refresh()
         {
@@ -126,12 +133,13 @@ namespace Program
             layout = Node.GetComponent<VerticalLayout>()!;
         }
 
+        protected override void OnFrame() => FitHeight();
+
         /// <summary>Grows with the rows, never shorter than the viewport, keeping its top edge where the viewport put it.</summary>
-        protected override void OnFrame()
+        private void FitHeight()
         {
             var height = layout.Padding.Top + layout.Padding.Bottom;
             var shown = 0;
-            // By index: a foreach over the children would box their enumerator on every frame.
             for (var i = 0; i < Node.ChildCount; i++)
             {
                 var child = Node.GetChild(i);

@@ -124,9 +124,8 @@ namespace Program
 
         protected override void OnSetUp() => currentColor = normalColor;
 
-        // Repaints before layout for now; once behaviours can run after layout, the repaint moves there so
-        // the curve never lags a frame behind rows that the layout moved.
-        protected override void OnFrame()
+        // After the layout step, so the curve is drawn where the rows it joins are laid out in this frame.
+        protected override void OnLateFrame()
         {
             if (active)
             {

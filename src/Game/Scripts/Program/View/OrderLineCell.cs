@@ -59,13 +59,16 @@ namespace Program
             return row;
         }
 
-        /// <summary>The template that shows the orders of a name id; "mapget" has a row of its own for its constant-capable operands.</summary>
-        public static string TemplateOf(string orderName) => orderName switch
+        /// <summary>
+        /// The template that shows the orders of a name id: "mapget" has a row of its own for its operands that
+        /// may be constants, and a name that is no instruction gets the return row, as it gets a return order.
+        /// </summary>
+        public static string TemplateOf(string orderName) => Order.CreateFromName(orderName) switch
         {
-            "jump" or "jumpwithcondition" => JumpTemplate,
-            "return" => ReturnTemplate,
-            "mapget" => CalculateTemplate,
-            _ => ModifyTemplate,
+            JumpOrder => JumpTemplate,
+            CalculateOrder => CalculateTemplate,
+            ModifyOrder => ModifyTemplate,
+            _ => ReturnTemplate,
         };
 
         /// <summary>Forgets the row in edit mode, for a new game and for tests.</summary>
@@ -234,16 +237,7 @@ namespace Program
         protected static string SlotText(IOprand? oprand) => oprand?.GetDisplayName() ?? EmptySlot;
 
         /// <summary>Lights or unlights a slot: the frame around its text is its parent, and its image shows the slot being filled.</summary>
-        protected static void SetLit(Label slotText, bool lit) => SetLit(slotText.Node.Parent!, lit);
-
-        protected static void SetLit(Node frame, bool lit)
-        {
-            var image = frame.GetComponent<Image>();
-            if (image != null)
-            {
-                SetLit(image, lit);
-            }
-        }
+        protected static void SetLit(Label slotText, bool lit) => SetLit(slotText.Node.Parent!.GetComponent<Image>()!, lit);
 
         protected static void SetLit(Image frameImage, bool lit) => frameImage.Enabled = lit;
 

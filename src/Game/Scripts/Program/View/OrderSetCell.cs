@@ -2,7 +2,10 @@ using Engine;
 
 namespace Program
 {
-    /// <summary>One palette cell: a tap appends a new row of its order to the code panel; a drag hands a new row over to the pointer.</summary>
+    /// <summary>
+    /// One palette cell: a tap appends a new row of its order to the code panel; a drag hands a new row over
+    /// to the pointer. While debugging it looks greyed, since it adds nothing then.
+    /// </summary>
     public sealed class OrderSetCell : Behaviour, IDragStartHandler, IDragHandler, IDragEndHandler
     {
         /// <summary>The name id of the order the cell makes ("numadd", "jump", ...).</summary>
@@ -19,6 +22,7 @@ namespace Program
             var row = OrderLineCell.CreateOrderLineCell(orderName);
             CodePanel.instance.AddOrderLine(row);
             row.Refresh();
+            CodePanel.instance.ShowLastRow();
         }
 
         public void OnDragStart(PointerEvent pointer)
@@ -42,5 +46,14 @@ namespace Program
         }
 
         protected override void OnSetUp() => button.Clicked.Add(AddOrderLine);
+
+        protected override void OnFrame()
+        {
+            var coding = ProgramController.programMode != ProgramMode.Debugging;
+            if (button.Interactable != coding)
+            {
+                button.Interactable = coding;
+            }
+        }
     }
 }

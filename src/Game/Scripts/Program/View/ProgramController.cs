@@ -69,6 +69,7 @@ namespace Program
                 }
             }
             ShowResult(result!);
+            Log.Write("RunSolution shows: " + Hint.hintInfo);
         }
 
         public void EnterDebugMode()

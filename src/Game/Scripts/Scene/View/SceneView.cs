@@ -21,7 +21,10 @@ namespace View
             instance = this;
         }
 
-        /// <summary>Shows the current scene. Too many activities for the list leave the places and buttons as they were.</summary>
+        /// <summary>
+        /// Shows the current scene; in a scene without the phone the phone is put away. Too many activities for
+        /// the list leave the places and buttons as they were.
+        /// </summary>
         public void Open()
         {
             Node.Show();
@@ -35,6 +38,10 @@ namespace View
             activityList.Refresh();
             placeList.Refresh();
             phoneButton.Node.SetActive(scene.canUsePhone);
+            if (!scene.canUsePhone)
+            {
+                PhonePanel.instance?.close();
+            }
             homeButton.Node.SetActive(scene.canGoHome);
             goOutButton.Node.SetActive(scene.canGoOut);
         }

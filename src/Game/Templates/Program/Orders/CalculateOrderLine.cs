@@ -11,12 +11,7 @@ namespace GameTemplates
         public static Node Build()
         {
             var (row, pieces) = OrderRowParts.Build<CalculateOrderLineCell>("CalculateOrderLine");
-            row.resultHolderText = OrderRowParts.Slot(pieces, "ResultHolder");
-            row.preText = OrderRowParts.Text(pieces, "PreText");
-            row.oprand1Text = OrderRowParts.Slot(pieces, "Oprand1");
-            row.midText = OrderRowParts.Text(pieces, "MidText");
-            row.oprand2Text = OrderRowParts.Slot(pieces, "Oprand2");
-            row.endingText = OrderRowParts.Text(pieces, "EndingText");
+            (row.resultHolderText, row.preText, row.oprand1Text, row.midText, row.oprand2Text, row.endingText) = OrderRowParts.ThreeSlots(pieces, "ResultHolder");
             return row.Node;
         }
     }

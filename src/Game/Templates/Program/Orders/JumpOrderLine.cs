@@ -21,6 +21,10 @@ namespace GameTemplates
 
         private static readonly Vector2 HandleSize = new(22, 18);
 
+        /// <summary>Where the handle stands on a row laid out at the rectangle, in the same units.</summary>
+        public static Rect HandleRect(Rect row) =>
+            new(row.X + OrderRowParts.ArrowsLeft, row.Center.Y + OrderRowParts.ArrowOffset - HandleSize.Y / 2, HandleSize.X, HandleSize.Y);
+
         public static Node Build()
         {
             var (row, pieces) = OrderRowParts.Build<JumpOrderLineCell>("JumpOrderLine");

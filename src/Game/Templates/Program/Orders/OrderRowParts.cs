@@ -18,6 +18,9 @@ namespace GameTemplates
         public const float PieceHeight = 32;
         public const float TextSize = 18;
 
+        /// <summary>How far right of the row's left edge its breakpoint's centre is.</summary>
+        public const float BreakpointCentre = PiecesLeft / 2 + 4;
+
         /// <summary>Where the arrows past the row's right edge begin, in the row's units from its left edge.</summary>
         public const float ArrowsLeft = Width + 4;
 
@@ -60,6 +63,13 @@ namespace GameTemplates
             row.targetArrow = BuildTargetArrow(node);
             return (row, layout);
         }
+
+        /// <summary>
+        /// The pieces of a modifying or calculating row, in the order they read: the first slot (target or
+        /// result holder), the pre text, the first operand, the mid text, the second operand, the ending text.
+        /// </summary>
+        public static (Label First, Label Pre, Label Oprand1, Label Mid, Label Oprand2, Label Ending) ThreeSlots(RowPieces pieces, string firstSlotName) =>
+            (Slot(pieces, firstSlotName), Text(pieces, "PreText"), Slot(pieces, "Oprand1"), Text(pieces, "MidText"), Slot(pieces, "Oprand2"), Text(pieces, "EndingText"));
 
         /// <summary>A text of the order's own wording; it is as wide as its text.</summary>
         public static Label Text(RowPieces pieces, string name, string text = "")
@@ -109,7 +119,7 @@ namespace GameTemplates
 
         private static Breakpoint BuildBreakpoint(Node row)
         {
-            var button = Widgets.Button(row, "Breakpoint", "", new Rect(PiecesLeft / 2 - BreakpointSize / 2 + 4, -BreakpointSize / 2, BreakpointSize, BreakpointSize));
+            var button = Widgets.Button(row, "Breakpoint", "", new Rect(BreakpointCentre - BreakpointSize / 2, -BreakpointSize / 2, BreakpointSize, BreakpointSize));
             var image = button.GetComponent<Image>()!;
             image.CornerRadius = BreakpointSize / 2;
             image.BorderWidth = 2;

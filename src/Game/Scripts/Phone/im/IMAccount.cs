@@ -1,0 +1,13 @@
+/// <summary>A contact of the instant-messaging application; it and the card that shows it point to each other.</summary>
+public sealed class IMAccount
+{
+    public string name;
+
+    /// <summary>The card that shows this contact (the later one when the contact was added twice), or none.</summary>
+    public ContactCard? contactCard;
+
+    public IMAccount(string name)
+    {
+        this.name = name;
+    }
+}

@@ -1,0 +1,165 @@
+using System.Linq;
+using Engine;
+using Global;
+using ConversationData = Conversation.Conversation;
+
+namespace Game.Tests.Phone
+{
+    /// <summary>The messaging application played through its interface: contacts the story adds, chats, sending.</summary>
+    public sealed class ChatTests : PhoneTest
+    {
+        private static IMApplication Messaging => IMApplication.instance!;
+
+        private static IMAccount LandladyContact => Messaging.contacts.Single(contact => contact.name == Landlady);
+
+        private static ChatWindow Window => ChatWindow.instance!;
+
+        private static ChatHistoryRegion Region => Window.chatHistoryRegion;
+
+        private static TextInput SendField => Window.Node.Find("SendBar/SendInput")!.GetComponent<TextInput>()!;
+
+        private static ContactCard[] Cards => ContactList.instance!.Node.Children.Select(card => card.GetComponent<ContactCard>()!).ToArray();
+
+        private static Node MessageSlot(int index) => Region.Node.GetChild(index);
+
+        private static Image Bubble(int index) => MessageSlot(index).GetComponentInChildren<Image>()!;
+
+        private static Label BubbleText(int index) => Bubble(index).Node.GetComponentInChildren<Label>()!;
+
+        private void Send(string text)
+        {
+            TypeInto(SendField, text);
+            Press("发送");
+        }
+
+        [Fact]
+        public void TheLandladyMetInTheOpeningIsAContactWhoseCardPreviewsHerGreeting()
+        {
+            OpenApplication("微信");
+
+            var card = Assert.Single(Cards);
+            Assert.Equal((Landlady, "我们已经是好友啦。"), (card.nameLabel.Text, card.messagePreviewLabel.Text));
+            Assert.Same(card, LandladyContact.contactCard);
+            var greeting = Assert.Single(ChatHistory.get(LandladyContact).messages);
+            Assert.Equal(ChatMessage.MessageSourceType.Npc, greeting.sourceType);
+            Assert.False(Shown("PhonePanel/ApplicationRegion/IMUserInterface/EmptyHint"));
+        }
+
+        [Fact]
+        public void AChatShowsTheContactsMessagesWhiteOnTheLeftAndThePlayersGreenOnTheRight()
+        {
+            OpenApplication("微信");
+            host.Click(Cards[0]);
+
+            Assert.True(Window.Node.ActiveInTree);
+            Assert.Equal(Landlady, Window.contactNameText.Text);
+
+            Send("阿姨好，我到啦");
+            Send("楼道的灯坏了");
+
+            Assert.Equal(new[] { true, true, true, false, false }, Enumerable.Range(0, 5).Select(i => MessageSlot(i).ActiveSelf));
+            Assert.Equal(new[] { "我们已经是好友啦。", "阿姨好，我到啦", "楼道的灯坏了" }, Enumerable.Range(0, 3).Select(i => BubbleText(i).Text));
+            Assert.Equal(new[] { Color32.White, new Color32(0, 255, 0, 255), new Color32(0, 255, 0, 255) }, Enumerable.Range(0, 3).Select(i => Bubble(i).Color));
+            Assert.True(Bubble(0).Node.WorldRect.X < MessageSlot(0).WorldRect.Center.X, "the contact's bubble stands on the left");
+            Assert.True(Bubble(1).Node.WorldRect.X > MessageSlot(1).WorldRect.Center.X, "the player's bubble stands on the right");
+            Assert.Equal("楼道的灯坏了", SendField.Text);
+
+            Press("返回");
+
+            Assert.False(Window.Node.ActiveInTree);
+            Assert.Same(LandladyContact, Window.currentContact);
+            Assert.Equal("楼道的灯坏了", Cards[0].messagePreviewLabel.Text);
+        }
+
+        [Fact]
+        public void AfterFiveMoreMessagesTheGreetingIsGoneAndTheCardPreviewsTheNewest()
+        {
+            OpenApplication("微信");
+            host.Click(Cards[0]);
+
+            foreach (var text in new[] { "一", "二", "三", "四", "五" })
+            {
+                Send(text);
+            }
+
+            var history = ChatHistory.get(LandladyContact).messages;
+            Assert.Equal(new[] { "一", "二", "三", "四", "五" }, history.Select(message => message.text));
+            Assert.All(history, message => Assert.Equal(ChatMessage.MessageSourceType.Player, message.sourceType));
+            Assert.Equal(new[] { "一", "二", "三", "四", "五" }, Enumerable.Range(0, 5).Select(i => BubbleText(i).Text));
+            Assert.Equal("五", Cards[0].messagePreviewLabel.Text);
+        }
+
+        [Fact]
+        public void SomeoneMetWhileTheListIsUpGetsACardAtOnceAndMeetingThemAgainAddsNobody()
+        {
+            WriteAsset("Conversations/conv_roommate", Json("{'lines':[{'personSpeaking':'阿哲','content':'哟，室友','addContact':'阿哲'}]}"));
+            OpenApplication("微信");
+
+            ConversationData.OpenConversation("conv_roommate");
+            ConversationData.OpenConversation("conv_roommate");
+
+            Assert.Equal(new[] { Landlady, "阿哲" }, Cards.Select(card => card.nameLabel.Text));
+            Assert.Equal(new[] { Landlady, "阿哲" }, Messaging.contacts.Select(contact => contact.name));
+        }
+
+        [Fact]
+        public void TheSameContactAddedTwiceHasTwoCardsAndTheLaterOneShowsItsMessages()
+        {
+            OpenApplication("微信");
+            var landlady = LandladyContact;
+
+            Messaging.addContact(landlady);
+
+            Assert.Equal(2, Cards.Length);
+            Assert.Same(Cards[1], landlady.contactCard);
+            Assert.Equal(new[] { "我们已经是好友啦。", "我们已经是好友啦。" }, ChatHistory.get(landlady).messages.Select(message => message.text));
+
+            Region.addMessage("在吗", ChatMessage.MessageSourceType.Player, landlady);
+
+            Assert.Equal(new[] { "我们已经是好友啦。", "在吗" }, Cards.Select(card => card.messagePreviewLabel.Text));
+        }
+
+        [Fact]
+        public void SendingWithNoChatEverOpenedIsRefusedAndStoresNothing()
+        {
+            OpenApplication("微信");
+
+            Window.Node.GetComponentInChildren<ChatScript>(includeHidden: true)!.sendMessage();
+
+            Assert.Single(ChatHistory.get(LandladyContact).messages);
+            Assert.Contains("ChatScript sendMessage refused: no chat has been opened", logged);
+        }
+
+        [Fact]
+        public void SendingAnEmptyFieldAddsNoBubble()
+        {
+            OpenApplication("微信");
+            host.Click(Cards[0]);
+
+            Press("发送");
+
+            Assert.Single(ChatHistory.get(LandladyContact).messages);
+            Assert.False(MessageSlot(1).ActiveSelf);
+        }
+
+        [Fact]
+        public void AMessageLongerThanABubbleWrapsInsideItAndTheNewestScrollsIntoView()
+        {
+            OpenApplication("微信");
+            host.Click(Cards[0]);
+            var greetingHeight = Bubble(0).Node.Height;
+
+            Send("王阿姨，我明天早上八点要去公司报到，晚上可能会回来得比较晚，麻烦您帮我留意一下快递，谢谢您！");
+            Send("还有楼道的灯");
+            Send("也坏了");
+
+            var text = BubbleText(1);
+            Assert.True(text.LineCount > 2);
+            Assert.Equal(Region.maxTextWidth, text.Node.Width);
+            Assert.True(Bubble(1).Node.Height > 2 * greetingHeight);
+            Assert.True(Bubble(1).Node.WorldRect.Right <= MessageSlot(1).WorldRect.Right + 0.01f);
+            var viewport = Region.Node.Parent!.WorldRect;
+            Assert.True(viewport.Contains(Bubble(3).Node.WorldRect.Center), "the newest message is scrolled into view");
+        }
+    }
+}
