@@ -32,7 +32,7 @@ namespace GameTemplates
             mark.HitTarget = false;
             mark.Node.Hide();
             var layer = new Node("JumpCurves", viewport) { Size = viewport.Size }.AddComponent<JumpCurveLayer>();
-            layer.curveMaxX = CurveCap(endsX, rightEdge - ScrollArea.BarWidth - JumpOrderLine.CurveHalfWidth - 4);
+            layer.curveMaxX = CurveCap(endsX, rightEdge - ScrollArea.BarWidth - JumpOrderLine.CurveHalfWidth - 8);
             return mark;
         }
 
