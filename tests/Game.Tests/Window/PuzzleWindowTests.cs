@@ -10,32 +10,48 @@ using ConversationData = Conversation.Conversation;
 namespace Game.Tests.Window
 {
     /// <summary>
-    /// The computer in the real window: rows put in by real clicks on the palette, one moved by a real drag, and a
-    /// run; and a saved program read back with 读取, its loop closed by dragging a jump's handle onto a row.
+    /// The computer in the real window: the built-in puzzle solved with real clicks, typing and a real drag of a
+    /// row, run, and then debugged to a breakpoint with a variable watched; and a saved program read back with 读取,
+    /// its loop closed by dragging a jump's handle onto a row.
     /// </summary>
     public sealed class PuzzleWindowTests : ShippedContentTest
     {
         private const string Screen = "Computer/Content/ProgramScreen/";
+        private const string Tiles = Screen + "VariablePanel/Tiles/";
         private const string RunShows = "RunSolution shows: ";
         private const int LoopJump = 4;
         private const int LoopStart = 1;
 
-        private static readonly Rect RunButton = MainScreenLayout.Of(Screen + "OperationPanel/RunButton");
+        private static readonly Rect HintLine = MainScreenLayout.Of(Screen + "HintLine");
 
         [WindowFact]
-        public void RowsTappedInFromThePaletteAndDraggedIntoPlaceRunInTheirNewOrder()
+        public void TheSumPuzzleBuiltWithRealClicksAndADragOutputsFiveAndStopsAtABreakpoint()
         {
             using var window = GameWindow.Open();
             OpenTheComputer(window);
 
-            window.Click(MainScreenLayout.Of(Screen + "Palette/Cell_numadd"));
-            window.Click(MainScreenLayout.Of(Screen + "Palette/Cell_numcopy"));
-            Drag(window, GrabPoint(1), ProgramScreen.RowRect(0).Center);
-            Assert.True(window.Game.WaitForLog("OnEndDrag programMode: ", GameWindow.ScreenTimeout), window.Game.Describe());
-            window.ClickAndWaitFor(RunButton, RunShows + "指令不完整。请点击指令上的编辑按钮，填充所有变量后再运行。");
+            AddNumberVariable(window, "c");
+            TapPaletteCell(window, "numcopy");
+            TapTileOfTheNextSlot(window, 2);
+            window.Click(MainScreenLayout.Of(Tiles + "Tile0"));
+            TapPaletteCell(window, "return");
+            window.Click(MainScreenLayout.Of(Tiles + "Tile2"));
+            TapPaletteCell(window, "numadd");
+            TapTileOfTheNextSlot(window, 2);
+            window.Click(MainScreenLayout.Of(Tiles + "Tile1"));
+            Drag(window, GrabPoint(2), ProgramScreen.RowRect(1).Center);
+            Assert.True(window.Game.WaitForLog("OnEndDrag programMode: Dragging", GameWindow.ScreenTimeout), window.Game.Describe());
+            window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "OperationPanel/RunButton"), "RunSolution shows: 输出：5");
+            Assert.True(window.Game.CountInLog("in index 1") > 0, "the dragged row did not go before the return row.\n" + window.Game.Describe());
 
-            Assert.True(window.Game.CountInLog("in index 0") > 0, "the dragged row did not go before the first row.\n" + window.Game.Describe());
-            window.Keep("puzzle");
+            window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "OperationPanel/DebugButton"), "EnterDebugMode");
+            window.Click(At(ProgramScreen.BreakpointCentre(2)));
+            window.Click(MainScreenLayout.Of(Screen + "OperationPanel/ToBreakpointButton"));
+            window.Click(MainScreenLayout.Of(Tiles + "Tile2"));
+            window.Mouse(HintLine);
+            var shot = window.WaitFor(ShowsTheWatchedRunStoppedAtRowTwo(window));
+            Assert.True(ShowsTheWatchedRunStoppedAtRowTwo(window)(shot), "no red breakpoint, arrow and watched tile on row 2.\n" + window.Game.Describe());
+            window.Keep("puzzle-debug");
         }
 
         [WindowFact]
@@ -44,12 +60,13 @@ namespace Game.Tests.Window
             using var window = GameWindow.Open();
             OpenTheComputer(window);
             File.WriteAllText(Path.Combine(Path.GetDirectoryName(window.Game.LogPath)!, SolutionFile.FileName), SolutionFile.Write(Multiplication()));
+            var run = MainScreenLayout.Of(Screen + "OperationPanel/RunButton");
             window.Click(MainScreenLayout.Of(Screen + "FileControls/RestoreButton"));
-            window.ClickAndWaitFor(RunButton, RunShows + "输出：2");
+            window.ClickAndWaitFor(run, RunShows + "输出：2");
 
             Drag(window, ProgramScreen.JumpHandleRect(LoopJump).Center, ProgramScreen.RowRect(LoopStart).Center);
             Assert.True(window.Game.WaitForLog("default arrow OnBeginDrag", GameWindow.ScreenTimeout), window.Game.Describe());
-            window.ClickAndWaitFor(RunButton, RunShows + "输出：6");
+            window.ClickAndWaitFor(run, RunShows + "输出：6");
 
             window.Keep("puzzle-jumps");
         }
@@ -89,9 +106,45 @@ namespace Game.Tests.Window
             FirstOptions.FollowIntoAScene(window, opening);
             window.WaitForDrawing(window.Region(MainScreenLayout.Of("SceneView/SceneCard")), luminance => luminance > 240);
             window.Click(MainScreenLayout.Of("SceneView/ComputerButton"));
-            var hintLine = window.Region(MainScreenLayout.Of(Screen + "HintLine"));
-            Assert.True(window.WaitForDrawing(hintLine, luminance => luminance > 240).Share(hintLine, luminance => luminance > 240) > 0.5,
-                "the computer did not come up.\n" + window.Game.Describe());
+            WaitUntilTheHintLineIs(window, bright: true);
+        }
+
+        /// <summary>添加变量, the name typed into the dialog that comes up over the dimmed screen, and 确定 with the default value 0.</summary>
+        private static void AddNumberVariable(GameWindow window, string name)
+        {
+            window.Click(MainScreenLayout.Of(Tiles + "AddVariableButton"));
+            WaitUntilTheHintLineIs(window, bright: false);
+            window.Type(name);
+            window.Click(MainScreenLayout.Of(Screen + "EditVariableDialog/Card/ConfirmButton"));
+            WaitUntilTheHintLineIs(window, bright: true);
+        }
+
+        /// <summary>A palette cell's tap adds its row in edit mode, which lights the tiles of its first slot.</summary>
+        private static void TapPaletteCell(GameWindow window, string orderName) =>
+            window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "Palette/Cell_" + orderName), "HighlightVariablesOfType");
+
+        /// <summary>A tile's tap that fills a slot and moves on to the next, whose tiles light.</summary>
+        private static void TapTileOfTheNextSlot(GameWindow window, int tile) =>
+            window.ClickAndWaitFor(MainScreenLayout.Of(Tiles + "Tile" + tile), "HighlightVariablesOfType");
+
+        private static void WaitUntilTheHintLineIs(GameWindow window, bool bright)
+        {
+            var region = window.Region(HintLine);
+            bool Expected(int luminance) => bright ? luminance > 240 : luminance < 200;
+            Assert.True(window.WaitForDrawing(region, Expected).Share(region, Expected) > 0.5,
+                $"the hint line did not turn {(bright ? "bright" : "dim")}.\n" + window.Game.Describe());
+        }
+
+        /// <summary>Row 2's breakpoint red, the orange debug arrow at its left, and the watched tile of c in the highlight yellow.</summary>
+        private static System.Func<Screenshot, bool> ShowsTheWatchedRunStoppedAtRowTwo(GameWindow window)
+        {
+            var breakpoint = window.Region(Around(ProgramScreen.BreakpointCentre(2), 8));
+            var row = ProgramScreen.RowRect(2);
+            var arrow = window.Region(new Rect(row.X - 20, row.Center.Y - 3, 14, 6));
+            var tile = window.Region(MainScreenLayout.Of(Tiles + "Tile2"));
+            return shot => shot.ShareOfColour(breakpoint, c => c.R > 200 && c.G < 90 && c.B < 90) > 0.5
+                && shot.ShareOfColour(arrow, c => c.R > 200 && c.G is > 90 and < 160 && c.B < 70) > 0.5
+                && shot.ShareOfColour(tile, c => c.R > 250 && c.G is > 225 and < 245 && c.B < 30) > 0.5;
         }
 
         /// <summary>A row is grabbed at its left part, clear of its slots and buttons.</summary>
@@ -112,6 +165,8 @@ namespace Game.Tests.Window
             window.Mouse(At(to), "mouseup", "1");
         }
 
-        private static Rect At(Vector2 point) => new(point.X - 1, point.Y - 1, 2, 2);
+        private static Rect At(Vector2 point) => Around(point, 1);
+
+        private static Rect Around(Vector2 point, float half) => new(point.X - half, point.Y - half, 2 * half, 2 * half);
     }
 }

@@ -48,6 +48,13 @@ namespace GameTemplates
             return new Rect(CodePanelRect.X + ViewportInset + RowsLeft, top - OrderRowParts.Height, OrderRowParts.Width, OrderRowParts.Height);
         }
 
+        /// <summary>Where the centre of the breakpoint of a line's row stands while the code panel is scrolled to its top.</summary>
+        public static Vector2 BreakpointCentre(int line)
+        {
+            var row = RowRect(line);
+            return new Vector2(row.X + OrderRowParts.BreakpointCentre, row.Center.Y);
+        }
+
         /// <summary>Where the handle of a jump on the line stands in canvas units while the code panel is scrolled to its top.</summary>
         public static Rect JumpHandleRect(int line) => JumpOrderLine.HandleRect(RowRect(line));
 

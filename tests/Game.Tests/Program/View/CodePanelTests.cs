@@ -1,6 +1,7 @@
 using System.Linq;
 using System.Numerics;
 using Engine;
+using GameTemplates;
 using Program;
 
 namespace Game.Tests.ProgramView
@@ -44,6 +45,51 @@ namespace Game.Tests.ProgramView
             Assert.Equal(expected, CurrentSolution.orderList.Select(order => order.GetName()));
             Assert.Contains("order line cell OnBeginDrag", logged);
             Assert.Equal("OnEndDrag programMode: Dragging", logged.Last(line => line.StartsWith("OnEndDrag")));
+        }
+
+        [Fact]
+        public void AHeldRowStaysUnderThePointerWhileTheGapWhereItWillLandOpensAmongTheOthers()
+        {
+            AddRows(Abcd);
+            var over = HeadlessHost.CentreOf(Rows[2].Node);
+
+            host.Press(GrabPoint(Rows[0]));
+            host.MoveTo(GrabPoint(Rows[0]) + new Vector2(0, 10));
+            host.MoveTo(over);
+
+            Assert.Equal(new[] { "numminus", "numcopy", "numadd", "listappend" }, RowNames);
+            Assert.Equal(Canvas.ScreenToWorldPoint(over), Rows[2].Node.WorldPosition);
+            Assert.Equal(new[] { 0, 1, 3 }.Select(ProgramScreen.RowRect), new[] { 0, 1, 3 }.Select(line => Rows[line].Node.WorldRect));
+            host.Release();
+            Assert.Equal(ProgramScreen.RowRect(2), Rows[2].Node.WorldRect);
+        }
+
+        [Fact]
+        public void ARowHeldNearTheEdgesOfALongProgramScrollsItAndReachesTheFirstAndTheLastPlace()
+        {
+            AddRows(Enumerable.Repeat("numadd", 14).Append("return").ToArray());
+            var viewport = CodePanel.instance!.viewport;
+            var view = viewport.ViewportWorldRect;
+            var nearTop = Canvas.WorldToScreenPoint(new Vector2(view.X + 200, view.Top - 20));
+            var nearBottom = Canvas.WorldToScreenPoint(new Vector2(view.X + 200, view.Y + 20));
+
+            host.Press(GrabPoint(Rows[^1]));
+            MoveInSteps(GrabPoint(Rows[^1]), nearTop);
+            host.Wait(2);
+
+            Assert.Equal(0, viewport.Offset);
+            Assert.Equal("return", RowNames[0]);
+            MoveInSteps(nearTop, nearBottom);
+            host.Wait(2);
+            Assert.Equal(viewport.MaxOffset, viewport.Offset);
+            Assert.Equal("return", RowNames[^1]);
+            MoveInSteps(nearBottom, nearTop);
+            host.Wait(2);
+            host.Release();
+
+            Assert.Equal(new[] { "return" }.Concat(Enumerable.Repeat("numadd", 14)), RowNames);
+            Press("运行");
+            Assert.Equal("return", CurrentSolution.orderList[0].GetName());
         }
 
         [Fact]
@@ -113,7 +159,7 @@ namespace Game.Tests.ProgramView
         {
             AddRows(Abcd);
 
-            Assert.Equal(Enumerable.Range(0, 4).Select(GameTemplates.ProgramScreen.RowRect), Rows.Select(row => row.Node.WorldRect));
+            Assert.Equal(Enumerable.Range(0, 4).Select(ProgramScreen.RowRect), Rows.Select(row => row.Node.WorldRect));
         }
 
         [Fact]
@@ -249,6 +295,15 @@ namespace Game.Tests.ProgramView
             Assert.Same(solution.variableList[1], ((JumpOrder)jump.order).condition!.oprand1);
             Assert.Null(jump.targetOrderLineCell);
             Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
+        }
+
+        /// <summary>Moves the held pointer there in ten steps, a frame each.</summary>
+        private void MoveInSteps(Vector2 from, Vector2 to)
+        {
+            for (var step = 1; step <= 10; step++)
+            {
+                host.MoveTo(Vector2.Lerp(from, to, step / 10f));
+            }
         }
     }
 }

@@ -129,6 +129,9 @@ namespace Game.Tests.ProgramView
             Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
             row.SetTargetOrderLine(Rows[0]);
             Press("调试");
+            host.Click(row.conditionTypeSelector.Node);
+            Assert.Empty(Canvas.Overlay.Children);
+            Assert.Equal((Color32.White, Color32.White), (row.conditionTypeSelector.CaptionLabel!.Tint, row.conditionTypeSelector.GetComponent<Image>()!.Tint));
             Press("单步");
             Press("单步");
             Assert.Equal(0, CurrentSolution.programCounter);

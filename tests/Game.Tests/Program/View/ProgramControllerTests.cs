@@ -194,6 +194,33 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
+        public void InALongProgramTheRowToRunNextComesIntoSightAsTheArrowMovesToIt()
+        {
+            AddNumberVariable("c");
+            foreach (var _ in Enumerable.Range(0, 14))
+            {
+                TapPaletteCell("numcopy");
+                Fill("c");
+                Fill("a");
+            }
+            TapPaletteCell("return");
+            Fill("c");
+            var view = CodePanel.instance!.viewport.ViewportWorldRect;
+            Assert.False(view.Contains(Rows[0].Node.WorldRect.Center));
+
+            Press("调试");
+            Assert.True(view.Contains(DebugArrow.instance!.Node.WorldPosition));
+            foreach (var _ in Enumerable.Range(0, 13))
+            {
+                Press("单步");
+            }
+
+            Assert.Equal(13, CurrentSolution.programCounter);
+            Assert.True(view.Contains(Rows[13].Node.WorldRect.Center));
+            Assert.Equal(Rows[13].breakpoint.Node.WorldPosition, DebugArrow.instance.Node.WorldPosition);
+        }
+
+        [Fact]
         public void ARunToBreakpointOfAnEndlessLoopWithoutBreakpointsTimesOutAfterAThousandSteps()
         {
             BuildEndlessLoop();

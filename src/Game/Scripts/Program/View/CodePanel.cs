@@ -28,11 +28,11 @@ namespace Program
         /// <summary>Makes the row the panel's last row.</summary>
         public void AddOrderLine(OrderLineCell row) => row.Node.SetParent(Node);
 
-        /// <summary>Scrolls to the bottom, so that a row just added at the end is in sight.</summary>
-        public void ShowLastRow()
+        /// <summary>Scrolls as little as needed for the row to be seen whole, such as a row just added at the end.</summary>
+        public void ShowRow(OrderLineCell row)
         {
             FitHeight();
-            viewport.ScrollTo(viewport.MaxOffset);
+            viewport.ScrollIntoView(row.Node);
         }
 
         /// <summary>Shows every row and refreshes it.</summary>
@@ -104,7 +104,7 @@ namespace Program
 
         /// <summary>Whether the pointer is over the panel where the player can see it: in its hit box and in its viewport.</summary>
         public bool HitsPointer(Vector2 pointer) =>
-            HitBox.Contains(Node, Node.Width, pointer) && HitBox.Contains(viewport.Node, viewport.Node.Width, pointer);
+            HitBox.Contains(Node, Node.Width, pointer) && viewport.ContainsScreenPoint(pointer);
 
         /// <summary>
         /// Takes a dragged row in before the first row under the pointer (counting the rows as they are, the

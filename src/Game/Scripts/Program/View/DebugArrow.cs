@@ -7,9 +7,16 @@ namespace Program
     {
         public static DebugArrow? instance;
 
+        /// <summary>The line last scrolled into sight; none (−1) until the arrow has pointed at a row.</summary>
+        private int lineBroughtIntoSight = -1;
+
         public bool IsShown => Node.ActiveSelf;
 
-        public void Show() => Node.Show();
+        public void Show()
+        {
+            lineBroughtIntoSight = -1;
+            Node.Show();
+        }
 
         public void Hide() => Node.Hide();
 
@@ -19,8 +26,11 @@ namespace Program
             Node.Hide();
         }
 
-        /// <summary>Points at the breakpoint of the row at the program counter, wherever that row is now.</summary>
-        protected override void OnFrame()
+        /// <summary>
+        /// Points at the breakpoint of the row at the program counter, where that row stands after this frame's
+        /// layout and scrolling. The row comes into sight when the arrow moves to it; the player may scroll away after.
+        /// </summary>
+        protected override void OnLateFrame()
         {
             var panel = CodePanel.instance;
             var counter = ProgramController.currentSolution.programCounter;
@@ -28,7 +38,13 @@ namespace Program
             {
                 return;
             }
-            var breakpoint = panel.GetRow(counter).Node.GetComponentInChildren<Breakpoint>();
+            var row = panel.GetRow(counter);
+            if (counter != lineBroughtIntoSight)
+            {
+                lineBroughtIntoSight = counter;
+                panel.ShowRow(row);
+            }
+            var breakpoint = row.Node.GetComponentInChildren<Breakpoint>();
             if (breakpoint != null)
             {
                 Node.WorldPosition = breakpoint.Node.WorldPosition;

@@ -15,7 +15,7 @@ namespace Program
         public void ClearHint() => hintInfo = null;
 
         /// <summary>A watched variable's value stands in for the hint text, so the line follows it step by step.</summary>
-        protected override void OnFrame()
+        protected override void OnLateFrame()
         {
             var watched = ProgramController.variableBeingWatched;
             var text = watched != null ? watched.PrintValue() : hintInfo ?? "";

@@ -199,7 +199,6 @@ namespace Program
             {
                 return;
             }
-            Node.WorldPosition = Canvas.ScreenToWorldPoint(pointer.Position);
             var panel = CodePanel.instance;
             if (Exists(panel) && panel.HitsPointer(pointer.Position))
             {
@@ -209,13 +208,16 @@ namespace Program
             else if (Exists(SolutionWindow.instance))
             {
                 Node.SetParent(SolutionWindow.instance.Node);
-                Node.WorldPosition = Canvas.ScreenToWorldPoint(pointer.Position);
             }
+            // The row stays under the pointer; the panel keeps its slot open, which shows where it will land.
+            Node.IgnoreLayout = LayoutIgnore.KeepSlot;
+            Node.WorldPosition = Canvas.ScreenToWorldPoint(pointer.Position);
         }
 
         public void OnDragEnd(PointerEvent pointer)
         {
             Log.Write("OnEndDrag programMode: " + ProgramController.programMode);
+            Node.IgnoreLayout = LayoutIgnore.None;
             if (ProgramController.programMode == ProgramMode.Debugging)
             {
                 return;

@@ -22,7 +22,7 @@ namespace Program
             var row = OrderLineCell.CreateOrderLineCell(orderName);
             CodePanel.instance.AddOrderLine(row);
             row.Refresh();
-            CodePanel.instance.ShowLastRow();
+            CodePanel.instance.ShowRow(row);
         }
 
         public void OnDragStart(PointerEvent pointer)

@@ -72,6 +72,9 @@ namespace GameTemplates
             row.conditionTypeFrame = frame;
             var caption = dropdown.CaptionLabel!;
             caption.FontSize = OrderRowParts.TextSize;
+            // While debugging the comparison cannot be changed, but it reads as clearly as the rest of the row.
+            dropdown.DisabledTint = Color32.White;
+            dropdown.DisabledCaptionTint = Color32.White;
             node.AddComponent<JumpOrderConditionTypeSelector>().dropdown = dropdown;
             pieces.AddFixed(node);
             return dropdown;
