@@ -1,7 +1,9 @@
+using System.IO;
 using System.Numerics;
 using Engine;
 using Game.Tests.Content;
 using GameTemplates;
+using Program;
 using View;
 using ConversationData = Conversation.Conversation;
 
@@ -9,12 +11,16 @@ namespace Game.Tests.Window
 {
     /// <summary>
     /// The computer in the real window: the built-in puzzle solved with real clicks, typing and a real drag of a
-    /// row, run, and then debugged to a breakpoint with a variable watched.
+    /// row, run, and then debugged to a breakpoint with a variable watched; and a saved program read back with 读取,
+    /// its loop closed by dragging a jump's handle onto a row.
     /// </summary>
     public sealed class PuzzleWindowTests : ShippedContentTest
     {
         private const string Screen = "Computer/Content/ProgramScreen/";
         private const string Tiles = Screen + "VariablePanel/Tiles/";
+        private const string RunShows = "RunSolution shows: ";
+        private const int LoopJump = 4;
+        private const int LoopStart = 1;
 
         private static readonly Rect HintLine = MainScreenLayout.Of(Screen + "HintLine");
 
@@ -46,6 +52,50 @@ namespace Game.Tests.Window
             var shot = window.WaitFor(ShowsTheWatchedRunStoppedAtRowTwo(window));
             Assert.True(ShowsTheWatchedRunStoppedAtRowTwo(window)(shot), "no red breakpoint, arrow and watched tile on row 2.\n" + window.Game.Describe());
             window.Keep("puzzle-debug");
+        }
+
+        [WindowFact]
+        public void AJumpsHandleDraggedOntoARowWithTheRealMouseClosesTheLoopAndTheRunOutputsTheProduct()
+        {
+            using var window = GameWindow.Open();
+            OpenTheComputer(window);
+            File.WriteAllText(Path.Combine(Path.GetDirectoryName(window.Game.LogPath)!, SolutionFile.FileName), SolutionFile.Write(Multiplication()));
+            var run = MainScreenLayout.Of(Screen + "OperationPanel/RunButton");
+            window.Click(MainScreenLayout.Of(Screen + "FileControls/RestoreButton"));
+            window.ClickAndWaitFor(run, RunShows + "输出：2");
+
+            Drag(window, ProgramScreen.JumpHandleRect(LoopJump).Center, ProgramScreen.RowRect(LoopStart).Center);
+            Assert.True(window.Game.WaitForLog("default arrow OnBeginDrag", GameWindow.ScreenTimeout), window.Game.Describe());
+            window.ClickAndWaitFor(run, RunShows + "输出：6");
+
+            window.Keep("puzzle-jumps");
+        }
+
+        /// <summary>
+        /// a × b by repeated addition, with three jumps: 0 skips to the output when b ≤ 0; 1 adds a to c; 2
+        /// counts; 3 leaves the loop for the output once i ≥ b; 4 is to jump back to line 1, but has no target
+        /// yet, so until the player gives it one the program adds a once; 5 outputs c.
+        /// </summary>
+        private static Solution Multiplication()
+        {
+            var a = new NumberVariable("a", 2);
+            var b = new NumberVariable("b", 3);
+            var c = new NumberVariable("c", 0) { userDefined = true };
+            var i = new NumberVariable("i", 0) { userDefined = true };
+            var one = new NumberVariable("one", 1) { userDefined = true };
+            var zero = new NumberVariable("zero", 0) { userDefined = true };
+            var solution = new Solution();
+            solution.variableList.AddRange(new Variable[] { a, b, c, i, one, zero });
+            solution.orderList.AddRange(new Order[]
+            {
+                new JumpOrder(true) { condition = new SmallerThanOrEqualCondition { oprand1 = b, oprand2 = zero }, targetLineNumber = 5, currentEditingPart = OrderPart.None },
+                new AddOrder { target = c, oprand1 = a, currentEditingPart = OrderPart.None },
+                new AddOrder { target = i, oprand1 = one, currentEditingPart = OrderPart.None },
+                new JumpOrder(true) { condition = new BiggerThanOrEqualCondition { oprand1 = i, oprand2 = b }, targetLineNumber = 5, currentEditingPart = OrderPart.None },
+                new JumpOrder(false) { targetLineNumber = -1, currentEditingPart = OrderPart.None },
+                new ReturnOrder { target = c, currentEditingPart = OrderPart.None },
+            });
+            return solution;
         }
 
         /// <summary>From the cover through the opening into the bedroom, and 电脑; the hint line along the bottom shows when the computer is up.</summary>

@@ -7,8 +7,10 @@ namespace GameTemplates
 {
     /// <summary>
     /// The puzzle screen inside the computer: the palette on the left, the problem and the code panel in the
-    /// middle, the variable panel, the run controls and 保存 / 读取 on the right, the hint line along the
-    /// bottom. The panels register when they set up; the controller opens the puzzle in them when it is ready.
+    /// middle, the variable panel, the run controls and 保存 / 读取 with the data folder on the right, the hint
+    /// line along the bottom. Over the code panel's rows run the jump curves, and over the program lies the
+    /// sketch layer, its 草稿 and 擦除 in the header above the code panel. The panels register when they set
+    /// up; the controller opens the puzzle in them when it is ready.
     /// </summary>
     public static class ProgramScreen
     {
@@ -33,6 +35,11 @@ namespace GameTemplates
         private const float ArrowWidth = 22;
         private const float HintSize = 20;
         private const float DebugButtonSize = 20;
+        private const float FileButtonWidth = 72;
+        private const float DataPathSize = 14;
+
+        /// <summary>The sketch controls sit in the computer's header, over the right end of the code panel.</summary>
+        private const float SketchControlsBottom = 656;
 
         /// <summary>Where the row of a line stands in canvas units while the code panel is scrolled to its top and every row above it takes one line.</summary>
         public static Rect RowRect(int line)
@@ -48,6 +55,9 @@ namespace GameTemplates
             return new Vector2(row.X + OrderRowParts.BreakpointCentre, row.Center.Y);
         }
 
+        /// <summary>Where the handle of a jump on the line stands in canvas units while the code panel is scrolled to its top.</summary>
+        public static Rect JumpHandleRect(int line) => JumpOrderLine.HandleRect(RowRect(line));
+
         /// <summary>Builds the screen; a palette cell's "?" asks for the help of its instruction through <paramref name="showHelp"/>.</summary>
         public static SolutionWindow Build(Node parent, Action<string> showHelp)
         {
@@ -56,6 +66,8 @@ namespace GameTemplates
             var description = BuildProblem(root);
             BuildPalette(root, showHelp);
             window.codePanel = BuildCodePanel(root);
+            var dropMark = BuildJumpCurves(window.codePanel.viewport.Node);
+            SketchLayer.Build(root, CodePanelRect, CodePanelRect.Right, SketchControlsBottom);
             window.variableListPanel = VariablePanelTemplate.Build(root, VariablePanelRect);
             var operations = BuildOperations(root);
             var files = BuildFileControls(root);
@@ -66,6 +78,7 @@ namespace GameTemplates
             controller.solutionWindow = window;
             controller.problemDescriptionText = description;
             BindOperations(operations, controller);
+            JumpArrowParts.BuildDraggedArrow(root, dropMark);
             return window;
         }
 
@@ -133,6 +146,13 @@ namespace GameTemplates
             return panel;
         }
 
+        /// <summary>The curve layer over the rows; its curves turn before the viewport's right edge.</summary>
+        private static Image BuildJumpCurves(Node viewport)
+        {
+            var endsX = CodePanelRect.X + ViewportInset + RowsLeft + OrderRowParts.ArrowsLeft;
+            return JumpArrowParts.BuildCurveLayer(viewport, endsX, CodePanelRect.Right - ViewportInset);
+        }
+
         /// <summary>The debug arrow, in the margin left of the rows, its tip at the left edge of the row whose breakpoint it is put on.</summary>
         private static void BuildDebugArrow(Node viewport)
         {
@@ -177,10 +197,20 @@ namespace GameTemplates
             var controls = card.AddComponent<SolutionFileControls>();
             var half = new Vector2(FileRect.Width / 2, FileRect.Height / 2);
             var top = half.Y - Inset - 34;
-            controls.saveButton = Style.Button(card, "SaveButton", "保存", new Rect(-half.X + Inset, top, 88, 34), Style.Quiet, Style.SmallSize);
-            controls.restoreButton = Style.Button(card, "RestoreButton", "读取", new Rect(-half.X + Inset + 98, top, 88, 34), Style.Quiet, Style.SmallSize);
+            controls.saveButton = Style.Button(card, "SaveButton", "保存", new Rect(-half.X + Inset, top, FileButtonWidth, 34), Style.Quiet, Style.SmallSize);
+            controls.restoreButton = Style.Button(card, "RestoreButton", "读取", new Rect(-half.X + Inset + FileButtonWidth + 8, top, FileButtonWidth, 34), Style.Quiet, Style.SmallSize);
+            BuildDataPath(card, new Rect(-half.X + Inset + 2 * FileButtonWidth + 20, top, FileRect.Width - 2 * Inset - 2 * FileButtonWidth - 20, 34));
             controls.feedbackText = Style.Text(card, "Feedback", "", new Rect(-half.X + Inset, -half.Y + 6, FileRect.Width - 2 * Inset, 22), 16, Style.MutedInk);
             return controls;
+        }
+
+        /// <summary>"存档位置：" over the folder that holds the saved program, shortened at its start when it is too long.</summary>
+        private static void BuildDataPath(Node card, Rect rect)
+        {
+            var half = rect.Height / 2;
+            Style.Text(card, "DataPathCaption", "存档位置：", new Rect(rect.X, rect.Y + half, rect.Width, half), DataPathSize, Style.MutedInk);
+            var path = Style.Text(card, "DataPath", "", new Rect(rect.X, rect.Y, rect.Width, half), DataPathSize, Style.Ink);
+            path.Node.AddComponent<DataPath>();
         }
 
         private static HintPanel BuildHintLine(Node root)

@@ -15,8 +15,17 @@ namespace Program
         public Label oprand2Text = null!;
         public Label conditionEndText = null!;
 
-        /// <summary>The row the jump goes to; none while it has no target.</summary>
+        /// <summary>The curve from the handle to the target row's arrow, or to the arrow being dragged.</summary>
+        public JumpOrderCurve jumpOrderCurve = null!;
+
+        /// <summary>The row the jump goes to; none while it has no target or is being dragged.</summary>
         public OrderLineCell? targetOrderLineCell;
+
+        /// <summary>The dragged arrow while the player gives this jump a target; none otherwise.</summary>
+        public OrderLineTargetArrowInDrag? targetArrowInDrag;
+
+        /// <summary>The handle at the row's right, shown while the jump has no target; the curve begins there.</summary>
+        public JumpOrderLineCellDefaultArrow defaultArrow = null!;
 
         /// <summary>The lit image of the drop-down, over its face while the comparison is to be chosen.</summary>
         public Image conditionTypeFrame = null!;
@@ -26,8 +35,44 @@ namespace Program
 
         private JumpOrder Jump => (JumpOrder)order;
 
-        /// <summary>Makes the jump go to the row, or to nothing.</summary>
-        public void SetTargetOrderLine(OrderLineCell? target) => targetOrderLineCell = target;
+        /// <summary>
+        /// Makes the jump go to the row, its curve ending on the row's arrow, or to nothing, its handle shown
+        /// instead; the arrow of the row it went to before hides when no other jump goes there.
+        /// </summary>
+        public void SetTargetOrderLine(OrderLineCell? target)
+        {
+            var previous = targetOrderLineCell;
+            targetOrderLineCell = target;
+            targetArrowInDrag = null;
+            if (target != null)
+            {
+                target.targetArrow.Show();
+                jumpOrderCurve.SetEnds(defaultArrow.Node, target.targetArrow.Node);
+                defaultArrow.Hide();
+            }
+            else
+            {
+                jumpOrderCurve.SetEnds(defaultArrow.Node, null);
+                defaultArrow.Show();
+            }
+            if (Exists(previous))
+            {
+                previous.targetArrow.Refresh();
+            }
+        }
+
+        /// <summary>The jump is being dragged: it goes nowhere for now, and its curve follows the dragged arrow.</summary>
+        public void SetTargetArrowInDrag(OrderLineTargetArrowInDrag targetArrowInDrag)
+        {
+            this.targetArrowInDrag = targetArrowInDrag;
+            targetOrderLineCell = null;
+            targetArrowInDrag.originOrderLineCell = this;
+            jumpOrderCurve.SetEnds(defaultArrow.Node, targetArrowInDrag.Node);
+        }
+
+        public void JumpOrderLineHighlight() => jumpOrderCurve.Highlight();
+
+        public void JumpOrderLineExitHighlight() => jumpOrderCurve.ExitHighlight();
 
         /// <summary>Writes the target row's line into the order: its position among the rows, or −1 for no target.</summary>
         public void StoreTargetLineNumber()
@@ -106,9 +151,29 @@ namespace Program
             conditionTypeSelector.Interactable = true;
         }
 
-        protected override void OnSetUp() => SetButtons();
+        /// <summary>The curve is drawn over every row, so it goes onto the code panel's curve layer.</summary>
+        protected override void OnSetUp()
+        {
+            SetButtons();
+            if (Exists(JumpCurveLayer.instance))
+            {
+                JumpCurveLayer.instance.Adopt(jumpOrderCurve);
+            }
+        }
 
         protected override void OnReady() => Refresh();
+
+        /// <summary>A row taken out of the screen (a program opened in its place) no longer shows its curve.</summary>
+        protected override void OnHidden()
+        {
+            if (Node.Parent == null)
+            {
+                jumpOrderCurve.Node.Hide();
+            }
+        }
+
+        /// <summary>The curve lives on the curve layer, not under the row, so it goes with the row here.</summary>
+        protected override void OnDestroyed() => jumpOrderCurve.Node.Destroy();
 
         private void ShowConditionPieces(bool shown)
         {

@@ -32,8 +32,8 @@ namespace Program
         public Button removeButton = null!;
         public Breakpoint breakpoint = null!;
 
-        /// <summary>The arrow head at the row's right, shown while a jump goes to this row; hidden until jumps can be aimed.</summary>
-        public Image targetArrow = null!;
+        /// <summary>The arrow head at the row's right, shown while a jump goes to this row.</summary>
+        public OrderLineTargetArrow targetArrow = null!;
 
         /// <summary>The row's background, outlined while the row is in edit mode.</summary>
         public Image background = null!;

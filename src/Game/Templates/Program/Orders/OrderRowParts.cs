@@ -8,7 +8,8 @@ namespace GameTemplates
     /// What the four row templates share: a card as wide as <see cref="Width"/> with its pivot at its left
     /// middle, the category strip, the breakpoint at the left (where the debug arrow points), the texts and
     /// slots side by side in the middle, the edit, finish and remove buttons at the right, and the arrow head
-    /// past the right edge where a jump's curve will end.
+    /// past the right edge, in the row's lower half, where the curves of the jumps to the row end (a jump
+    /// row's handle, where its own curve begins, sits above it).
     /// </summary>
     internal static class OrderRowParts
     {
@@ -19,6 +20,14 @@ namespace GameTemplates
 
         /// <summary>How far right of the row's left edge its breakpoint's centre is.</summary>
         public const float BreakpointCentre = PiecesLeft / 2 + 4;
+
+        /// <summary>Where the arrows past the row's right edge begin, in the row's units from its left edge.</summary>
+        public const float ArrowsLeft = Width + 4;
+
+        /// <summary>How far above and below the row's middle the handle and the target arrow sit.</summary>
+        public const float ArrowOffset = 10;
+
+        public static readonly Vector2 TargetArrowSize = new(14, 16);
 
         private const float BreakpointSize = 20;
         private const float PiecesLeft = 40;
@@ -54,9 +63,7 @@ namespace GameTemplates
             row.exitEditButton = RowButton(node, "FinishButton", "完成", 1);
             row.exitEditButton.Node.Hide();
             row.removeButton = RowButton(node, "RemoveButton", "删除", 0);
-            row.targetArrow = Widgets.Image(node, "TargetArrow", new Rect(Width + 2, -8, 10, 16));
-            row.targetArrow.Color = Color32.Black;
-            row.targetArrow.Enabled = false;
+            row.targetArrow = BuildTargetArrow(node);
             return (row, layout);
         }
 
@@ -100,6 +107,17 @@ namespace GameTemplates
             frame.HitTarget = false;
             frame.Enabled = false;
             return frame;
+        }
+
+        /// <summary>The target arrow points into the row; its position is its back, where the curves end.</summary>
+        private static OrderLineTargetArrow BuildTargetArrow(Node row)
+        {
+            var node = new Node("TargetArrow", row) { Size = TargetArrowSize, Pivot = new Vector2(1, 0.5f) };
+            node.LocalPosition = new Vector2(ArrowsLeft + TargetArrowSize.X, -ArrowOffset);
+            var arrow = node.AddComponent<OrderLineTargetArrow>();
+            arrow.image = ArrowHeadShape.On(node, pointsLeft: true, OrderLineTargetArrow.NormalColor);
+            arrow.Hide();
+            return arrow;
         }
 
         private static Breakpoint BuildBreakpoint(Node row)
