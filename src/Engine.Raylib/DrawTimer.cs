@@ -5,15 +5,14 @@ using System.Globalization;
 namespace Engine.Raylib
 {
     /// <summary>
-    /// A developer's measure of what drawing costs: with <c>CODERDAYS_DRAW_STATS=N</c> set, the mean time
-    /// from the start of a frame's drawing to the end of its buffer swap is logged every N frames. The swap
-    /// waits for a software renderer to finish the frame, so the figure holds its rasterising too. While it
-    /// measures, the window does not wait for the next frame's turn, which would count as drawing.
+    /// A developer's measure of what drawing costs: with the game's draw-stats variable set to N
+    /// (<see cref="GameOptions.DrawStatsVariable"/>), the mean time from the start of a frame's drawing to
+    /// the end of its buffer swap is logged every N frames. The swap waits for a software renderer to finish
+    /// the frame, so the figure holds its rasterising too. While it measures, the window does not wait for
+    /// the next frame's turn, which would count as drawing.
     /// </summary>
     internal sealed class DrawTimer
     {
-        public const string VariableName = "CODERDAYS_DRAW_STATS";
-
         private readonly int framesPerReport;
         private long started;
         private long sum;
@@ -22,9 +21,9 @@ namespace Engine.Raylib
 
         private DrawTimer(int framesPerReport) => this.framesPerReport = framesPerReport;
 
-        /// <summary>The timer the environment asks for, or null when drawing is not being measured.</summary>
-        public static DrawTimer? FromEnvironment() =>
-            int.TryParse(Environment.GetEnvironmentVariable(VariableName), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0
+        /// <summary>The timer the environment variable asks for, or null when drawing is not being measured.</summary>
+        public static DrawTimer? FromEnvironment(string variable) =>
+            int.TryParse(Environment.GetEnvironmentVariable(variable), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0
                 ? new DrawTimer(frames)
                 : null;
 

@@ -20,10 +20,10 @@ namespace Engine.Raylib
         private readonly RaylibInput input = new();
         private readonly RaylibClipboard clipboard = new();
 
-        private RaylibHost(ITextDrawer text)
+        private RaylibHost(ITextDrawer text, GameOptions options)
         {
             this.text = text;
-            renderer = new RaylibRenderer(text);
+            renderer = new RaylibRenderer(text, DrawTimer.FromEnvironment(options.DrawStatsVariable));
         }
 
         public IInputSource Input => input;
@@ -35,23 +35,24 @@ namespace Engine.Raylib
         public IClipboard Clipboard => clipboard;
 
         /// <summary>
-        /// Opens the window (throwing <see cref="InvalidOperationException"/> when there is no display) and
-        /// prepares text for every codepoint of the JSON assets and of the given assemblies' literals.
-        /// Finding and reading the font touches no window, so it runs while the window opens; until it is
-        /// done this thread writes nothing to the log.
+        /// Makes the game's options the engine's, opens the window (throwing <see cref="InvalidOperationException"/>
+        /// when there is no display) and prepares text for every codepoint of the JSON assets and of the given
+        /// assemblies' literals. Finding and reading the font touches no window, so it runs while the window
+        /// opens; until it is done this thread writes nothing to the log.
         /// </summary>
-        public static RaylibHost Open(IEnumerable<Assembly> textAssemblies)
+        public static RaylibHost Open(GameOptions options, IEnumerable<Assembly> textAssemblies)
         {
-            var text = Task.Run(() => TextSetup.Create(Assets.Root, textAssemblies));
+            GameOptions.Use(options);
+            var text = Task.Run(() => TextSetup.Create(Assets.Root, textAssemblies, options));
             try
             {
-                RaylibWindow.Open();
+                RaylibWindow.Open(options.WindowTitle);
             }
             finally
             {
                 text.Wait();
             }
-            return new RaylibHost(text.GetAwaiter().GetResult());
+            return new RaylibHost(text.GetAwaiter().GetResult(), options);
         }
 
         /// <summary>Shows the screen and runs the game until the player closes the window.</summary>
@@ -61,7 +62,7 @@ namespace Engine.Raylib
             Screens.Load(firstScreen);
             loop.RunFrame(0);
             Log.Write($"first frame after {(long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms");
-            while (!RaylibWindow.CloseRequested)
+            while (!RaylibWindow.CloseRequested && !loop.QuitRequested)
             {
                 loop.RunFrame(MathF.Min(RaylibWindow.FrameSeconds, LongestFrameSeconds));
             }

@@ -17,12 +17,14 @@ namespace Engine.Raylib
         private readonly ITextDrawer text;
         private readonly PictureTextures pictures = new();
         private readonly ShapeAtlas shapes = new();
+        private readonly MeshBatcher meshes = new(new RlglImmediateDraw());
         private readonly List<Rectangle> clips = new();
-        private readonly DrawTimer? timer = DrawTimer.FromEnvironment();
+        private readonly DrawTimer? timer;
 
-        public RaylibRenderer(ITextDrawer text)
+        public RaylibRenderer(ITextDrawer text, DrawTimer? timer)
         {
             this.text = text;
+            this.timer = timer;
             if (timer is not null)
             {
                 RaylibApi.SetTargetFPS(0);
@@ -30,7 +32,9 @@ namespace Engine.Raylib
         }
 
         /// <summary>The canvas's place in the window for the frame being drawn.</summary>
-        public CanvasView View { get; private set; } = CanvasView.ForWindow(CanvasView.CanvasWidth, CanvasView.CanvasHeight);
+        public CanvasView View { get; private set; } = CanvasView.ForWindow(Canvas.Width, Canvas.Height);
+
+        public float PixelSize { get; private set; } = 1;
 
         /// <summary>Render pixels per window unit: above 1 on a high-density display.</summary>
         private static float Density => MathF.Max(1, RaylibApi.GetRenderWidth() / (float)Math.Max(1, RaylibApi.GetScreenWidth()));
@@ -39,6 +43,7 @@ namespace Engine.Raylib
         {
             timer?.Start();
             View = CanvasView.ForCurrentWindow();
+            PixelSize = 1 / (View.Scale * Density);
             RaylibApi.BeginDrawing();
             RaylibApi.ClearBackground(LetterboxColor);
             RaylibApi.DrawRectangleRec(View.Area, ToColor(background));
@@ -120,38 +125,15 @@ namespace Engine.Raylib
         }
 
         /// <summary>
-        /// Every three vertices one triangle, each vertex with its own colour; either winding is drawn. Each goes
-        /// out as a quad whose last corner repeats its third, drawn with the shapes' texture like a rectangle,
-        /// so that triangles among rectangles need no draw call of their own.
+        /// Every three vertices one triangle, each vertex with its own colour; either winding is drawn. The mesh
+        /// takes the white texel of the shapes' texture, like a rectangle, and goes out in one batch.
         /// </summary>
-        public void DrawTriangles(ReadOnlySpan<UiVertex> vertices)
-        {
-            Rlgl.SetTexture(shapes.TextureId);
-            for (var i = 0; i + 2 < vertices.Length; i += 3)
-            {
-                Rlgl.CheckRenderBatchLimit(4);
-                Rlgl.Begin(DrawMode.Quads);
-                Rlgl.TexCoord2f(shapes.White.X, shapes.White.Y);
-                Vertex(vertices[i]);
-                Vertex(vertices[i + 1]);
-                Vertex(vertices[i + 2]);
-                Vertex(vertices[i + 2]);
-                Rlgl.End();
-            }
-            Rlgl.SetTexture(0);
-        }
+        public void DrawTriangles(ReadOnlySpan<UiVertex> vertices) => meshes.Draw(vertices, View, shapes.TextureId, shapes.White);
 
         public void Dispose()
         {
             pictures.Dispose();
             shapes.Dispose();
-        }
-
-        private void Vertex(UiVertex vertex)
-        {
-            var point = View.ToWindow(vertex.position);
-            Rlgl.Color4ub(vertex.color.R, vertex.color.G, vertex.color.B, vertex.color.A);
-            Rlgl.Vertex2f(point.X, point.Y);
         }
 
         private void ApplyClip()

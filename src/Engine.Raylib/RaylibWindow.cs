@@ -7,14 +7,14 @@ namespace Engine.Raylib
     /// <summary>The game's one native window: resizable, high-density aware, synchronised to the display at 60 frames a second.</summary>
     internal static class RaylibWindow
     {
-        public const string Title = "码农日常";
         private const int FramesPerSecond = 60;
 
-        public static void Open()
+        /// <summary>Opens the window at one window unit per canvas unit.</summary>
+        public static void Open(string title)
         {
             RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
             RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
-            RaylibApi.InitWindow((int)CanvasView.CanvasWidth, (int)CanvasView.CanvasHeight, Title);
+            RaylibApi.InitWindow((int)Canvas.Width, (int)Canvas.Height, title);
             if (!RaylibApi.IsWindowReady())
             {
                 throw new InvalidOperationException("The window cannot be opened: no display is available (set DISPLAY, or run under Xvfb).");

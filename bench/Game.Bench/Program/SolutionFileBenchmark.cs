@@ -1,4 +1,6 @@
 using BenchmarkDotNet.Attributes;
+using Engine;
+using Global;
 using Program;
 
 namespace Game.Bench
@@ -14,6 +16,7 @@ namespace Game.Bench
         [GlobalSetup]
         public void SetUp()
         {
+            GameOptions.Use(GameMain.Options);
             Solution = SampleSolutions.TwentyOrders();
             Text = SolutionFile.Write(Solution);
         }

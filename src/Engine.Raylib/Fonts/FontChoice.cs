@@ -1,5 +1,5 @@
 namespace Engine.Raylib
 {
     /// <summary>The face the game draws with, and whether it can show Chinese; no face means Raylib's built-in font.</summary>
-    public sealed record FontChoice(FontFace? Face, bool ShowsChinese);
+    internal sealed record FontChoice(FontFace? Face, bool ShowsChinese);
 }

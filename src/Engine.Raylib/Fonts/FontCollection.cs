@@ -7,7 +7,7 @@ namespace Engine.Raylib
     /// Reads OpenType collections (.ttc). Raylib opens single-face fonts only, so one face is copied out into
     /// a font of its own: its table directory and tables, laid out anew with the offsets rewritten.
     /// </summary>
-    public static class FontCollection
+    internal static class FontCollection
     {
         private static readonly uint CollectionTag = SfntTableRecord.TagOf("ttcf");
         private const uint ChecksumMagic = 0xB1B0AFBA;

@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Engine.Raylib
 {
     /// <summary>Asks fontconfig for its best Simplified Chinese font; null where fontconfig is absent or fails.</summary>
-    public static class FontConfigQuery
+    internal static class FontConfigQuery
     {
         private const int TimeoutMilliseconds = 3000;
 

@@ -6,7 +6,7 @@ namespace Engine.Raylib
     /// One single-face OpenType font in memory with the metrics text layout needs: which codepoints it
     /// has and how far each advances, in em units, read straight from its 'cmap', 'head', 'hhea' and 'hmtx'.
     /// </summary>
-    public sealed class FontFace
+    internal sealed class FontFace
     {
         private readonly ICharacterMap characterMap;
         private readonly byte[] horizontalMetrics;

@@ -3,7 +3,7 @@ using System;
 namespace Engine.Raylib
 {
     /// <summary>A font file that is not a well-formed OpenType font or collection.</summary>
-    public sealed class FontFormatException : Exception
+    internal sealed class FontFormatException : Exception
     {
         public FontFormatException(string message) : base(message)
         {

@@ -5,19 +5,18 @@ using System.IO;
 namespace Engine.Raylib
 {
     /// <summary>
-    /// Takes the first candidate that is a readable font with Chinese glyphs. A readable font without them
-    /// is kept as a fallback, so Latin text still looks right when no Chinese font is installed.
+    /// Takes the first candidate that is a readable font with Chinese glyphs: one that can draw the probe text
+    /// (the game gives its own title). A readable font without them is kept as a fallback, so Latin text still
+    /// looks right when no Chinese font is installed.
     /// </summary>
-    public static class FontLoader
+    internal static class FontLoader
     {
-        /// <summary>The text a face must be able to draw to count as Chinese: the game's own title.</summary>
-        public const string ChineseProbe = "码农日常";
-
-        public const string MissingFontAdvice =
+        /// <summary>What to tell the player when no Chinese font was found; the variable is the one that names a font file.</summary>
+        public static string MissingFontAdvice(string fontVariable) =>
             "No Chinese font found: Chinese text cannot be drawn. On Debian/Ubuntu run: sudo apt-get install fonts-noto-cjk " +
-            "(or set CODERDAYS_FONT to a .ttf, .otf or .ttc file, optionally as path#faceIndex).";
+            $"(or set {fontVariable} to a .ttf, .otf or .ttc file, optionally as path#faceIndex).";
 
-        public static FontChoice Choose(IEnumerable<FontSource> candidates)
+        public static FontChoice Choose(IEnumerable<FontSource> candidates, string probe)
         {
             FontFace? fallback = null;
             foreach (var candidate in candidates)
@@ -27,7 +26,7 @@ namespace Engine.Raylib
                 {
                     continue;
                 }
-                if (face.HasAllGlyphs(ChineseProbe))
+                if (face.HasAllGlyphs(probe))
                 {
                     return new FontChoice(face, true);
                 }

@@ -5,37 +5,36 @@ using System.IO;
 namespace Engine.Raylib
 {
     /// <summary>
-    /// The order in which Chinese fonts are tried: the CODERDAYS_FONT variable, then fontconfig's choice
-    /// for Simplified Chinese, then the usual system paths that exist on this machine.
+    /// The order in which Chinese fonts are tried: the game's font variable (<see cref="GameOptions.FontVariable"/>),
+    /// then fontconfig's choice for Simplified Chinese, then the usual system paths that exist on this machine.
     /// </summary>
-    public sealed class FontLocator
+    internal sealed class FontLocator
     {
-        public const string EnvironmentVariable = "CODERDAYS_FONT";
-
+        private readonly string variable;
         private readonly Func<string, string?> environment;
         private readonly Func<string?> fontconfig;
         private readonly IReadOnlyList<FontSource> systemFonts;
         private readonly Func<string, bool> fileExists;
 
-        public FontLocator(Func<string, string?> environment, Func<string?> fontconfig, IReadOnlyList<FontSource> systemFonts, Func<string, bool> fileExists)
+        public FontLocator(string variable, Func<string, string?> environment, Func<string?> fontconfig, IReadOnlyList<FontSource> systemFonts, Func<string, bool> fileExists)
         {
+            this.variable = variable;
             this.environment = environment;
             this.fontconfig = fontconfig;
             this.systemFonts = systemFonts;
             this.fileExists = fileExists;
         }
 
-        public static FontLocator ForThisMachine() =>
-            new(Environment.GetEnvironmentVariable, FontConfigQuery.ChineseFont, SystemFontPaths.ForThisPlatform(), File.Exists);
+        public static FontLocator ForThisMachine(string variable) =>
+            new(variable, Environment.GetEnvironmentVariable, FontConfigQuery.ChineseFont, SystemFontPaths.ForThisPlatform(), File.Exists);
 
         /// <summary>Each candidate once, in order; fontconfig is asked only when the variable gives nothing usable.</summary>
         public IEnumerable<FontSource> Candidates()
         {
             var seen = new HashSet<FontSource>();
-            var chosen = FontSource.Parse(environment(EnvironmentVariable));
-            if (chosen is { } variable && seen.Add(variable))
+            if (FontSource.Parse(environment(variable)) is { } named && seen.Add(named))
             {
-                yield return variable;
+                yield return named;
             }
             if (FontSource.Parse(fontconfig()) is { } matched && seen.Add(matched))
             {

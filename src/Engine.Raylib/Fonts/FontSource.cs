@@ -3,7 +3,7 @@ using System;
 namespace Engine.Raylib
 {
     /// <summary>A font file and the face to use in it (0 for a plain font).</summary>
-    public readonly record struct FontSource(string Path, int FaceIndex)
+    internal readonly record struct FontSource(string Path, int FaceIndex)
     {
         /// <summary>
         /// Reads "path" or "path#faceIndex". A '#' followed by anything but a number is part of the path.

@@ -12,7 +12,7 @@ namespace Engine.Raylib
     /// Every codepoint the game can show without the player typing it: printable ASCII, the text of the
     /// JSON assets, and the string literals of the game's assemblies (read from their user-string heaps).
     /// </summary>
-    public static class GameCodepoints
+    internal static class GameCodepoints
     {
         public static SortedSet<int> Collect(string assetFolder, IEnumerable<Assembly> assemblies)
         {

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 namespace Engine.Raylib
 {
     /// <summary>The table directory of one font face: its version tag and its tables, checked against the file's size.</summary>
-    public sealed class SfntDirectory
+    internal sealed class SfntDirectory
     {
         private const int HeaderSize = 12;
         private const int RecordSize = 16;

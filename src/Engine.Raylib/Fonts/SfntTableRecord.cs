@@ -1,7 +1,7 @@
 namespace Engine.Raylib
 {
     /// <summary>One entry of an OpenType table directory: tag, checksum, and where the table's bytes lie.</summary>
-    public readonly record struct SfntTableRecord(uint Tag, uint Checksum, int Offset, int Length)
+    internal readonly record struct SfntTableRecord(uint Tag, uint Checksum, int Offset, int Length)
     {
         public string TagName => new(new[] { (char)(Tag >> 24), (char)((Tag >> 16) & 0xFF), (char)((Tag >> 8) & 0xFF), (char)(Tag & 0xFF) });
 

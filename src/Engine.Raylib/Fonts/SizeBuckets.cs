@@ -6,7 +6,7 @@ namespace Engine.Raylib
     /// The pixel heights glyphs are rasterised at. A wanted height rounds up to the next bucket, at most
     /// an eighth above it, so text is drawn at or slightly below its rasterised size and stays sharp.
     /// </summary>
-    public static class SizeBuckets
+    internal static class SizeBuckets
     {
         private const int Smallest = 6;
         private const int Largest = 512;

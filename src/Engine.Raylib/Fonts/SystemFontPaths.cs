@@ -5,7 +5,7 @@ using System.IO;
 namespace Engine.Raylib
 {
     /// <summary>Where the common Chinese fonts live on Linux, macOS and Windows, with the Simplified Chinese face of each.</summary>
-    public static class SystemFontPaths
+    internal static class SystemFontPaths
     {
         public static IReadOnlyList<FontSource> ForThisPlatform()
         {

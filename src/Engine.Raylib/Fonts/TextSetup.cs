@@ -8,14 +8,15 @@ namespace Engine.Raylib
     /// <summary>Finds the font, gathers the codepoints to prepare, and says once how to get a Chinese font when there is none.</summary>
     internal static class TextSetup
     {
-        public static ITextDrawer Create(string assetFolder, IEnumerable<Assembly> textAssemblies)
+        public static ITextDrawer Create(string assetFolder, IEnumerable<Assembly> textAssemblies, GameOptions options)
         {
             var timer = Stopwatch.StartNew();
-            var choice = FontLoader.Choose(FontLocator.ForThisMachine().Candidates());
+            var choice = FontLoader.Choose(FontLocator.ForThisMachine(options.FontVariable).Candidates(), options.FontProbeText);
             if (!choice.ShowsChinese)
             {
-                Console.Error.WriteLine(FontLoader.MissingFontAdvice);
-                Log.Write(FontLoader.MissingFontAdvice);
+                var advice = FontLoader.MissingFontAdvice(options.FontVariable);
+                Console.Error.WriteLine(advice);
+                Log.Write(advice);
             }
             if (choice.Face == null)
             {

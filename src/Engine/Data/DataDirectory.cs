@@ -4,13 +4,12 @@ using System.IO;
 namespace Engine
 {
     /// <summary>
-    /// The per-user data directory: a folder "CoderDays" under the platform's place for application data.
-    /// Writes replace a file atomically, so a crash in the middle of a save never leaves it truncated.
+    /// The per-user data directory: the game's folder (<see cref="GameOptions.DataFolderName"/>) under the
+    /// platform's place for application data. Writes replace a file atomically, so a crash in the middle of a
+    /// save never leaves it truncated.
     /// </summary>
     public static class DataDirectory
     {
-        public const string FolderName = "CoderDays";
-
         private static string? overridePath;
 
         public static string Path => overridePath ?? DefaultPath();
@@ -72,7 +71,7 @@ namespace Engine
                     ? System.IO.Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
                     : xdg;
             }
-            return System.IO.Path.Combine(root, FolderName);
+            return System.IO.Path.Combine(root, GameOptions.Current.DataFolderName);
         }
     }
 }

@@ -11,14 +11,13 @@ namespace Engine
     /// <summary>
     /// JSON of object graphs with type tags. Only public instance fields are written and read; "$type" is
     /// written first exactly where an object's class differs from the declared type of its place, as
-    /// "Namespace.Class, CoderDays". Reading resolves a tag only to a class on this reader's allow-list,
-    /// whatever module the tag names, so untrusted text never instantiates anything else. Every object is
-    /// written out in full wherever it stands; a text that links objects by "$id" and "$ref" is refused.
+    /// "Namespace.Class, Module" with the game's <see cref="GameOptions.TypeTagModule"/>. Reading resolves a
+    /// tag only to a class on this reader's allow-list, whatever module the tag names, so untrusted text never
+    /// instantiates anything else. Every object is written out in full wherever it stands; a text that links
+    /// objects by "$id" and "$ref" is refused.
     /// </summary>
     public sealed class TypedJson
     {
-        public const string ModuleName = "CoderDays";
-
         // Made once and reused: its settings never change, and it keeps nothing from one call to the next.
         private readonly JsonSerializer serializer;
 
@@ -152,7 +151,7 @@ namespace Engine
 
             public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
             {
-                assemblyName = ModuleName;
+                assemblyName = GameOptions.Current.TypeTagModule;
                 typeName = serializedType.FullName;
             }
         }

@@ -9,7 +9,8 @@ namespace Engine
     /// Runs the engine's frame loop with no window: fixed text metrics (<see cref="HeadlessTextMetrics"/>),
     /// a renderer that records or only counts draws, a clipboard of its own, and input scripted the way a
     /// player gives it. Every input method runs the frames it needs, so after it returns its effects are done.
-    /// Creating a host resets the engine's class-wide state; dispose it at the end of a test.
+    /// Creating a host makes its options the engine's (the defaults unless a game gives its own) and resets
+    /// the engine's class-wide state; dispose it at the end of a test.
     /// </summary>
     public sealed class HeadlessHost : IPlatform, IInputSource, IClipboard, IDisposable
     {
@@ -20,8 +21,9 @@ namespace Engine
         private bool primaryDown;
         private float wheel;
 
-        public HeadlessHost(bool recordDraws = true)
+        public HeadlessHost(GameOptions? options = null, bool recordDraws = true)
         {
+            GameOptions.Use(options ?? GameOptions.Default);
             renderer = new HeadlessRenderer(recordDraws);
             Loop = new FrameLoop(this);
             FrameLoop.FailureSink = Failures.Add;

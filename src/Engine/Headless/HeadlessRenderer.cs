@@ -21,6 +21,9 @@ namespace Engine
 
         public int DrawCallCount { get; private set; }
 
+        /// <summary>A canvas unit is a pixel unless a test draws as if the window were scaled.</summary>
+        public float PixelSize { get; set; } = 1;
+
         public void BeginFrame(Color32 background)
         {
             commands.Clear();

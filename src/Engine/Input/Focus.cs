@@ -42,7 +42,7 @@ namespace Engine
             }
             if (frame.TypedLength > 0)
             {
-                handler.OnTextInput(frame.TypedText());
+                handler.OnTextInput(Input.TypedText);
             }
             for (var i = 0; i < frame.KeyPresses.Count && Current == handler; i++)
             {

@@ -25,6 +25,12 @@ namespace Engine
 
         public static IReadOnlyList<KeyPress> KeyPresses => keyPresses;
 
+        /// <summary>
+        /// The text typed this frame (a space, a digit, any character), empty when nothing was; it also goes to
+        /// the focused field, so a shortcut on a typed character should hold back while a field has the focus.
+        /// </summary>
+        public static string TypedText { get; private set; } = "";
+
         /// <summary>Whether the primary pointer is dragging: from the move that started the drag until its release.</summary>
         public static bool Dragging { get; internal set; }
 
@@ -53,6 +59,7 @@ namespace Engine
             Dragging = false;
             DragThreshold = DefaultDragThreshold;
             keyPresses.Clear();
+            TypedText = "";
         }
 
         internal static void Update(InputFrame frame)
@@ -62,6 +69,7 @@ namespace Engine
             PrimaryHeld = frame.PrimaryDown;
             PointerPosition = frame.PointerPosition;
             Wheel = frame.Wheel;
+            TypedText = frame.TypedLength > 0 ? frame.TypedText() : "";
             keyPresses.Clear();
             for (var i = 0; i < frame.KeyPresses.Count; i++)
             {

@@ -5,7 +5,7 @@ using System.Text;
 namespace Engine
 {
     /// <summary>
-    /// One frame's input as a backend reports it. Pointer positions are canvas units (1280 × 720, origin
+    /// One frame's input as a backend reports it. Pointer positions are canvas units (origin
     /// bottom-left, y up); the backend maps the window's mouse into them. The loop reuses one instance.
     /// </summary>
     public sealed class InputFrame

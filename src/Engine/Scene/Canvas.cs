@@ -4,13 +4,14 @@ using System.Numerics;
 namespace Engine
 {
     /// <summary>
-    /// The one logical canvas: 1280 × 720 units, origin bottom-left, y up. World units, screen units and
-    /// canvas units are the same, so a pointer position is also a world position.
+    /// The one logical canvas, of the size the game's options give, origin bottom-left, y up. World units,
+    /// screen units and canvas units are the same, so a pointer position is also a world position.
     /// </summary>
     public static class Canvas
     {
-        public const float Width = 1280;
-        public const float Height = 720;
+        public static float Width => GameOptions.Current.CanvasSize.X;
+
+        public static float Height => GameOptions.Current.CanvasSize.Y;
 
         public static Rect Bounds => new(0, 0, Width, Height);
 

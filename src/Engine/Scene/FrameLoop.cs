@@ -54,6 +54,16 @@ namespace Engine
 
         public bool InFrame { get; private set; }
 
+        /// <summary>The game asked to end: the host closes the window after the frame that asked.</summary>
+        public bool QuitRequested { get; private set; }
+
+        /// <summary>Ends the game once the frame in progress is over; nothing else of the frame changes.</summary>
+        public void RequestQuit()
+        {
+            Log.Write("Quit requested");
+            QuitRequested = true;
+        }
+
         /// <summary>Runs one frame that stands for the given seconds.</summary>
         public void RunFrame(float deltaSeconds)
         {

@@ -15,8 +15,12 @@ namespace Engine
         private const string NoLineStart = "，。、；：？！）》」』】〕〉”’…—,.;:?!)]}%";
         private const string NoLineEnd = "（《「『【〔〈“‘([{";
 
+        /// <summary>The fewest characters the last line of a wrapped paragraph keeps when the line before can spare them.</summary>
+        private const int MinimumLastLine = 2;
+
         private readonly List<TextRun> runs = new();
         private readonly List<float> lineWidths = new();
+        private readonly List<(int Start, int End)> lineBounds = new();
         private string? text;
         private float fontSize;
         private float wrapWidth;
@@ -125,11 +129,13 @@ namespace Engine
         {
             runs.Clear();
             lineWidths.Clear();
+            lineBounds.Clear();
             if (glyphs.Count == 0)
             {
                 return;
             }
             var lineStart = 0;
+            var paragraphStart = 0;
             var lineWidth = 0f;
             var lastBreak = -1;
             for (var i = 0; i < glyphs.Count; i++)
@@ -137,7 +143,8 @@ namespace Engine
                 var glyph = glyphs[i];
                 if (glyph.Kind == GlyphKind.LineBreak)
                 {
-                    EmitLine(lineStart, i);
+                    EndParagraph(paragraphStart, lineStart, i);
+                    paragraphStart = lineBounds.Count;
                     lineStart = i + 1;
                     lineWidth = 0;
                     lastBreak = -1;
@@ -146,7 +153,7 @@ namespace Engine
                 if (wrapWidth > 0 && lineWidth + glyph.Width > wrapWidth && i > lineStart && glyph.Kind != GlyphKind.Space)
                 {
                     var end = lastBreak >= lineStart ? lastBreak + 1 : i;
-                    EmitLine(lineStart, end);
+                    lineBounds.Add((lineStart, end));
                     lineStart = SkipSpaces(end);
                     lineWidth = WidthOf(lineStart, i);
                     lastBreak = -1;
@@ -157,7 +164,52 @@ namespace Engine
                     lastBreak = i;
                 }
             }
-            EmitLine(lineStart, glyphs.Count);
+            EndParagraph(paragraphStart, lineStart, glyphs.Count);
+            foreach (var (start, end) in lineBounds)
+            {
+                EmitLine(start, end);
+            }
+        }
+
+        /// <summary>
+        /// Closes a paragraph with its last line. A wrapped paragraph whose last line would hold a single character
+        /// (with its closing marks, "去。") takes characters over from the line before, breaking it earlier where
+        /// it may break, so that both lines keep at least two characters and the last one still fits.
+        /// </summary>
+        private void EndParagraph(int firstLine, int lastStart, int end)
+        {
+            if (lineBounds.Count > firstLine && CharactersIn(lastStart, end) < MinimumLastLine)
+            {
+                var (previousStart, previousEnd) = lineBounds[^1];
+                for (var split = previousEnd - 1; split > previousStart; split--)
+                {
+                    if (CharactersIn(previousStart, split) < MinimumLastLine || WidthOf(split, end) > wrapWidth)
+                    {
+                        break;
+                    }
+                    if (CanBreakAfter(split - 1) && CharactersIn(split, end) >= MinimumLastLine)
+                    {
+                        lineBounds[^1] = (previousStart, split);
+                        lastStart = split;
+                        break;
+                    }
+                }
+            }
+            lineBounds.Add((lastStart, end));
+        }
+
+        /// <summary>The glyphs between the indices that count as characters of a line: no spaces, no closing marks.</summary>
+        private int CharactersIn(int start, int end)
+        {
+            var count = 0;
+            for (var i = start; i < end; i++)
+            {
+                if (glyphs[i].Kind != GlyphKind.Space && !IsOneOf(i, NoLineStart))
+                {
+                    count++;
+                }
+            }
+            return count;
         }
 
         /// <summary>

@@ -66,6 +66,12 @@ namespace Engine
             set => SetLook(ref disabledCaptionTint, value);
         }
 
+        /// <summary>
+        /// When the latest press on the control began, in <see cref="Time.Seconds"/>: a click comes from the press
+        /// before it, so a handler can tell a click whose press began before something changed.
+        /// </summary>
+        public double PressTime { get; private set; } = double.NegativeInfinity;
+
         /// <summary>The caption: the first label below the control.</summary>
         public Label? Label => Node.GetComponentInChildren<Label>(includeHidden: true);
 
@@ -74,6 +80,7 @@ namespace Engine
 
         public virtual void OnPress(PointerEvent pointer)
         {
+            PressTime = Time.Seconds;
             pressed = true;
             UpdateLook();
         }

@@ -4,17 +4,19 @@ using Global;
 
 namespace GameTemplates
 {
-    /// <summary>The cover screen: the city at dusk, the game's title and subtitle, and the start control.</summary>
+    /// <summary>The cover screen: the city at dusk, the game's title and subtitle, the start control and, under it, the way out.</summary>
     public static class CoverScreen
     {
         public const string Path = "CoverScene";
         public const string Title = "码农日常";
         public const string Subtitle = "在新的城市，写代码，过日子";
         public const string StartCaption = "开始游戏";
+        public const string QuitCaption = "退出游戏";
 
         /// <summary>Where the title and the start control sit, in canvas units; the window tests look and click there.</summary>
         public static readonly Rect TitleRect = new(240, 426, 800, 120);
         public static readonly Rect StartButtonRect = new(510, 250, 260, 68);
+        public static readonly Rect QuitButtonRect = new(550, 168, 180, 52);
 
         public static Node Build()
         {
@@ -24,6 +26,7 @@ namespace GameTemplates
             AddTitle(screen);
             var start = CoverStyle.PrimaryButton(screen, "StartButton", StartCaption, StartButtonRect);
             start.Clicked.Add(cover.StartGame);
+            CoverStyle.QuietButton(screen, "QuitButton", QuitCaption, QuitButtonRect).Clicked.Add(GameController.QuitGame);
             return screen;
         }
 

@@ -25,5 +25,20 @@ namespace GameTemplates
             label.Color = ButtonText;
             return button;
         }
+
+        /// <summary>A smaller see-through button with a light outline, for what matters less than the warm one above it.</summary>
+        public static Button QuietButton(Node parent, string name, string caption, Rect rect)
+        {
+            var button = Widgets.Button(parent, name, caption, rect);
+            var background = button.Node.GetComponent<Image>()!;
+            background.Color = new Color32(255, 255, 255, 28);
+            background.BorderColor = new Color32(214, 224, 242, 150);
+            background.BorderWidth = 1.5f;
+            background.CornerRadius = rect.Height / 2;
+            var label = button.Label!;
+            label.FontSize = 22;
+            label.Color = new Color32(226, 232, 246, 255);
+            return button;
+        }
     }
 }

@@ -28,6 +28,10 @@ namespace GameTemplates
         public static readonly ButtonLook Quiet = new(Theme.Panel, Theme.Text, Theme.PanelBorder);
         public static readonly ButtonLook Choice = new(new Color32(62, 110, 230, 255), Theme.AccentText, new Color32(108, 150, 250, 255));
 
+        /// <summary>The canvas the screens are laid out on, in units; the game hands it to the engine at start.</summary>
+        public const float CanvasWidth = 1280;
+        public const float CanvasHeight = 720;
+
         public const float Margin = 16;
         public const float Gap = 12;
         public const float Padding = 16;

@@ -30,13 +30,13 @@ namespace Engine.Tests
         [InlineData("C:/x", false)]
         [InlineData("名字", false)]
         [InlineData("", false)]
-        public void Paths_are_ASCII_word_segments_joined_by_slashes(string path, bool valid)
+        public void PathsAreASCIIWordSegmentsJoinedBySlashes(string path, bool valid)
         {
             Assert.Equal(valid, Assets.IsValidPath(path));
         }
 
         [Fact]
-        public void A_picture_is_read_with_its_size_and_loaded_once()
+        public void APictureIsReadWithItsSizeAndLoadedOnce()
         {
             byte[] png =
             [
@@ -53,7 +53,7 @@ namespace Engine.Tests
         [InlineData("Sprites/missing")]
         [InlineData("Sprites/../im")]
         [InlineData("Sprites/notpng")]
-        public void A_missing_invalid_or_broken_picture_is_an_asset_error(string path)
+        public void AMissingInvalidOrBrokenPictureIsAnAssetError(string path)
         {
             File.WriteAllText(Path.Combine(folder, "Sprites", "notpng.png"), "not a picture");
             Assert.Throws<AssetException>(() => Assets.LoadPicture(path));

@@ -10,6 +10,7 @@ namespace Engine.Tests.Data
 
         public void Dispose()
         {
+            GameOptions.Use(GameOptions.Default);
             Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdgDataHome);
             folder.Dispose();
         }
@@ -45,24 +46,25 @@ namespace Engine.Tests.Data
         {
             Assert.Equal(folder.Path, DataDirectory.Path);
             DataDirectory.UseFolder(null);
-            Assert.Equal(DataDirectory.FolderName, Path.GetFileName(DataDirectory.Path));
+            Assert.Equal(GameOptions.Default.DataFolderName, Path.GetFileName(DataDirectory.Path));
         }
 
         [Theory]
-        [InlineData("/tmp/xdg-data", "/tmp/xdg-data/CoderDays")]
+        [InlineData("/tmp/xdg-data", "/tmp/xdg-data/SomeGame")]
         [InlineData("relative/data", null)]
         [InlineData("", null)]
-        public void OnLinuxFollowsXdgDataHome(string xdg, string? expected)
+        public void OnLinuxTheGamesFolderFollowsXdgDataHome(string xdg, string? expected)
         {
             if (!OperatingSystem.IsLinux())
             {
                 return;
             }
             DataDirectory.UseFolder(null);
+            GameOptions.Use(GameOptions.Default with { DataFolderName = "SomeGame" });
             Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg);
 
             var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            Assert.Equal(expected ?? Path.Combine(home, ".local", "share", "CoderDays"), DataDirectory.Path);
+            Assert.Equal(expected ?? Path.Combine(home, ".local", "share", "SomeGame"), DataDirectory.Path);
         }
     }
 }

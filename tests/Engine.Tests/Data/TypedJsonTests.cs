@@ -2,13 +2,16 @@ using System;
 
 namespace Engine.Tests.Data
 {
-    public class TypedJsonTests
+    public class TypedJsonTests : IDisposable
     {
         private readonly TypedJson json = new(new[] { typeof(Drawing), typeof(Circle), typeof(Square) });
 
+        public void Dispose() => GameOptions.Use(GameOptions.Default);
+
         [Fact]
-        public void TagsExactlyTheObjectsWhoseClassDiffersFromTheirPlace()
+        public void TagsExactlyTheObjectsWhoseClassDiffersFromTheirPlaceWithTheGamesModule()
         {
+            GameOptions.Use(GameOptions.Default with { TypeTagModule = "CoderDays" });
             var drawing = new Drawing { origin = new Circle { name = "o" }, highlighted = new Square { side = 2, size = Size.Large } };
             drawing.shapes.Add(new Circle { radius = 5, Area = 7 });
             drawing.weights[3] = 30;

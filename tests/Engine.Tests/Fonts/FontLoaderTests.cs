@@ -26,7 +26,7 @@ namespace Engine.Tests.Fonts
             {
                 new FontSource(Path.Combine(folder, "missing.ttc"), 0), new FontSource(notAFont, 0), new FontSource(latin, 0),
                 new FontSource(NotoCollectionFactAttribute.CollectionPath, 2),
-            });
+            }, "码农日常");
 
             Assert.True(choice.ShowsChinese);
             Assert.Equal(NotoCollectionFactAttribute.CollectionPath + "#2", choice.Face!.Origin);
@@ -40,12 +40,13 @@ namespace Engine.Tests.Fonts
         {
             var latin = Write("latin.ttf", SyntheticFonts.Font(SyntheticFonts.LatinTables()));
 
-            var choice = FontLoader.Choose(new[] { new FontSource(latin, 0), new FontSource(latin + ".gone", 0) });
+            var choice = FontLoader.Choose(new[] { new FontSource(latin, 0), new FontSource(latin + ".gone", 0) }, "中文");
 
             Assert.False(choice.ShowsChinese);
             Assert.NotNull(choice.Face);
-            Assert.False(FontLoader.Choose(Array.Empty<FontSource>()).ShowsChinese);
-            Assert.Contains("apt-get install fonts-noto-cjk", FontLoader.MissingFontAdvice);
+            Assert.False(FontLoader.Choose(Array.Empty<FontSource>(), "中文").ShowsChinese);
+            Assert.Contains("apt-get install fonts-noto-cjk", FontLoader.MissingFontAdvice("GAME_FONT"));
+            Assert.Contains("set GAME_FONT to a .ttf", FontLoader.MissingFontAdvice("GAME_FONT"));
         }
 
         [Fact]

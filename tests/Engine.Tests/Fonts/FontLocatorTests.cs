@@ -6,6 +6,8 @@ namespace Engine.Tests.Fonts
 {
     public class FontLocatorTests
     {
+        private const string Variable = "GAME_FONT";
+
         private static readonly FontSource[] SystemFonts =
         {
             new("/sys/noto.ttc", 2),
@@ -36,7 +38,7 @@ namespace Engine.Tests.Fonts
         public void FontconfigIsNotAskedWhenTheVariablesFontIsTaken()
         {
             var asked = 0;
-            var locator = new FontLocator(_ => "/home/me/font.ttf", () => { asked++; return null; }, SystemFonts, _ => true);
+            var locator = new FontLocator(Variable, _ => "/home/me/font.ttf", () => { asked++; return null; }, SystemFonts, _ => true);
 
             Assert.Equal(new FontSource("/home/me/font.ttf", 0), locator.Candidates().First());
             Assert.Equal(0, asked);
@@ -64,8 +66,8 @@ namespace Engine.Tests.Fonts
 
         private static FontLocator Locator(string? variable, string? fontconfig)
         {
-            var environment = new Dictionary<string, string?> { [FontLocator.EnvironmentVariable] = variable };
-            return new FontLocator(name => environment.GetValueOrDefault(name), () => fontconfig, SystemFonts, path => !path.Contains("absent"));
+            var environment = new Dictionary<string, string?> { [Variable] = variable, ["OTHER_FONT"] = "/other/font.ttf" };
+            return new FontLocator(Variable, name => environment.GetValueOrDefault(name), () => fontconfig, SystemFonts, path => !path.Contains("absent"));
         }
     }
 }

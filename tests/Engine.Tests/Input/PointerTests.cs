@@ -42,7 +42,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Press_and_release_over_a_node_click_it_once()
+        public void PressAndReleaseOverANodeClickItOnce()
         {
             var probe = Target("A", new Rect(100, 100, 100, 100));
             host.Click(probe.Node);
@@ -50,7 +50,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Releasing_elsewhere_ends_the_drag_and_does_not_click()
+        public void ReleasingElsewhereEndsTheDragAndDoesNotClick()
         {
             Target("A", new Rect(100, 100, 100, 100));
             host.MoveTo(new Vector2(150, 150));
@@ -61,7 +61,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void The_topmost_node_takes_the_hit_and_a_disabled_image_is_not_hit()
+        public void TheTopmostNodeTakesTheHitAndADisabledImageIsNotHit()
         {
             var below = Target("Below", new Rect(100, 100, 100, 100));
             var above = Target("Above", new Rect(100, 100, 100, 100));
@@ -73,7 +73,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Events_bubble_to_the_nearest_ancestor_that_handles_them()
+        public void EventsBubbleToTheNearestAncestorThatHandlesThem()
         {
             var parent = Target("Parent", new Rect(100, 100, 200, 200));
             Widgets.Image(parent.Node, "Child", Widgets.Centred(50, 50));
@@ -82,7 +82,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_drag_starts_past_the_threshold_and_can_be_handed_to_another_behaviour()
+        public void ADragStartsPastTheThresholdAndCanBeHandedToAnotherBehaviour()
         {
             var palette = Target("Palette", new Rect(100, 100, 100, 100));
             var row = Target("Row", new Rect(600, 100, 100, 100));

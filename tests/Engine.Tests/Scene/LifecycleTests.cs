@@ -36,7 +36,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Every_first_phase_runs_before_any_second_phase_in_tree_order()
+        public void EveryFirstPhaseRunsBeforeAnySecondPhaseInTreeOrder()
         {
             Templates.Register("Screen", () =>
             {
@@ -53,7 +53,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_behaviour_on_a_hidden_node_sets_up_when_first_shown_and_only_once()
+        public void ABehaviourOnAHiddenNodeSetsUpWhenFirstShownAndOnlyOnce()
         {
             var root = Make("A", null);
             var hidden = Make("H", root);
@@ -71,7 +71,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_node_hidden_in_its_first_phase_finishes_its_set_up_when_shown_again()
+        public void ANodeHiddenInItsFirstPhaseFinishesItsSetUpWhenShownAgain()
         {
             var root = Make("A", null);
             var page = Make("End", root, hideInSetUp: true);
@@ -83,7 +83,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Destroy_at_end_of_frame_keeps_the_node_until_the_frame_ends()
+        public void DestroyAtEndOfFrameKeepsTheNodeUntilTheFrameEnds()
         {
             var root = Make("A", Canvas.Screen);
             var child = Make("B", root);
@@ -97,7 +97,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_failing_handler_is_logged_and_the_frame_goes_on()
+        public void AFailingHandlerIsLoggedAndTheFrameGoesOn()
         {
             var lines = new List<string>();
             Log.AddSink(lines.Add);

@@ -20,7 +20,7 @@ namespace Engine.Tests
         [InlineData(1, 3, "A C D B")]
         [InlineData(3, 1, "A D B C")]
         [InlineData(0, 9, "B C D A")]
-        public void Setting_the_sibling_index_moves_the_child(int from, int to, string order)
+        public void SettingTheSiblingIndexMovesTheChild(int from, int to, string order)
         {
             var root = Tree();
             root.GetChild(from).SiblingIndex = to;
@@ -28,7 +28,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Reparenting_keeps_or_drops_the_world_position()
+        public void ReparentingKeepsOrDropsTheWorldPosition()
         {
             var root = Tree();
             var other = new Node("Other", Canvas.Screen) { LocalPosition = new Vector2(500, 0) };
@@ -42,7 +42,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Detaching_children_empties_the_parent_at_once()
+        public void DetachingChildrenEmptiesTheParentAtOnce()
         {
             var root = Tree();
             var children = root.Children.ToList();
@@ -52,7 +52,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Active_in_tree_needs_every_ancestor_shown()
+        public void ActiveInTreeNeedsEveryAncestorShown()
         {
             var root = Tree();
             var a = root.Find("A")!;
@@ -64,7 +64,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void The_rectangle_lies_about_the_pivot_and_points_convert_between_screen_world_and_local()
+        public void TheRectangleLiesAboutThePivotAndPointsConvertBetweenScreenWorldAndLocal()
         {
             var node = new Node("N", Canvas.Screen) { Size = new Vector2(200, 100), Pivot = new Vector2(0, 1), LocalPosition = new Vector2(300, 400) };
             Assert.Equal(new Rect(0, -100, 200, 100), node.Rect);
@@ -75,7 +75,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Components_are_found_on_the_node_below_and_above_it()
+        public void ComponentsAreFoundOnTheNodeBelowAndAboveIt()
         {
             var root = Tree();
             var label = root.Find("C")!.AddComponent<Label>();
@@ -89,7 +89,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_node_cannot_become_its_own_descendant()
+        public void ANodeCannotBecomeItsOwnDescendant()
         {
             var root = Tree();
             Assert.Throws<System.InvalidOperationException>(() => root.SetParent(root.Find("A")));

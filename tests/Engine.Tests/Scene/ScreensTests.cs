@@ -16,7 +16,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_screen_loaded_from_a_click_replaces_the_old_one_at_the_end_of_the_frame()
+        public void AScreenLoadedFromAClickReplacesTheOldOneAtTheEndOfTheFrame()
         {
             Screens.Load("CoverScene");
             var cover = Screens.Current!;
@@ -26,10 +26,20 @@ namespace Engine.Tests
             Assert.Equal(1, Canvas.Screen.ChildCount);
         }
 
+        [Fact]
+        public void AQuitAskedForDuringAFrameIsKeptForTheHostAndChangesNothingElse()
+        {
+            Screens.Load("CoverScene");
+            Screens.Current!.Find("Start")!.GetComponent<Button>()!.Clicked.Add(() => FrameLoop.Current!.RequestQuit());
+            host.Click(Screens.Current.Find("Start")!);
+            Assert.True(host.Loop.QuitRequested);
+            Assert.Equal("MainScene", Screens.CurrentName);
+        }
+
         [Theory]
         [InlineData("NoSuchScene")]
         [InlineData("../CoverScene")]
-        public void An_unknown_screen_or_template_is_an_asset_error_and_changes_nothing(string name)
+        public void AnUnknownScreenOrTemplateIsAnAssetErrorAndChangesNothing(string name)
         {
             Screens.Load("CoverScene");
             Assert.Throws<AssetException>(() => Screens.Load(name));

@@ -6,7 +6,7 @@ namespace Engine.Tests
     public sealed class ButtonTests : HostTests
     {
         [Fact]
-        public void A_click_fires_every_handler_once_and_RemoveAll_silences_it()
+        public void AClickFiresEveryHandlerOnceAndRemoveAllSilencesIt()
         {
             var button = Widgets.Button(Canvas.Screen, "Ok", "确定", new Rect(100, 100, 160, 44));
             var clicks = 0;
@@ -19,8 +19,23 @@ namespace Engine.Tests
             Assert.Equal(11, clicks);
         }
 
+        /// <summary>Handlers can tell when the press of the click they get began, by the engine's clock.</summary>
         [Fact]
-        public void A_button_that_is_not_interactable_or_disabled_ignores_clicks()
+        public void AButtonKeepsWhenItsLatestPressBegan()
+        {
+            var button = Widgets.Button(Canvas.Screen, "Ok", "确定", new Rect(100, 100, 160, 44));
+            var pressTimes = new System.Collections.Generic.List<double>();
+            button.Clicked.Add(() => pressTimes.Add(button.PressTime));
+            host.Wait(0.5f);
+            var pressedAt = Time.Seconds + host.FrameSeconds;
+            host.Press(button.Node);
+            host.Wait(1);
+            host.Release();
+            Assert.Equal(new[] { pressedAt }, pressTimes);
+        }
+
+        [Fact]
+        public void AButtonThatIsNotInteractableOrDisabledIgnoresClicks()
         {
             var button = Widgets.Button(Canvas.Screen, "Ok", "确定", new Rect(100, 100, 160, 44));
             var clicks = 0;
@@ -34,7 +49,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Hover_and_press_shade_the_background_without_changing_its_colour()
+        public void HoverAndPressShadeTheBackgroundWithoutChangingItsColour()
         {
             var button = Widgets.Button(Canvas.Screen, "Ok", "确定", new Rect(100, 100, 160, 44));
             var image = button.Node.GetComponent<Image>()!;
@@ -49,7 +64,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_handler_may_clear_the_handlers_while_they_fire()
+        public void AHandlerMayClearTheHandlersWhileTheyFire()
         {
             var button = Widgets.Button(Canvas.Screen, "Slot", "继续", new Rect(100, 100, 160, 44));
             var second = 0;

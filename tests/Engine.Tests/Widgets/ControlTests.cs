@@ -18,7 +18,7 @@ namespace Engine.Tests
         private Node Option(int index) => Canvas.Overlay.Find("DropdownList/Card/Options/Content/Option" + index)!;
 
         [Fact]
-        public void Choosing_an_option_closes_the_list_and_fires_once()
+        public void ChoosingAnOptionClosesTheListAndFiresOnce()
         {
             var dropdown = Dropdown();
             host.Click(dropdown);
@@ -31,7 +31,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Choosing_the_current_option_fires_nothing_but_shows_it_again()
+        public void ChoosingTheCurrentOptionFiresNothingButShowsItAgain()
         {
             var dropdown = Dropdown();
             dropdown.Caption = "包含";
@@ -42,7 +42,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_click_outside_the_open_list_closes_it_without_a_choice_and_reaches_nothing_below()
+        public void AClickOutsideTheOpenListClosesItWithoutAChoiceAndReachesNothingBelow()
         {
             var dropdown = Dropdown();
             var behind = Widgets.Button(Canvas.Screen, "Behind", "后面", new Rect(800, 100, 100, 40));
@@ -54,7 +54,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Setting_values_without_notifying_fires_nothing()
+        public void SettingValuesWithoutNotifyingFiresNothing()
         {
             var dropdown = Dropdown();
             var input = Widgets.TextInput(Canvas.Screen, "Name", new Rect(100, 300, 300, 44));
@@ -73,7 +73,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_toggle_flips_on_click_and_shows_its_check_mark_while_on()
+        public void AToggleFlipsOnClickAndShowsItsCheckMarkWhileOn()
         {
             var toggle = Widgets.Toggle(Canvas.Screen, "Flag", "断点", new Rect(100, 200, 200, 40));
             toggle.ValueChanged.Add(on => fired.Add("toggle " + on));
@@ -86,7 +86,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_text_input_takes_typing_editing_keys_and_paste_after_a_click()
+        public void ATextInputTakesTypingEditingKeysAndPasteAfterAClick()
         {
             var input = Widgets.TextInput(Canvas.Screen, "Name", new Rect(100, 300, 300, 44));
             input.TextChanged.Add(text => fired.Add(text));
@@ -112,7 +112,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_click_elsewhere_ends_the_edit_and_a_click_in_the_text_places_the_caret()
+        public void AClickElsewhereEndsTheEditAndAClickInTheTextPlacesTheCaret()
         {
             var input = Widgets.TextInput(Canvas.Screen, "Name", new Rect(100, 300, 300, 44));
             input.SetTextWithoutNotify("abcdef");
@@ -126,7 +126,7 @@ namespace Engine.Tests
         }
     
         [Fact]
-        public void Hiding_a_control_closes_its_list_and_takes_its_focus_away()
+        public void HidingAControlClosesItsListAndTakesItsFocusAway()
         {
             var dropdown = Dropdown();
             var input = Widgets.TextInput(Canvas.Screen, "Name", new Rect(100, 300, 300, 44));

@@ -20,7 +20,7 @@ namespace Engine.Tests
                 .Select(command => (command.Text!, command.Color, command.Rect.X, command.Rect.Top)).ToArray();
 
         [Fact]
-        public void Colour_tags_colour_their_runs_and_are_not_shown()
+        public void ColourTagsColourTheirRunsAndAreNotShown()
         {
             var label = Label("[<color=blue>1</color>, <color=green>x</color>]");
             Assert.Equal(
@@ -34,14 +34,14 @@ namespace Engine.Tests
         [InlineData("a</color>b", "a|b")]
         [InlineData("<b>x", "<b>x")]
         [InlineData("a<color=#FF000080>b", "a|b")]
-        public void Unknown_tags_show_as_text_and_a_stray_closing_tag_vanishes(string text, string shown)
+        public void UnknownTagsShowAsTextAndAStrayClosingTagVanishes(string text, string shown)
         {
             Label(text);
             Assert.Equal(shown, string.Join("|", Runs().Select(run => run.Text)));
         }
 
         [Fact]
-        public void Preferred_width_is_the_widest_unwrapped_line_in_the_fixed_metrics()
+        public void PreferredWidthIsTheWidestUnwrappedLineInTheFixedMetrics()
         {
             var label = Label("精力：100\nab");
             Assert.Equal(3 * 20 + 3 * 10, label.PreferredWidth);
@@ -50,7 +50,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Wrapping_breaks_between_words_and_anywhere_between_Chinese_characters()
+        public void WrappingBreaksBetweenWordsAndAnywhereBetweenChineseCharacters()
         {
             var label = Label("aaa bbb ccc", width: 75);
             label.Wrap = true;
@@ -65,8 +65,23 @@ namespace Engine.Tests
         [InlineData("今天天。", "今天|天。")]
         [InlineData("今天天！！", "今天|天！！")]
         [InlineData("今天“好”", "今天|“好”")]
-        [InlineData("今天天气", "今天天|气")]
-        public void A_closing_mark_never_starts_a_line_and_an_opening_mark_never_ends_one(string text, string lines)
+        [InlineData("今天天气好", "今天天|气好")]
+        public void AClosingMarkNeverStartsALineAndAnOpeningMarkNeverEndsOne(string text, string lines)
+        {
+            var label = Label(text, width: 70);
+            label.Wrap = true;
+            host.Step();
+            Assert.Equal(lines, string.Join("|", Runs().Select(run => run.Text)));
+        }
+
+        /// <summary>At 70 units three characters fit a line; a lone last character takes one more along when the line before can spare it.</summary>
+        [Theory]
+        [InlineData("今天天气", "今天|天气")]
+        [InlineData("今天天去。", "今天|天去。")]
+        [InlineData("今天天。", "今天|天。")]
+        [InlineData("今天天气很\n好的好好", "今天天|气很|好的|好好")]
+        [InlineData("aaa bbb c", "aaa|bbb c")]
+        public void TheLastLineOfAParagraphKeepsTwoCharactersWhenTheLineBeforeCanSpareThem(string text, string lines)
         {
             var label = Label(text, width: 70);
             label.Wrap = true;
@@ -78,7 +93,7 @@ namespace Engine.Tests
         [InlineData(TextAlignment.TopLeft, 100f, 300f)]
         [InlineData(TextAlignment.Center, 280f, 212.5f)]
         [InlineData(TextAlignment.BottomRight, 460f, 125f)]
-        public void Alignment_places_the_line_in_the_rectangle(TextAlignment alignment, float left, float top)
+        public void AlignmentPlacesTheLineInTheRectangle(TextAlignment alignment, float left, float top)
         {
             Label("你好", alignment: alignment);
             Assert.Equal((left, top), (Runs()[0].X, Runs()[0].Top));

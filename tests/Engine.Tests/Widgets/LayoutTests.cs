@@ -21,7 +21,7 @@ namespace Engine.Tests
             list.Node.Children.Where(child => child.ActiveSelf).Select(child => child.WorldRect.Top).ToArray();
 
         [Fact]
-        public void Shown_children_stack_from_the_top_in_child_order_with_padding_and_spacing()
+        public void ShownChildrenStackFromTheTopInChildOrderWithPaddingAndSpacing()
         {
             var list = List(40, 60, 40);
             host.Step();
@@ -30,7 +30,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Hiding_moving_or_adding_a_child_lays_the_list_out_again_in_the_next_frame()
+        public void HidingMovingOrAddingAChildLaysTheListOutAgainInTheNextFrame()
         {
             var list = List(40, 60, 40);
             host.Step();
@@ -45,7 +45,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Rebuild_lays_out_at_once_and_a_fitted_list_keeps_its_top()
+        public void RebuildLaysOutAtOnceAndAFittedListKeepsItsTop()
         {
             var list = List(40, 60);
             list.FitHeight = true;
@@ -58,7 +58,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_scroll_area_clips_its_content_and_scrolls_with_the_wheel_within_bounds()
+        public void AScrollAreaClipsItsContentAndScrollsWithTheWheelWithinBounds()
         {
             var scroll = Widgets.ScrollArea(Canvas.Screen, "Scroll", new Rect(100, 100, 300, 200));
             for (var i = 0; i < 10; i++)

@@ -22,7 +22,7 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void A_quad_is_drawn_as_two_triangles_about_the_pivot_and_built_only_when_dirty()
+        public void AQuadIsDrawnAsTwoTrianglesAboutThePivotAndBuiltOnlyWhenDirty()
         {
             var node = Widgets.Box(Canvas.Screen, "Mesh", new Rect(100, 100, 50, 50));
             var square = node.AddComponent<Square>();
@@ -40,7 +40,26 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void The_order_of_a_quads_triangles_is_c1_c2_c3_then_c3_c4_c1()
+        public void SmoothEdgesFringeEveryOuterEdgeOnePixelWideAtTheScaleItIsDrawnAt()
+        {
+            var square = Widgets.Box(Canvas.Screen, "Mesh", new Rect(100, 100, 50, 50)).AddComponent<Square>();
+            square.SmoothEdges = true;
+            host.Step();
+            var drawn = Assert.Single(host.Draws.Commands);
+            Assert.Equal((6 + 4 * 6, new Rect(124, 124, 12, 12)), (drawn.VertexCount, drawn.Rect));
+
+            host.Draws.PixelSize = 0.5f;
+            host.Step();
+            Assert.Equal(new Rect(124.5f, 124.5f, 11, 11), host.Draws.Commands[0].Rect);
+
+            square.SmoothEdges = false;
+            host.Step();
+            Assert.Equal((6, new Rect(125, 125, 10, 10)), (host.Draws.Commands[0].VertexCount, host.Draws.Commands[0].Rect));
+            Assert.Equal(1, square.Builds);
+        }
+
+        [Fact]
+        public void TheOrderOfAQuadsTrianglesIsC1C2C3ThenC3C4C1()
         {
             var builder = new MeshBuilder();
             var corners = new UiVertex[4];

@@ -15,7 +15,9 @@ using ConversationData = Conversation.Conversation;
 using ConversationOption = Conversation.ConversationOption;
 using Line = Conversation.Line;
 using Place = Scene.Place;
+using GoToNextDay = Scene.GoToNextDay;
 using SceneData = Scene.Scene;
+using Sleep = Scene.Sleep;
 using WatchNews = Scene.WatchNews;
 using View;
 
@@ -52,9 +54,20 @@ namespace Game.Tests.Content
         private static readonly Regex placeholder = new Regex(@"\$\{(.*?)\}");
         private static readonly string[] placeholderKeys = { "rent", "security" };
 
+        /// <summary>Conversations the game plays on a day of its own when they exist: the prefix and the day's number.</summary>
+        private static readonly Regex conversationOfADay = new Regex(
+            $"^({GoToNextDay.DayWakeupPrefix}|{Sleep.DaySleepPrefix}|{WatchNews.DayNewsPrefix})[1-9][0-9]*$");
+
         private readonly List<string> problems = new List<string>();
         private readonly HashSet<string> conversationNames;
         private readonly HashSet<string> sceneNames;
+
+        // Where each fact is first remembered and first asked about, as (file, member).
+        private readonly Dictionary<string, (string File, string Path)> remembered = new Dictionary<string, (string, string)>();
+        private readonly Dictionary<string, (string File, string Path)> askedAbout = new Dictionary<string, (string, string)>();
+
+        // What leads where: from "Conversations/x" or "Scenes/y" to the conversations and scenes it can start.
+        private readonly Dictionary<string, List<string>> leadsTo = new Dictionary<string, List<string>>();
 
         private ContentChecker()
         {
@@ -70,6 +83,8 @@ namespace Game.Tests.Content
             checker.CheckProgrammingSkills();
             checker.CheckFolder(ConversationFolder, checker.conversationNames, checker.CheckConversation);
             checker.CheckFolder(SceneFolder, checker.sceneNames, checker.CheckScene);
+            checker.CheckFacts();
+            checker.CheckReachable();
             return checker.problems;
         }
 
@@ -277,6 +292,10 @@ namespace Game.Tests.Content
                 Report(file, "lines", "the conversation has no lines");
                 return;
             }
+            if (conversation.lines[0]?.onlyWhen != null)
+            {
+                Report(file, "lines[0].onlyWhen", "the first line must play for every player: it opens the conversation");
+            }
             for (var i = 0; i < conversation.lines.Count; i++)
             {
                 CheckLine(file, $"lines[{i}]", conversation.lines[i]);
@@ -306,6 +325,7 @@ namespace Game.Tests.Content
             {
                 Report(file, $"{path}.attributeChanges.{key}", "names no attribute (money, a state, a fixed or a programming skill)");
             }
+            NoteFacts(file, path, line.remember, line.onlyWhen);
             var options = line.options ?? new List<ConversationOption>();
             if (options.Count > OptionSlots)
             {
@@ -339,6 +359,9 @@ namespace Game.Tests.Content
             {
                 Report(file, $"{path}.text", "the option has no label");
             }
+            NoteFacts(file, path, option.remember, option.onlyWhen);
+            LeadsTo(file, ConversationFolder, option.targetConversationName);
+            LeadsTo(file, SceneFolder, option.targetSceneName);
             var targets = new[] { option.targetConversationName, option.targetSceneName, option.targetActivityName };
             if (targets.Count(target => target != null) > 1)
             {
@@ -382,23 +405,44 @@ namespace Game.Tests.Content
                 return;
             }
             var activities = scene.activities ?? new List<ActivityData>();
-            if (activities.Count > ActivitySlots)
+            var mostActivities = MostShownAtOnce(activities.Select(activity => activity?.onlyWhen));
+            if (mostActivities > ActivitySlots)
             {
-                Report(file, "activities", $"{activities.Count} activities, but the activity list shows {ActivitySlots}");
+                Report(file, "activities", $"{mostActivities} activities at once, but the activity list shows {ActivitySlots}");
             }
             for (var i = 0; i < activities.Count; i++)
             {
                 CheckActivity(file, $"activities[{i}]", activities[i]);
             }
             var places = scene.adjacentPlaces ?? new List<Place>();
-            if (places.Count > PlaceSlots)
+            var mostPlaces = MostShownAtOnce(places.Select(place => place?.onlyWhen));
+            if (mostPlaces > PlaceSlots)
             {
-                Report(file, "adjacentPlaces", $"{places.Count} places, but the place list shows {PlaceSlots}");
+                Report(file, "adjacentPlaces", $"{mostPlaces} places at once, but the place list shows {PlaceSlots}");
             }
             for (var i = 0; i < places.Count; i++)
             {
                 CheckPlace(file, $"adjacentPlaces[{i}]", places[i]);
             }
+        }
+
+        /// <summary>
+        /// The most entries a list can show on one day: entries of other days never show with them, and of the
+        /// entries that ask about the same fact, only those that want it remembered or those that want it not.
+        /// </summary>
+        private static int MostShownAtOnce(IEnumerable<StoryCondition?> conditions)
+        {
+            var all = conditions.ToList();
+            return all.Select(condition => condition?.day ?? 0).Append(0).Distinct()
+                .Max(day => CountAtOnce(all.Where(condition => (condition?.day ?? 0) is 0 || condition!.day == day)));
+        }
+
+        private static int CountAtOnce(IEnumerable<StoryCondition?> sameDay)
+        {
+            var byFact = sameDay.GroupBy(condition => condition?.remembered ?? condition?.notRemembered);
+            return byFact.Sum(group => group.Key == null
+                ? group.Count()
+                : Math.Max(group.Count(condition => condition!.remembered == group.Key), group.Count(condition => condition!.remembered != group.Key)));
         }
 
         private void CheckActivity(string file, string path, ActivityData? activity)
@@ -415,6 +459,11 @@ namespace Game.Tests.Content
             if (string.IsNullOrWhiteSpace(activity.text))
             {
                 Report(file, $"{path}.text", "the activity has no label");
+            }
+            NoteFacts(file, path, null, activity.onlyWhen);
+            if (activity is WatchNews)
+            {
+                LeadsTo(file, ConversationFolder, WatchNews.EverydayNews);
             }
             if (activity is WatchNews && !conversationNames.Contains(WatchNews.EverydayNews))
             {
@@ -435,6 +484,8 @@ namespace Game.Tests.Content
                 Report(file, $"{path}.sceneName", "the place leads nowhere");
             }
             CheckReference(file, $"{path}.sceneName", place.sceneName, sceneNames, "scene");
+            NoteFacts(file, path, null, place.onlyWhen);
+            LeadsTo(file, SceneFolder, place.sceneName);
             if (string.IsNullOrWhiteSpace(place.text))
             {
                 Report(file, $"{path}.text", "the place has no label");
@@ -455,11 +506,89 @@ namespace Game.Tests.Content
             }
             foreach (var (conversation, weight) in table)
             {
+                LeadsTo(file, ConversationFolder, conversation);
                 if (weight < 0)
                 {
                     Report(file, $"{path}.{conversation}", $"the weight {weight} is negative");
                 }
                 CheckReference(file, $"{path}.{conversation}", conversation, conversationNames, "conversation");
+            }
+        }
+
+        // ---- Story facts and reachability ----
+
+        private void NoteFacts(string file, string path, string? remember, StoryCondition? onlyWhen)
+        {
+            if (remember != null)
+            {
+                remembered.TryAdd(remember, (file, $"{path}.remember"));
+            }
+            if (onlyWhen?.remembered != null)
+            {
+                askedAbout.TryAdd(onlyWhen.remembered, (file, $"{path}.onlyWhen.remembered"));
+            }
+            if (onlyWhen?.notRemembered != null)
+            {
+                askedAbout.TryAdd(onlyWhen.notRemembered, (file, $"{path}.onlyWhen.notRemembered"));
+            }
+            if (onlyWhen is { day: < 0 })
+            {
+                Report(file, $"{path}.onlyWhen.day", $"day {onlyWhen.day} never comes; days count from 1");
+            }
+        }
+
+        /// <summary>A fact asked about that nothing remembers never holds; one remembered that nothing asks about is a branch nothing refers back to.</summary>
+        private void CheckFacts()
+        {
+            foreach (var (fact, (file, path)) in askedAbout.Where(fact => !remembered.ContainsKey(fact.Key)))
+            {
+                Report(file, path, $"no line or option remembers \"{fact}\", so the story never knows it");
+            }
+            foreach (var (fact, (file, path)) in remembered.Where(fact => !askedAbout.ContainsKey(fact.Key)))
+            {
+                Report(file, path, $"nothing asks about \"{fact}\", so the choice is never referred back to");
+            }
+        }
+
+        private void LeadsTo(string file, string folder, string? name)
+        {
+            if (name == null)
+            {
+                return;
+            }
+            var from = file.Substring(0, file.Length - ".json".Length);
+            if (!leadsTo.TryGetValue(from, out var targets))
+            {
+                leadsTo[from] = targets = new List<string>();
+            }
+            targets.Add($"{folder}/{name}");
+        }
+
+        /// <summary>
+        /// Every conversation and scene can be met: starting from what the game asks for by name (the day's own
+        /// wake-ups, sleeps and news among it), the bedroom and the street outside, and following options, places
+        /// and weighted tables.
+        /// </summary>
+        private void CheckReachable()
+        {
+            var reached = new HashSet<string> { $"{SceneFolder}/{SceneTheGameAsksFor}", $"{SceneFolder}/{SceneShortcuts.StreetSceneName}" };
+            reached.UnionWith(ConversationsTheGameAsksFor.Select(name => $"{ConversationFolder}/{name}"));
+            reached.UnionWith(conversationNames.Where(name => conversationOfADay.IsMatch(name)).Select(name => $"{ConversationFolder}/{name}"));
+            var waiting = new Queue<string>(reached);
+            while (waiting.Count > 0)
+            {
+                foreach (var next in leadsTo.GetValueOrDefault(waiting.Dequeue(), new List<string>()).Where(reached.Add))
+                {
+                    waiting.Enqueue(next);
+                }
+            }
+            foreach (var name in conversationNames.Where(name => !reached.Contains($"{ConversationFolder}/{name}")).Order())
+            {
+                Report($"{ConversationFolder}/{name}.json", "", "nothing leads to this conversation, so no player ever meets it");
+            }
+            foreach (var name in sceneNames.Where(name => !reached.Contains($"{SceneFolder}/{name}")).Order())
+            {
+                Report($"{SceneFolder}/{name}.json", "", "no place or option leads to this scene, so no player ever goes there");
             }
         }
     }

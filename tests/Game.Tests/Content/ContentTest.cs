@@ -39,7 +39,7 @@ namespace Game.Tests.Content
                 .Select(file => SceneData.LoadScene(Path.GetFileNameWithoutExtension(file))).ToList();
             var bedroom = SceneData.LoadScene(ContentChecker.SceneTheGameAsksFor);
 
-            Assert.True(conversations.Count >= 40, $"only {conversations.Count} conversations");
+            Assert.True(conversations.Count >= 100, $"only {conversations.Count} conversations");
             Assert.Contains(conversations, conversation => conversation.isHint);
             Assert.True(scenes.Count >= 5, $"only {scenes.Count} scenes");
             Assert.Contains(scenes.SelectMany(scene => scene.adjacentPlaces!), place => !place.isAvailable);
@@ -71,6 +71,12 @@ namespace Game.Tests.Content
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"房租${rnet}元\"}]}", "Conversations/conv_broken.json: lines[0].content: the placeholder ${rnet}")]
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"addContact\": \" \"}]}", "Conversations/conv_broken.json: lines[0].addContact: names nobody")]
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"addContact\": 7}]}", "Conversations/conv_broken.json: lines[0].addContact: holds integer 7 where the game reads text")]
+        [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\"}]}", "Conversations/conv_broken.json: nothing leads to this conversation")]
+        [InlineData("Scenes/scene_broken.json", "{\"activityHint\": \"无人知晓\"}", "Scenes/scene_broken.json: no place or option leads to this scene")]
+        [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"onlyWhen\": {\"day\": 2}}]}", "Conversations/conv_broken.json: lines[0].onlyWhen: the first line must play")]
+        [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\"}, {\"content\": \"嗯\", \"onlyWhen\": {\"remembered\": \"met_nobody\"}}]}", "Conversations/conv_broken.json: lines[1].onlyWhen.remembered: no line or option remembers \"met_nobody\"")]
+        [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"options\": [{\"text\": \"去\", \"remember\": \"went_nowhere\"}]}]}", "Conversations/conv_broken.json: lines[0].options[0].remember: nothing asks about \"went_nowhere\"")]
+        [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\"}, {\"content\": \"嗯\", \"onlyWhen\": {\"day\": -1}}]}", "Conversations/conv_broken.json: lines[1].onlyWhen.day: ")]
         [InlineData("Conversations/conv-broken.json", "{\"lines\": [{\"content\": \"好\"}]}", "Conversations/conv-broken.json: the asset name check refuses")]
         [InlineData("Conversations/conv_tired.json", null, "Conversations/conv_tired.json: missing")]
         [InlineData("Scenes/scene_bedroom_default.json", null, "Scenes/scene_bedroom_default.json: missing")]
@@ -78,9 +84,9 @@ namespace Game.Tests.Content
         [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"name\": \"a\", \"conversations\": {\"conv_nowhere\": 10}}]}", "Scenes/scene_broken.json: activities[0].conversations.conv_nowhere: ")]
         [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"text\": \"发呆\"}]}", "Scenes/scene_broken.json: activities[0].name: ")]
         [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"$type\": \"System.IO.FileInfo, System.IO\", \"name\": \"a\"}]}", "Scenes/scene_broken.json: the game cannot read it")]
-        [InlineData("Conversations/conv_news_default.json", null, "Scenes/scene_living_room.json: activities[4]: watching the news")]
-        [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"name\": \"a\"}, {\"name\": \"b\"}, {\"name\": \"c\"}, {\"name\": \"d\"}, {\"name\": \"e\"}, {\"name\": \"f\"}, {\"name\": \"g\"}, {\"name\": \"h\"}, {\"name\": \"i\"}]}", "Scenes/scene_broken.json: activities: 9 activities")]
-        [InlineData("Scenes/scene_broken.json", "{\"adjacentPlaces\": [{\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}]}", "Scenes/scene_broken.json: adjacentPlaces: 7 places")]
+        [InlineData("Conversations/conv_news_default.json", null, "Scenes/scene_living_room.json: activities[6]: watching the news")]
+        [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"name\": \"a\"}, {\"name\": \"b\"}, {\"name\": \"c\"}, {\"name\": \"d\"}, {\"name\": \"e\"}, {\"name\": \"f\"}, {\"name\": \"g\"}, {\"name\": \"h\"}, {\"name\": \"i\"}]}", "Scenes/scene_broken.json: activities: 9 activities at once")]
+        [InlineData("Scenes/scene_broken.json", "{\"adjacentPlaces\": [{\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}, {\"sceneName\": \"scene_street\"}]}", "Scenes/scene_broken.json: adjacentPlaces: 7 places at once")]
         [InlineData("Scenes/scene_broken.json", "{\"adjacentPlaces\": [{\"text\": \"海边\", \"sceneName\": \"scene_beach\"}]}", "Scenes/scene_broken.json: adjacentPlaces[0].sceneName: ")]
         [InlineData("Scenes/scene_broken.json", "{\"adjacentPlaces\": [{\"text\": \"海边\"}]}", "Scenes/scene_broken.json: adjacentPlaces[0].sceneName: the place leads nowhere")]
         [InlineData("Skill/programming_skills.json", "[{\"name\": \"rust\", \"preSkills\": {\"c\": 10}}]", "Skill/programming_skills.json: [name=rust].preSkills.c: ")]

@@ -20,8 +20,11 @@ namespace Game.Tests.Content
         // The end page on a node of no screen: the game's own page, registered and hidden as its set-up does.
         private readonly Node endPage = new Node("EndPage");
 
+        private readonly System.Collections.Generic.List<string> logged = new System.Collections.Generic.List<string>();
+
         public PlaythroughTest()
         {
+            Log.AddSink(logged.Add);
             player = new ScriptedPlayer();
             // The phone that the main screen makes before the opening plays, so the story can add contacts.
             PlayerPhone.init();
@@ -31,38 +34,50 @@ namespace Game.Tests.Content
 
         public override void Dispose()
         {
+            Log.RemoveSink(logged.Add);
             player.Dispose();
             base.Dispose();
         }
 
+        /// <summary>
+        /// A warm, hard-working player: the first chapter (arrival, the first day at work, the evening that closes
+        /// it), the end page on the third morning, and the days after it, each with content of its own.
+        /// </summary>
         [Fact]
-        public void ThreeDaysFromTheOpeningToTheEndPage()
+        public void FiveDaysOfAPlayerWhoSaysYesToEverything()
         {
+            Draw(0);
             PlayTheFirstDay();
             PlayTheSecondDay();
-            PlayTheMorningOfTheThirdDay();
+            PlayTheThirdDay();
+            PlayTheFourthDay();
+            PlayTheFifthDay();
 
-            Assert.Equal(new[]
-            {
-                "conv_opening", "conv_opening_greet_warm",
-                "conv_bedroom_unpack", "conv_code_side_project",
-                "conv_roommate_playtest_invite", "conv_roommate_playtest", "conv_rooftop_skyline",
-                "conv_sleep_day_1", "conv_sleep_day_1_worry",
-                "conv_wakeup_weather_sunny", "conv_wakeup_day_2", "conv_day2_snooze", "conv_wakeup_pay_rent",
-                "conv_metro_pancake", "conv_company_arrive", "conv_company_dev_env",
-                "conv_company_mentor", "conv_mentor_answer_readable",
-                "conv_company_codebase", "conv_company_legacy", "conv_activity_exceed_times", "conv_company_lunch",
-                "conv_cafe_arrive", "conv_cafe_study_sql", "conv_tired",
-                "conv_cafe_stranger", "conv_stranger_cv", "conv_tired", "conv_exhausted", "conv_tired",
-                "conv_sleep_default",
-                "conv_wakeup_weather_rainy", "conv_wakeup_default",
-            }, player.Started);
-            Assert.Equal(new[] { 10, 19, 8 }, new[] { Skill.cooking.exp, Skill.communicating.exp, Skill.cvQuality.exp });
-            Assert.Equal(new[] { 32, 15, 10, 15, 10, 8, 0, 2 }, new[] { "C#", "Python", "算法", "Git", "SQL", "Linux", "JavaScript", "Docker" }
-                .Select(name => ProgrammingSkill.Get(name).exp));
+            Assert.Equal(ExpectedStory, player.Started);
+            Assert.Equal("第1年 7月5日 星期六", Date.currentDate!.ToString());
+            AssertContacts("王阿姨", "阿哲", "老周", "小美");
         }
 
-        /// <summary>6月30日: arrival, unpacking, the roommate and the rooftop, the first night.</summary>
+        /// <summary>The story the warm player meets, conversation by conversation.</summary>
+        private static readonly string[] ExpectedStory =
+        {
+            "conv_opening", "conv_opening_greet_warm", "conv_bedroom_unpack", "conv_bedroom_clean",
+            "conv_roommate_playtest_invite", "conv_roommate_playtest", "conv_rooftop_skyline", "conv_rooftop_talk",
+            "conv_sleep_day_1", "conv_sleep_day_1_worry",
+            "conv_wakeup_weather_sunny", "conv_wakeup_day_2", "conv_wakeup_pay_rent", "conv_rent_ask_repair",
+            "conv_metro_map", "conv_metro_pancake", "conv_metro_pancake_spicy", "conv_company_arrive", "conv_company_dev_env",
+            "conv_company_mentor", "conv_mentor_answer_readable", "conv_company_lunch", "conv_day2_evening", "conv_sleep_day_2",
+            "conv_wakeup_weather_sunny", "conv_wakeup_day_3", "conv_news_day_3", "conv_company_arrive_again",
+            "conv_company_first_bug", "conv_first_bug_logs", "conv_store_arrive", "conv_store_clerk", "conv_clerk_encourage",
+            "conv_clerk_homework", "conv_sleep_default",
+            "conv_wakeup_weather_sunny", "conv_wakeup_day_4", "conv_wakeup_day_4_promise", "conv_company_arrive_again",
+            "conv_company_code_review", "conv_landlady_dumplings", "conv_sleep_default",
+            "conv_wakeup_weather_sunny", "conv_wakeup_day_5", "conv_company_arrive_again", "conv_company_friday_share",
+            "conv_share_plan", "conv_demo_night", "conv_rooftop_talk_game", "conv_sleep_day_5",
+            "conv_wakeup_weather_sunny",
+        };
+
+        /// <summary>6月30日: arrival, unpacking, the roommate and the rooftop he opens, the first night.</summary>
         private void PlayTheFirstDay()
         {
             ConversationData.OpenConversation("conv_opening");
@@ -75,19 +90,14 @@ namespace Game.Tests.Content
             player.Choose("先进屋收拾行李");
             Assert.True(player.IsIn("scene_bedroom_default"));
 
-            Draw(0);
             player.Do("整理行李");
             player.ReadToEnd();
             Assert.True(player.NothingOnScreen);
-            Draw(50);
-            player.Do("用笔记本写代码");
-            player.ReadToEnd();
-            AssertStates(energy: 55, maxEnergy: 100, health: 40, tidiness: 45, emotion: 55, anxiety: 10);
+            player.Do("打扫房间");
+            Assert.Contains("上一任租客", ReadAll());
 
             player.GoTo("客厅");
-            Assert.True(player.IsIn("scene_living_room"));
             Assert.Throws<Xunit.Sdk.XunitException>(() => player.GoTo("天台（门锁着）"));
-            Draw(0);
             player.Do("和阿哲聊天");
             player.ReadToOptions("好啊，我来试试", "今天有点累，改天吧");
             AssertContacts("王阿姨", "阿哲");
@@ -95,130 +105,243 @@ namespace Game.Tests.Content
             player.ReadToOptions("跟他上天台", "下次吧，我还得收拾东西");
             player.Choose("跟他上天台");
             Assert.True(player.IsIn("scene_rooftop"));
-            Draw(0);
             player.Do("看城市夜景");
             player.ReadToEnd();
+            player.Do("和阿哲聊聊天");
+            player.ReadToEnd();
+            player.GoTo("下楼回客厅");
+            player.GoTo("上天台");
             player.GoTo("下楼回卧室");
 
-            Draw(0);
             player.Do("睡觉");
             player.ReadToOptions("别想了，闭眼睡觉", "把明天要做的事再过一遍");
             player.Choose("把明天要做的事再过一遍");
             player.ReadToOptions("好了，这回真的睡了");
-            AssertStates(energy: 50, maxEnergy: 100, health: 40, tidiness: 45, emotion: 66, anxiety: 8);
             Assert.Equal(30000, Money.balance);
-
-            Draw(2); // the weather of day 3: rain
             player.Choose("好了，这回真的睡了");
-            Assert.False(endPage.ActiveSelf);
         }
 
-        /// <summary>7月1日: rent day and the first day at the company, worked until exhausted.</summary>
+        /// <summary>7月1日: rent day, the first day at the company, and the evening with the roommate that closes the chapter.</summary>
         private void PlayTheSecondDay()
         {
-            Assert.Equal("第1年 7月1日 星期二", Date.currentDate!.ToString());
-            Assert.Equal(WeatherType.Sunny, Weather.currentWeather);
-            Assert.Equal(24900, Money.balance);
-            Assert.True(player.IsIn("scene_bedroom_default"));
-            Assert.Equal(2, ConversationData.conversationsToPlay.Count);
-            AssertStates(energy: 100, maxEnergy: 100, health: 40, tidiness: 44, emotion: 66, anxiety: 9); // the sunshine's first line: emotion +2
+            Assert.Equal(("第1年 7月1日 星期二", WeatherType.Sunny, 24900), (Date.currentDate!.ToString(), Weather.currentWeather, Money.balance));
+            player.ReadToEnd();
+            player.ReadToOptions("好，出发！", "再赖五分钟床");
+            Assert.Contains(PlayedLines(), line => line.Contains("昨晚写的清单"));
+            player.Choose("好，出发！");
+            player.Continue();
+            Assert.Contains("茶叶蛋", ShownText());
+            player.ReadToOptions("挺好的，谢谢阿姨", "楼道的灯坏了，晚上上楼黑乎乎的");
+            player.Choose("楼道的灯坏了，晚上上楼黑乎乎的");
+            player.ReadToEnd();
+
+            player.GoTo("出门上街");
+            player.GoTo("地铁站");
+            player.Do("研究线路图");
+            player.ReadToEnd();
+            player.Do("在站口买个煎饼");
+            player.ReadToOptions("多放点辣", "不要辣，谢谢");
+            player.Choose("多放点辣");
+            player.ReadToEnd();
+            player.GoTo("星火科技（公司）");
+            Assert.True(player.IsIn("scene_company"));
+            Assert.DoesNotContain("迟到", ReadAll());
+
+            player.Do("配置开发环境");
+            player.ReadToEnd();
+            player.Do("向导师请教");
+            player.ReadToOptions("写得快", "写得让别人看得懂", "没有 bug");
+            player.Choose("写得让别人看得懂");
+            player.ReadToEnd();
+            player.Do("和同事吃午饭");
+            player.ReadToEnd();
+
+            GoHomeFromWork();
+            player.Do("跟阿哲说说第一天");
+            Assert.Contains("卡墙的 bug，我修好了", ReadAll());
+            player.GoTo("回卧室");
+            player.Do("睡觉");
+            player.ReadToOptions("睡吧");
+            player.Choose("睡吧");
+        }
+
+        /// <summary>7月2日: the end page, then the first real task and the clerk's homework.</summary>
+        private void PlayTheThirdDay()
+        {
+            Assert.True(endPage.ActiveSelf);
+            endPage.Hide();
+            player.ReadToEnd();
+            Assert.Contains("日期筛选有个 bug", ReadAll());
+            Assert.Empty(ConversationData.conversationsToPlay);
+
+            player.GoTo("客厅");
+            player.Do("看电视新闻");
+            player.ReadToEnd();
+            GoToWork("出门");
+            player.ReadToEnd();
+            player.Do("修复第一个 bug");
+            player.ReadToOptions("加几行日志，一步步查", "直接去问老周");
+            player.Choose("加几行日志，一步步查");
+            player.ReadToEnd();
+
+            player.GoTo("下班去地铁站");
+            player.GoTo("回到街上");
+            player.GoTo("便利店");
+            player.ReadToEnd();
+            player.Do("和店员聊两句");
+            player.ReadToOptions("别怕，多写代码就行", "确实挺难的，我投了一百多份简历");
+            player.Choose("别怕，多写代码就行");
+            player.ReadToEnd();
+            player.Do("帮小何看看作业");
+            Assert.Contains("每天都写了一点", ReadAll());
+            player.GoTo("回到街上");
+            player.GoTo("回家");
+            player.GoTo("回卧室");
+            SleepTheNightThrough();
+        }
+
+        /// <summary>7月3日: the roommate's invitation, the first code review that remembers the mentor's question, the landlady's dumplings.</summary>
+        private void PlayTheFourthDay()
+        {
+            player.ReadToEnd();
+            player.ReadToOptions("一定去", "看情况吧");
+            Assert.DoesNotContain(PlayedLines(), line => line.Contains("又没见你"));
+            player.Choose("一定去");
+            player.ReadToEnd();
+            GoToWork();
+            player.ReadToEnd();
+            player.Do("参加代码评审");
+            var review = ReadAll();
+            Assert.Contains("写给人看", review);
+            Assert.Contains("自己加日志查出来的", review);
+            Assert.DoesNotContain("一个测试都没有", review);
+            GoHomeFromWork();
+            player.Do("开门迎王阿姨");
+            var dumplings = ReadAll();
+            Assert.Contains("嘴甜", dumplings);
+            Assert.Contains("楼道的灯修好了", dumplings);
+            player.GoTo("回卧室");
+            SleepTheNightThrough();
+        }
+
+        /// <summary>7月4日: the Friday talk, the roommate's demo night on the rooftop, and the end of the first week.</summary>
+        private void PlayTheFifthDay()
+        {
+            player.ReadToEnd();
+            Assert.Contains("我答应过要去", ReadAll());
+            GoToWork();
+            player.ReadToEnd();
+            player.Do("听周五技术分享");
+            player.ReadToOptions("讲讲毕业设计里做过的东西", "先认真听，下周再说");
+            player.Choose("讲讲毕业设计里做过的东西");
+            player.ReadToEnd();
+            GoHomeFromWork();
+            player.Do("去天台参加试玩会");
+            player.ReadToOptions("去天台上吹吹风", "回屋休息");
+            Assert.Contains(PlayedLines(), line => line.Contains("大学学长"));
+            player.Choose("去天台上吹吹风");
+            player.Do("和阿哲聊聊天");
+            Assert.Contains("独立游戏展", ReadAll());
+            player.GoTo("下楼回卧室");
+            player.Do("睡觉");
+            player.ReadToOptions("晚安，海城");
+            player.Choose("晚安，海城");
+        }
+
+        /// <summary>From the bedroom ("出门上街") or the living room ("出门") to the company.</summary>
+        private void GoToWork(string wayOut = "出门上街")
+        {
+            player.GoTo(wayOut);
+            player.GoTo("地铁站");
+            player.GoTo("星火科技（公司）");
+        }
+
+        private void GoHomeFromWork()
+        {
+            player.GoTo("下班去地铁站");
+            player.GoTo("回到街上");
+            player.GoTo("回家");
+        }
+
+        private void SleepTheNightThrough()
+        {
+            player.Do("睡觉");
+            player.ReadToOptions("睡吧");
+            player.Choose("睡吧");
+        }
+
+        /// <summary>
+        /// A player who keeps to themselves: a plain greeting, no roommate on the first day, late on the second and
+        /// never at work. The story notices: the chapter's last night, the mentor's message and the receptionist.
+        /// </summary>
+        [Fact]
+        public void APlayerWhoIsLateAndSkipsWorkHearsAboutIt()
+        {
+            Draw(0);
+            ConversationData.OpenConversation("conv_opening");
+            player.ReadToOptions("王阿姨好！以后给您添麻烦了。", "嗯，谢谢。");
+            player.Choose("嗯，谢谢。");
+            player.ReadToOptions("先进屋收拾行李", "放下箱子，出门转转", "看看新手提示");
+            player.Choose("放下箱子，出门转转");
+            player.GoTo("便利店");
+            player.ReadToEnd();
+            player.Do("买日用品");
+            player.ReadToOptions("要一个吧", "不用，我抱着走");
+            player.Choose("不用，我抱着走");
+            player.ReadToEnd();
+            player.GoTo("回到街上");
+            player.GoTo("回家");
+            player.Do("和阿哲聊天");
+            player.ReadToOptions("好啊，我来试试", "今天有点累，改天吧");
+            player.Choose("今天有点累，改天吧");
+            player.ReadToEnd();
+            player.Do("下厨做顿饭");
+            Assert.DoesNotContain("鸡窝头", ReadAll());
+            player.GoTo("回卧室");
+            player.Do("睡觉");
+            player.ReadToOptions("别想了，闭眼睡觉", "把明天要做的事再过一遍");
+            player.Choose("别想了，闭眼睡觉");
 
             player.ReadToEnd();
             player.ReadToOptions("好，出发！", "再赖五分钟床");
             player.Choose("再赖五分钟床");
             player.ReadToEnd();
             player.Continue();
-            Assert.Contains("这个月的房租5000块", ShownText());
+            Assert.Contains("在家呢", ShownText());
             player.ReadToOptions("挺好的，谢谢阿姨", "楼道的灯坏了，晚上上楼黑乎乎的");
             player.Choose("挺好的，谢谢阿姨");
-            Assert.True(player.NothingOnScreen);
-            AssertStates(energy: 100, maxEnergy: 100, health: 40, tidiness: 42, emotion: 69, anxiety: 14);
-
-            player.GoTo("出门上街");
-            player.GoTo("地铁站");
-            Draw(0);
-            player.Do("在站口买个煎饼");
+            player.GoTo("客厅");
+            player.Do("跟阿哲说说第一天");
+            player.ReadToOptions("好，我来试试", "今天真不行了，改天");
+            player.Choose("今天真不行了，改天");
             player.ReadToEnd();
-            Draw(0);
-            player.GoTo("星火科技（公司）");
-            Assert.True(player.IsIn("scene_company"));
-            player.ReadToEnd();
-
-            Draw(0);
-            player.Do("配置开发环境");
-            player.ReadToEnd();
-            Draw(0);
-            player.Do("向导师请教");
-            player.ReadToOptions("写得快", "写得让别人看得懂", "没有 bug");
-            AssertContacts("王阿姨", "阿哲", "老周");
-            player.Choose("写得让别人看得懂");
-            player.ReadToEnd();
-            Draw(49);
-            player.Do("熟悉项目代码");
-            player.ReadToEnd();
-            Draw(50);
-            player.Do("熟悉项目代码");
-            player.ReadToEnd();
-            player.Do("熟悉项目代码");
-            Assert.True(ConversationData.currentConversation!.isHint);
-            player.ReadToEnd();
-            Assert.True(player.NothingOnScreen);
-            Draw(0);
-            player.Do("和同事吃午饭");
-            player.ReadToEnd();
-            AssertContacts("王阿姨", "阿哲", "老周", "小美");
-            AssertStates(energy: 20, maxEnergy: 100, health: 40, tidiness: 42, emotion: 77, anxiety: 19);
-            Assert.Equal(24862, Money.balance);
-
-            player.GoTo("下班去地铁站");
-            player.GoTo("回到街上");
-            Draw(0);
-            player.GoTo("街角咖啡馆");
-            Assert.True(player.IsIn("scene_cafe"));
-            player.ReadToEnd();
-            Draw(0);
-            player.Do("打开电脑学习");
-            player.ReadToEnd(); // energy 0: the tired hint follows
-            player.ReadToOptions("回去睡觉", "再撑一会儿");
-            player.Choose("再撑一会儿");
-            Assert.True(player.NothingOnScreen);
-
-            Draw(0);
-            player.Do("和邻座的大叔搭话");
-            player.ReadToOptions("能请教您一些入行的建议吗？", "您能帮我看看简历吗？", "不好意思，打扰了");
-            player.Choose("您能帮我看看简历吗？");
-            player.ReadToEnd();
-            AssertContacts("王阿姨", "阿哲", "老周", "小美", "大叔");
-            player.Do("打开电脑学习"); // energy -10 cannot pay 20 more
-            player.ReadToEnd();
-            AssertStates(energy: -10, maxEnergy: 100, health: 40, tidiness: 42, emotion: 77, anxiety: 21);
-            player.ReadToOptions("回去睡觉", "再撑一会儿");
-            Draw(0);
-            player.Choose("回去睡觉");
+            player.GoTo("回卧室");
+            player.Do("睡觉");
             player.ReadToOptions("睡吧");
-            Draw(1); // the weather of day 4: clouds
+            Assert.Contains(PlayedLines(), line => line.Contains("一整天都没去公司"));
             player.Choose("睡吧");
-        }
 
-        /// <summary>7月2日: the end page shows, and the morning plays as on any other day.</summary>
-        private void PlayTheMorningOfTheThirdDay()
-        {
-            Assert.Equal("第1年 7月2日 星期三", Date.currentDate!.ToString());
-            Assert.Equal(3, Date.currentDate.totalDays);
             Assert.True(endPage.ActiveSelf);
-            Assert.True(player.IsIn("scene_bedroom_default"));
-            Assert.Equal(WeatherType.Rainy, Weather.currentWeather);
-            Assert.Equal(WeatherType.Cloudy, Weather.nextDayWeather);
-            Assert.Equal(24762, Money.balance);
-            AssertStates(energy: 99, maxEnergy: 99, health: 38, tidiness: 41, emotion: 72, anxiety: 22); // the rain's first line: emotion -2
-
             player.ReadToEnd();
-            player.ReadToEnd();
-            Assert.True(player.NothingOnScreen);
-            Assert.Empty(ConversationData.conversationsToPlay);
-            AssertStates(energy: 99, maxEnergy: 99, health: 38, tidiness: 41, emotion: 72, anxiety: 23);
-            AssertContacts("王阿姨", "阿哲", "老周", "小美", "大叔");
+            Assert.Contains("昨天怎么没来", ReadAll());
+            GoToWork();
+            var arrival = ReadAll();
+            Assert.Contains("昨天一整天没见你", arrival);
+            Assert.DoesNotContain("迟到", arrival);
+            Assert.True(Story.Remembers("came_to_work_day_3"));
+            Assert.False(Story.Remembers("came_to_work_day_2"));
         }
+
+        /// <summary>Reads the conversation on screen to its end, and gives the texts of the lines it played, its first line among them.</summary>
+        private string ReadAll()
+        {
+            var before = PlayedLines().Length;
+            player.ReadToEnd();
+            return string.Join("\n", PlayedLines().Skip(before - 1));
+        }
+
+        private string[] PlayedLines() => logged.Where(line => line.StartsWith("Line Play: ", StringComparison.Ordinal))
+            .Select(line => line.Substring("Line Play: ".Length)).ToArray();
 
         private static void Draw(int value) => GameRandom.UseSequence(value);
 
@@ -230,17 +353,6 @@ namespace Game.Tests.Content
             var contacts = IMApplication.instance!.contacts;
             Assert.Equal(names, contacts.Select(contact => contact.name));
             Assert.All(contacts, contact => Assert.Equal(new[] { IMApplication.GreetingText }, ChatHistory.get(contact).messages.Select(message => message.text)));
-        }
-
-        private static void AssertStates(int energy, int maxEnergy, int health, int tidiness, int emotion, int anxiety)
-        {
-            Assert.Equal(
-                new[] { energy, maxEnergy, health, tidiness, emotion, anxiety },
-                new[]
-                {
-                    State.energy.currentValue, State.energy.maxValue, State.health.currentValue,
-                    State.tidiness.currentValue, State.emotion.currentValue, State.anxiety.currentValue,
-                });
         }
     }
 }

@@ -6,6 +6,7 @@ using Engine;
 using Xunit.Sdk;
 using ActivityData = Scene.Activity;
 using ConversationData = Conversation.Conversation;
+using ConversationOption = Conversation.ConversationOption;
 using Line = Conversation.Line;
 using SceneData = Scene.Scene;
 
@@ -40,15 +41,18 @@ namespace Game.Tests.Content
 
         public static Line CurrentLine => Current.lines![Current.currentLineNum];
 
+        /// <summary>The options of the line on screen that the story offers now.</summary>
+        public static List<ConversationOption> Offered => CurrentLine.options?.Where(option => option.IsOffered).ToList() ?? new List<ConversationOption>();
+
         /// <summary>What the option list would offer for the line on screen ("继续" for a line without options).</summary>
         public static IReadOnlyList<string> OfferedOptions =>
-            CurrentLine.options is { Count: > 0 } options ? options.Select(option => option.text ?? "").ToList() : new[] { "继续" };
+            Offered is { Count: > 0 } options ? options.Select(option => option.text ?? "").ToList() : new[] { "继续" };
 
         /// <summary>Presses the option with this label on the line on screen, with the option list's precedence.</summary>
         public void Choose(string optionText)
         {
             var current = Current;
-            var option = CurrentLine.options?.FirstOrDefault(option => option.text == optionText)
+            var option = Offered.FirstOrDefault(option => option.text == optionText)
                 ?? throw new XunitException($"\"{optionText}\" is not offered; the line offers: {string.Join(" / ", OfferedOptions)}");
             option.MakeChoice(current)();
             if (ConversationData.currentConversation == current && current.currentLineNum == 0)
@@ -68,7 +72,7 @@ namespace Game.Tests.Content
         public void ReadToOptions(params string[] expectedOptions)
         {
             var current = Current;
-            while (CurrentLine.options is not { Count: > 0 })
+            while (Offered.Count == 0)
             {
                 if (!PressContinue(current))
                 {
@@ -84,7 +88,7 @@ namespace Game.Tests.Content
             var current = Current;
             do
             {
-                if (CurrentLine.options is { Count: > 0 })
+                if (Offered.Count > 0)
                 {
                     throw new XunitException($"The line offers options instead of an end: {string.Join(" / ", OfferedOptions)}");
                 }
@@ -106,7 +110,7 @@ namespace Game.Tests.Content
         /// <summary>Presses the activity with this label in the current scene, as the activity list wires it.</summary>
         public void Do(string activityText)
         {
-            var activity = Scene().activities?.FirstOrDefault(activity => activity.text == activityText)
+            var activity = Scene().activities?.FirstOrDefault(activity => activity.text == activityText && activity.IsOffered)
                 ?? throw new XunitException($"The scene offers no activity \"{activityText}\".");
             var special = activity.name == null ? null : ActivityData.GetActivity(activity.name);
             (special ?? activity).Do();
@@ -115,7 +119,7 @@ namespace Game.Tests.Content
         /// <summary>Presses the place with this label in the current scene; a place that is not available cannot be pressed.</summary>
         public void GoTo(string placeText)
         {
-            var place = Scene().adjacentPlaces?.FirstOrDefault(place => place.text == placeText)
+            var place = Scene().adjacentPlaces?.FirstOrDefault(place => place.text == placeText && place.IsOffered)
                 ?? throw new XunitException($"The scene offers no place \"{placeText}\".");
             if (!place.isAvailable)
             {

@@ -55,15 +55,18 @@ namespace Game.Tests.Life
         [InlineData(2, "conv_wakeup_day_2")]
         [InlineData(3, "conv_wakeup_default")]
         [InlineData(4, "conv_wakeup_default")]
-        public void TheWakeUpConversationFollowsTheDayOfTheGame(int totalDays, string name)
+        [InlineData(5, "conv_wakeup_day_5")]
+        public void TheWakeUpConversationIsTheDaysOwnWhenTheGameHasOne(int totalDays, string name)
         {
+            WriteConversation("conv_wakeup_day_5");
             Calender.Init(new Date(1, 7, 5, 1, totalDays));
 
             Assert.Equal(name, GoToNextDay.GetWakeupConversationName());
         }
 
         [Fact]
-        public void ConversationsLeftInTheQueueComeFirstAndTheSecurityFeeComesLast()
+        /// <summary>What yesterday's morning left unread belongs to yesterday: it never plays on the wrong date.</summary>
+        public void ConversationsLeftInTheQueueAreDroppedAndTheSecurityFeeComesLast()
         {
             WriteConversation("conv_left");
             Calender.Init(new Date(1, 7, 19, 1, 5));
@@ -71,8 +74,8 @@ namespace Game.Tests.Life
 
             new GoToNextDay().Do();
 
-            Assert.Equal("conv_left", Current);
-            Assert.Equal(new[] { "conv_wakeup_weather_sunny", "conv_wakeup_default", "conv_wakeup_pay_security" }, Queued);
+            Assert.Equal("conv_wakeup_weather_sunny", Current);
+            Assert.Equal(new[] { "conv_wakeup_default", "conv_wakeup_pay_security" }, Queued);
             Assert.Equal(26900, Money.balance);
         }
 
@@ -110,7 +113,9 @@ namespace Game.Tests.Life
         [Fact]
         public void AMissingWakeUpConversationStopsTheDayChangeWhereItIsQueued()
         {
+            // Without a wake-up of its own the second day falls back on the everyday one, which is missing too.
             File.Delete(Path.Combine(Assets.Root, "Conversations", "conv_wakeup_day_2.json"));
+            File.Delete(Path.Combine(Assets.Root, "Conversations", "conv_wakeup_default.json"));
             Activity.doneTimesMap["walk"] = 1;
 
             Assert.Throws<AssetException>(() => new GoToNextDay().Do());

@@ -2,6 +2,7 @@ using System.IO;
 using System.Linq;
 using Attribute;
 using Engine;
+using Global;
 using View;
 using SceneData = Scene.Scene;
 
@@ -9,7 +10,7 @@ namespace Game.Tests.Life
 {
     public class LifeViewTests : LifeTest
     {
-        private readonly HeadlessHost host = new HeadlessHost(recordDraws: false);
+        private readonly HeadlessHost host = new HeadlessHost(GameMain.Options, recordDraws: false);
         private LifeScreen screen = null!;
 
         public LifeViewTests()

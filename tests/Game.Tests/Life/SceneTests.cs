@@ -199,37 +199,47 @@ namespace Game.Tests.Life
         }
 
         [Theory]
-        [InlineData("sleep", typeof(Sleep))]
-        [InlineData("go_to_next_day", typeof(GoToNextDay))]
-        [InlineData("Sleep", null)]
-        [InlineData("go_to_next_day ", null)]
-        [InlineData("watch_news", null)]
-        public void OnlyTheTwoSpecialNamesMakeSpecialActivities(string name, System.Type? kind)
+        [InlineData("sleep", typeof(Sleep), 0)]
+        [InlineData("go_to_next_day", typeof(GoToNextDay), 1)]
+        [InlineData("Sleep", null, 0)]
+        [InlineData("go_to_next_day ", null, 0)]
+        [InlineData("watch_news", null, 0)]
+        public void OnlyTheTwoSpecialNamesMakeSpecialActivities(string name, System.Type? kind, int timesADay)
         {
             var first = Activity.GetActivity(name);
 
             Assert.Equal(kind, first?.GetType());
             if (first != null)
             {
-                Assert.Equal((name, 1), (first.name, first.mostRepeatableTimes));
+                Assert.Equal((name, timesADay), (first.name, first.mostRepeatableTimes));
                 Assert.NotSame(first, Activity.GetActivity(name));
             }
         }
 
+        /// <summary>
+        /// Sleep happens in bed, so from another scene it takes the player home first; and since a sleep leads into
+        /// the next day, a sleep left unfinished never turns the bed into "already done today".
+        /// </summary>
         [Fact]
-        public void SleepingPlaysTheFirstDaysSleepOnceADay()
+        public void SleepingTakesThePlayerToBedAndPlaysTheSleepOfTheDayEveryTime()
         {
-            new Sleep().Do();
-            Assert.Equal("conv_sleep_day_1", Current);
+            WriteScene("scene_street", "{\"activityHint\":\"街上\"}");
+            WriteConversation("conv_sleep_day_3");
+            SceneData.OpenScene("scene_street");
 
             new Sleep().Do();
-            Assert.Equal("conv_activity_exceed_times", Current);
+            Assert.Equal(("conv_sleep_day_1", "卧室"), (Current, SceneData.currentScene!.activityHint));
+            new Sleep().Do();
+            Assert.Equal("conv_sleep_day_1", Current);
 
             new GoToNextDay().Do();
             new Sleep { energyRequired = 500 }.Do();
             Assert.Equal("conv_exhausted", Current);
             new Sleep().Do();
             Assert.Equal("conv_sleep_default", Current);
+            new GoToNextDay().Do();
+            new Sleep().Do();
+            Assert.Equal("conv_sleep_day_3", Current);
         }
 
         [Fact]

@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using System.Linq;
 using Engine;
+using Global;
 using Program;
 
 namespace Game.Tests.ProgramModel
@@ -22,6 +23,8 @@ namespace Game.Tests.ProgramModel
             + "],\"programCounter\":0,\"breakpoints\":[]}";
 
         private readonly string folder = Path.Combine(Path.GetTempPath(), "coderdays-solution-" + Guid.NewGuid().ToString("N"));
+
+        public SolutionFileTests() => GameOptions.Use(GameMain.Options);
 
         public void Dispose()
         {

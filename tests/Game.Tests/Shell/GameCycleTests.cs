@@ -2,6 +2,7 @@ using System.Linq;
 using Attribute;
 using Engine;
 using GameTemplates;
+using Global;
 using Timeline;
 using View;
 
@@ -62,30 +63,37 @@ namespace Game.Tests.Shell
             Assert.Equal(("第1年 7月3日 星期四", false), (DateText, Shown("EndPage")));
         }
 
+        /// <summary>The first game leaves wake-ups queued, skills learnt, activities done, rain and a fact remembered; none of it leaks.</summary>
         [Fact]
-        public void ASecondGameFromTheCoverStartsAgainOnTheFirstDayAndKeepsWhatLivesOutsideAGame()
+        public void ASecondGameFromTheCoverStartsFromACleanStateOnTheFirstDay()
         {
             StartInTheBedroom();
+            Press("看书");
             Press("明天");
             Press("明天");
-            var weather = Weather.currentWeather;
-            var leftOver = Queued;
+            Skill.Get("C#").Update(7);
+            Skill.cooking.Update(3);
+            Story.Remember("met_roommate");
+            Weather.currentWeather = WeatherType.Rainy;
+            Assert.NotEmpty(Queued);
             Press("返回封面");
 
             StartGame();
 
-            Assert.Equal("第1年 6月30日 星期一", DateText);
-            Assert.Equal(Weather.ToString(weather), CalenderView.instance!.weatherText.Text);
+            Assert.Equal(("第1年 6月30日 星期一", "晴"), (DateText, CalenderView.instance!.weatherText.Text));
             Assert.Equal(new[] { "精力：100/100", "情绪：55", "整洁：30", "体质：40", "焦虑：10" }, StateTexts);
             Assert.Equal(("金钱：30000", 30000), (MoneyPanel.instance!.moneyText.Text, Money.balance));
+            Assert.Equal((0, 10), (Skill.Get("C#").exp, Skill.cooking.exp));
+            Assert.Empty(Scene.Activity.doneTimesMap);
+            Assert.Empty(Story.Facts);
             Assert.Equal("房租5000", Conversation.conversationText.Text);
             Assert.False(Shown("SceneView") || Shown("EndPage"));
 
             Press("嗯");
             Press("继续");
 
-            Assert.Equal(leftOver[0], Conversation.conversationText.Text);
-            Assert.Equal(leftOver.Skip(1), Queued);
+            Assert.Empty(Queued);
+            Assert.False(Shown("ConversationView"));
         }
     }
 }

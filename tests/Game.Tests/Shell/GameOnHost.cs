@@ -2,6 +2,7 @@ using System;
 using System.Linq;
 using Engine;
 using GameTemplates;
+using Global;
 
 namespace Game.Tests.Shell
 {
@@ -10,7 +11,7 @@ namespace Game.Tests.Shell
     {
         public GameOnHost(string firstScreen)
         {
-            Host = new HeadlessHost();
+            Host = new HeadlessHost(GameMain.Options);
             Templates.Clear();
             TemplateRegistry.RegisterAll();
             Screens.Load(firstScreen);

@@ -5,6 +5,7 @@ using System.Linq;
 using Engine;
 using Game.Tests.Life;
 using GameTemplates;
+using Global;
 using View;
 
 namespace Game.Tests.Shell
@@ -41,12 +42,16 @@ namespace Game.Tests.Shell
             Assert.Equal(MainScreen.Path, Screens.CurrentName);
         }
 
-        /// <summary>Presses the shown button with the caption where the player sees it; it must be the topmost thing there.</summary>
+        /// <summary>
+        /// Presses the shown button with the caption where the player sees it, at a player's pace (after reading
+        /// what changed, so the guard against quick clicks lets it through); it must be the topmost thing there.
+        /// </summary>
         protected void Press(string caption)
         {
             var buttons = ShownButtons().Where(button => button.Text == caption).ToList();
             var button = Assert.Single(buttons);
             Assert.Same(button.Node, host.HitTest(HeadlessHost.CentreOf(button.Node)));
+            host.Wait((float)InputGuard.QuietSeconds);
             host.Click(button.Node);
         }
 

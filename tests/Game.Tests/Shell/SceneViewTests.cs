@@ -45,9 +45,10 @@ namespace Game.Tests.Shell
 
             Assert.Equal("conv_sleep_day_1", Conversation.conversationText.Text);
 
+            Press("继续");
             Press("睡一觉");
 
-            Assert.Equal("conv_activity_exceed_times", Conversation.conversationText.Text);
+            Assert.Equal("conv_sleep_day_1", Conversation.conversationText.Text);
         }
 
         [Fact]

@@ -1,6 +1,7 @@
 using System.Threading;
 using Engine.Raylib;
 using GameTemplates;
+using Global;
 
 namespace Game.Tests.Window
 {
@@ -20,8 +21,9 @@ namespace Game.Tests.Window
 
             var cover = window.Shoot();
             window.AssertChineseTextDrawn(cover, CoverScreen.TitleRect, luminance => luminance > 160, CoverScreen.Title.Length, 4);
-            Assert.DoesNotContain(FontLoader.MissingFontAdvice, game.LogText());
-            Assert.DoesNotContain(FontLoader.MissingFontAdvice, game.Output);
+            var advice = FontLoader.MissingFontAdvice(GameMain.Options.FontVariable);
+            Assert.DoesNotContain(advice, game.LogText());
+            Assert.DoesNotContain(advice, game.Output);
 
             window.ClickAndWaitFor(CoverScreen.StartButtonRect, MainScreenLoaded);
 

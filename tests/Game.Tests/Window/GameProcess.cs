@@ -5,6 +5,7 @@ using System.Linq;
 using System.Text;
 using System.Threading;
 using Engine;
+using Global;
 
 namespace Game.Tests.Window
 {
@@ -26,7 +27,7 @@ namespace Game.Tests.Window
             this.dataHome = dataHome;
         }
 
-        public string LogPath => Path.Combine(dataHome, DataDirectory.FolderName, Log.FileName);
+        public string LogPath => Path.Combine(dataHome, GameMain.Options.DataFolderName, Log.FileName);
 
         public bool HasExited => process.HasExited;
 

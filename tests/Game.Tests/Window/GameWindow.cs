@@ -4,6 +4,7 @@ using System.IO;
 using System.Linq;
 using System.Threading;
 using Engine;
+using Global;
 
 namespace Game.Tests.Window
 {
@@ -15,6 +16,9 @@ namespace Game.Tests.Window
     {
         public static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(60);
         public static readonly TimeSpan ScreenTimeout = TimeSpan.FromSeconds(20);
+
+        /// <summary>Longer than the guard keeps a changed button quiet, as a player who reads it before clicking.</summary>
+        public static readonly TimeSpan ReadingPause = TimeSpan.FromSeconds(InputGuard.QuietSeconds + 0.15);
 
         private readonly string shots = Directory.CreateTempSubdirectory("coderdays-shots").FullName;
 
@@ -85,10 +89,14 @@ namespace Game.Tests.Window
             Assert.True(exitCode == 0, output);
         }
 
-        /// <summary>Clicks and waits until the log holds the line once more than before the click.</summary>
+        /// <summary>
+        /// Clicks at a reader's pace (the buttons' guard against quick clicks lets it through) and waits until the
+        /// log holds the line once more than before the click.
+        /// </summary>
         public void ClickAndWaitFor(Rect target, string logLine)
         {
             var before = Game.CountInLog(logLine);
+            Thread.Sleep(ReadingPause);
             Click(target);
             Assert.True(Game.WaitForLog(logLine, ScreenTimeout, before + 1), $"no \"{logLine}\" after the click at {target}.\n{Game.Describe()}");
         }

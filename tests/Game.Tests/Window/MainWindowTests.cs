@@ -1,4 +1,5 @@
 using System.Linq;
+using System.Threading;
 using Engine;
 using Game.Tests.Content;
 using GameTemplates;
@@ -10,8 +11,9 @@ namespace Game.Tests.Window
 {
     /// <summary>
     /// A whole game in the real window, clicked as a player clicks: the cover, the opening conversation
-    /// (always the first option), the bedroom, two day changes, the end page, and back to the cover for a
-    /// second game. Each click waits for the log line it must cause; screenshots check what is drawn.
+    /// (always the first option), the bedroom, two day changes (the first of them a double-click, which
+    /// goes one day on), the end page, and back to the cover for a second game. Each click waits for the
+    /// log line it must cause; screenshots check what is drawn.
     /// </summary>
     public sealed class MainWindowTests : ShippedContentTest
     {
@@ -35,8 +37,23 @@ namespace Game.Tests.Window
 
             var money = window.Region(MainScreenLayout.Of("Money/Balance"));
             var nextDay = MainScreenLayout.Of($"SceneView/ActivityList/Slot{SlotOfTheDayChange()}");
-            window.ClickAndWaitFor(nextDay, Bedroom);
+            var daysBefore = window.Game.CountInLog(Bedroom);
+            Thread.Sleep(GameWindow.ReadingPause);
+            window.Mouse(nextDay, "click", "--repeat", "2", "--delay", "300", "1");
+            Assert.True(window.Game.WaitForLog(Bedroom, GameWindow.ScreenTimeout, daysBefore + 1), "the double-click changed no day.\n" + window.Game.Describe());
             Assert.True(window.WaitForChange(bedroom, money), "the money label did not change with the first day's costs");
+            Thread.Sleep(1000);
+            Assert.Equal(daysBefore + 1, window.Game.CountInLog(Bedroom));
+            Assert.Equal(0, window.Game.CountInLog("EndPage Show"));
+
+            // The second morning read with the keyboard: Enter takes 继续, Esc brings the menu up and puts it away.
+            var sunny = ConversationData.LoadConversation("conv_wakeup_weather_sunny").lines!;
+            Thread.Sleep(GameWindow.ReadingPause);
+            window.Key("Return");
+            Assert.True(window.Game.WaitForLog(LinePlayed + sunny[1].content, GameWindow.ScreenTimeout), "Enter did not continue.\n" + window.Game.Describe());
+            window.Key("Escape");
+            Assert.True(window.Game.WaitForLog("Menu Open", GameWindow.ScreenTimeout), "Esc brought no menu.\n" + window.Game.Describe());
+            window.Key("Escape");
             Assert.False(window.Shoot().SameAs(firstDay, window.Region(MainScreenLayout.Of("Calendar/Date"))), "the date did not turn over");
 
             window.ClickAndWaitFor(nextDay, "EndPage Show");
@@ -51,8 +68,8 @@ namespace Game.Tests.Window
             window.WaitForDrawing(window.Region(CoverScreen.StartButtonRect), luminance => luminance > 150);
             window.ClickAndWaitFor(CoverScreen.StartButtonRect, LinePlayed + opening.lines[0].content);
             var secondGame = window.WaitForDrawing(window.Region(MainScreenLayout.Of("Calendar/Date")), luminance => luminance > 240);
-            // The weather is not part of a game: it goes on from the last one.
-            foreach (var label in new[] { "Calendar/Date", "Money/Balance", "States/Energy", "States/Emotion", "States/Tidiness", "States/Fitness", "States/Anxiety" })
+            // Nothing of the first game stays: not even its weather.
+            foreach (var label in new[] { "Calendar/Date", "Calendar/Weather", "Money/Balance", "States/Energy", "States/Emotion", "States/Tidiness", "States/Fitness", "States/Anxiety" })
             {
                 Assert.True(secondGame.SameAs(firstDay, window.Region(MainScreenLayout.Of(label))), $"{label} of a second game differs from the first's");
             }

@@ -1,8 +1,10 @@
 using System;
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using Attribute;
 using Engine;
+using Timeline;
 using View;
 
 namespace Conversation
@@ -30,7 +32,7 @@ namespace Conversation
         /// <summary>Loaded conversations waiting to play, first in first out.</summary>
         public static readonly Queue<Conversation> conversationsToPlay = new Queue<Conversation>();
 
-        /// <summary>Back to the values at program start. A new game does not call this: queued conversations carry over.</summary>
+        /// <summary>Back to the values at program start; a new game starts with an empty queue.</summary>
         public static void Reset()
         {
             currentConversation = null;
@@ -45,6 +47,16 @@ namespace Conversation
                 throw new AssetException($"\"{conversationName}\" is not a valid conversation name.");
             }
             return json.Read<Conversation>(Assets.LoadText(Folder + "/" + conversationName));
+        }
+
+        /// <summary>
+        /// The conversation of today when the game has one, the prefix followed by the day's number
+        /// ("conv_wakeup_day_3"), otherwise the everyday one.
+        /// </summary>
+        public static string OfTheDay(string prefix, string everyday)
+        {
+            var today = prefix + Date.Today.totalDays.ToString(CultureInfo.InvariantCulture);
+            return Assets.TextExists(Folder + "/" + today) ? today : everyday;
         }
 
         /// <summary>Starts the conversation at once, dropping the one on screen; the queue is left alone.</summary>
@@ -68,6 +80,7 @@ namespace Conversation
             }
         }
 
+        /// <summary>Puts the conversation on screen from its first line that the story lets play.</summary>
         public void Start()
         {
             ConversationView.instance?.Open();
@@ -77,21 +90,35 @@ namespace Conversation
             {
                 throw new InvalidDataException("A conversation has no lines.");
             }
-            lines[0].Play();
+            PlayFrom(0);
         }
 
         /// <summary>
-        /// The next line; at the end the next queued conversation, else the tired conversation while
-        /// energy is used up (never after a hint), else the view closes.
+        /// The next line that the story lets play; at the end the next queued conversation, else the tired
+        /// conversation while energy is used up (never after a hint), else the view closes.
         /// </summary>
         public void Continue()
         {
-            currentLineNum++;
-            if (lines != null && currentLineNum < lines.Count)
+            PlayFrom(currentLineNum + 1);
+        }
+
+        private void PlayFrom(int index)
+        {
+            while (lines != null && index < lines.Count && !lines[index].ShouldPlay)
             {
-                lines[currentLineNum].Play();
+                index++;
+            }
+            currentLineNum = index;
+            if (lines != null && index < lines.Count)
+            {
+                lines[index].Play();
                 return;
             }
+            End();
+        }
+
+        private void End()
+        {
             if (conversationsToPlay.Count > 0)
             {
                 conversationsToPlay.Dequeue().Start();

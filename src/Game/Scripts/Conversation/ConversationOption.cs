@@ -1,4 +1,5 @@
 using System;
+using Global;
 using SceneData = Scene.Scene;
 using Activity = Scene.Activity;
 
@@ -11,13 +12,30 @@ namespace Conversation
         public string? targetConversationName;
         public string? targetSceneName;
         public string? targetActivityName;
+        /// <summary>A fact the story remembers when the player chooses this option.</summary>
+        public string? remember;
+        /// <summary>The option is offered only when this holds.</summary>
+        public StoryCondition? onlyWhen;
+
+        public bool IsOffered => StoryCondition.Holds(onlyWhen);
 
         /// <summary>
-        /// What choosing this option does, decided when the option is shown: the first target present
-        /// wins (conversation, then scene, then a special activity); with none it continues
-        /// <paramref name="current"/>, the conversation on screen at that moment.
+        /// What choosing this option does, decided when the option is shown: the story remembers the option's
+        /// fact, then the first target present wins (conversation, then scene, then a special activity); with
+        /// none it continues <paramref name="current"/>, the conversation on screen at that moment.
         /// </summary>
         public Action MakeChoice(Conversation current)
+        {
+            var target = MakeTargetChoice(current);
+            var fact = remember;
+            return fact == null ? target : () =>
+            {
+                Story.Remember(fact);
+                target();
+            };
+        }
+
+        private Action MakeTargetChoice(Conversation current)
         {
             if (targetConversationName != null)
             {

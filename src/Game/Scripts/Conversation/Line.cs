@@ -18,6 +18,12 @@ namespace Conversation
         public OrderedDictionary<string, int>? attributeChanges;
         /// <summary>Someone the player meets on this line: added to the phone's contacts the first time it plays.</summary>
         public string? addContact;
+        /// <summary>A fact the story remembers once the line has played.</summary>
+        public string? remember;
+        /// <summary>The line plays only when this holds; otherwise the conversation goes on past it.</summary>
+        public StoryCondition? onlyWhen;
+
+        public bool ShouldPlay => StoryCondition.Holds(onlyWhen);
 
         /// <summary>
         /// Applies the changes and adds the contact met, then shows the line. A key that names nothing stops
@@ -36,6 +42,10 @@ namespace Conversation
             if (addContact != null)
             {
                 IMApplication.instance?.meet(addContact);
+            }
+            if (remember != null)
+            {
+                Story.Remember(remember);
             }
             if (content == null)
             {

@@ -14,6 +14,13 @@ namespace Global
             Screens.Load("CoverScene");
         }
 
+        /// <summary>Ends the game, from the cover or the main screen: the window closes after this frame.</summary>
+        public static void QuitGame()
+        {
+            Log.Write("QuitGame");
+            FrameLoop.Current?.RequestQuit();
+        }
+
         /// <summary>No game state is saved: a game lasts as long as it is played.</summary>
         public void Save()
         {
@@ -22,6 +29,12 @@ namespace Global
         /// <summary>The game defines no way to fail.</summary>
         public void GameFail()
         {
+        }
+
+        /// <summary>First of a new game: nothing of an earlier game stays, before any view sets up its part.</summary>
+        protected override void OnSetUp()
+        {
+            GameState.ClearForNewGame();
         }
 
         /// <summary>

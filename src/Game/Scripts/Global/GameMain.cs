@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Engine;
 using Engine.Raylib;
 using GameTemplates;
@@ -8,13 +9,28 @@ namespace Global
     /// <summary>The executable's entry point: opens the window on the cover screen.</summary>
     public static class GameMain
     {
+        /// <summary>
+        /// The game's identity as the engine needs it. The data folder and the type tags' module keep the names
+        /// saved files and logs have always had (~/.local/share/CoderDays/, "Program.NumberVariable, CoderDays").
+        /// </summary>
+        public static readonly GameOptions Options = new()
+        {
+            WindowTitle = CoverScreen.Title,
+            DataFolderName = "CoderDays",
+            TypeTagModule = "CoderDays",
+            FontProbeText = CoverScreen.Title,
+            EnvironmentPrefix = "CODERDAYS_",
+            CanvasSize = new Vector2(Style.CanvasWidth, Style.CanvasHeight),
+        };
+
         public static int Main()
         {
+            GameOptions.Use(Options);
             TemplateRegistry.RegisterAll();
             RaylibHost host;
             try
             {
-                host = RaylibHost.Open(new[] { typeof(GameMain).Assembly });
+                host = RaylibHost.Open(Options, new[] { typeof(GameMain).Assembly });
             }
             catch (InvalidOperationException exception)
             {

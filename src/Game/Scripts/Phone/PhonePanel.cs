@@ -6,7 +6,7 @@ using Global;
 /// The phone's view: a home screen of application icons and, over it, the region where the open
 /// application's interface shows. It comes up with the main screen, makes the phone and puts it away;
 /// the player takes it out with <see cref="Display"/> and puts it away with <see cref="close"/> (a click
-/// beside the phone or Esc does that too).
+/// beside the phone does that too, and Esc through the main screen's keys).
 /// </summary>
 public sealed class PhonePanel : Behaviour
 {
@@ -31,14 +31,6 @@ public sealed class PhonePanel : Behaviour
         PlayerPhone.init();
         Display();
         close();
-    }
-
-    protected override void OnFrame()
-    {
-        if (Input.WasPressed(Key.Escape))
-        {
-            close();
-        }
     }
 
     protected override void OnDestroyed()

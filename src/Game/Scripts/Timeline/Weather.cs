@@ -13,7 +13,7 @@ namespace Timeline
         /// <summary>Whether the first snow of the current winter has been announced.</summary>
         public static bool hasSnowedThisYear;
 
-        /// <summary>Back to the values at program start. A new game does not call this: the weather carries over.</summary>
+        /// <summary>Back to the values at program start; a new game starts with them.</summary>
         public static void Reset()
         {
             currentWeather = WeatherType.Sunny;

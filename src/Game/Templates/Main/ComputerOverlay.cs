@@ -12,9 +12,9 @@ namespace GameTemplates
     public static class ComputerOverlay
     {
         private const float HeaderHeight = 56;
-        private const float HeaderBottom = Canvas.Height - Style.Margin - HeaderHeight;
+        private const float HeaderBottom = Style.CanvasHeight - Style.Margin - HeaderHeight;
         private const float HelpWidth = InstructionHelp.Width + 2 * Style.Padding + 8;
-        private const float HelpLeft = Canvas.Width - Style.Margin - HelpWidth;
+        private const float HelpLeft = Style.CanvasWidth - Style.Margin - HelpWidth;
         private const float HelpTop = HeaderBottom - Style.Gap;
 
         public static Node Build(Node root)

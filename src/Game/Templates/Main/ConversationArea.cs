@@ -1,4 +1,5 @@
 using Engine;
+using Global;
 using View;
 
 namespace GameTemplates
@@ -17,12 +18,12 @@ namespace GameTemplates
         /// <summary>The panel across the bottom of the canvas.</summary>
         public static readonly Rect PanelRect = new(Style.Margin, Style.Margin, Canvas.Width - 2 * Style.Margin, Height);
         private const float OptionsLeft = 868;
-        private const float OptionsWidth = Canvas.Width - Style.Margin - Style.Padding - OptionsLeft;
+        private const float OptionsWidth = Style.CanvasWidth - Style.Margin - Style.Padding - OptionsLeft;
         private const float OptionGap = 8;
         private const float TextLeft = Style.Margin + 24;
         private const float TextWidth = OptionsLeft - 28 - TextLeft;
 
-        public static ConversationView Build(Node root)
+        public static ConversationView Build(Node root, InputGuard guard)
         {
             var view = Style.Layer(root, "ConversationView").AddComponent<ConversationView>();
             var node = view.Node;
@@ -31,11 +32,11 @@ namespace GameTemplates
             view.titleText = Style.Text(node, "Title", "", new Rect(TextLeft, Top - 52, TextWidth, 36), Style.HeadingSize - 2, Style.Speaker);
             view.conversationText = Style.Text(node, "Text", "", new Rect(TextLeft, Style.Margin + 20, TextWidth, Height - 80),
                 Style.BodySize + 2, Style.DialogueInk, TextAlignment.TopLeft, wrap: true);
-            BuildOptions(node);
+            BuildOptions(node).guard = guard;
             return view;
         }
 
-        private static void BuildOptions(Node view)
+        private static OptionListPanel BuildOptions(Node view)
         {
             var list = Style.Layer(view, "OptionList").AddComponent<OptionListPanel>();
             var top = Top - 10;
@@ -44,6 +45,7 @@ namespace GameTemplates
                 var rect = new Rect(OptionsLeft, top - (i + 1) * Style.ButtonHeight - i * OptionGap, OptionsWidth, Style.ButtonHeight);
                 Style.Button(list.Node, "Slot" + i, "", rect, Style.Choice, Style.BodySize - 2).Node.Hide();
             }
+            return list;
         }
     }
 }

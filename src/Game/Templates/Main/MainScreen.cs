@@ -9,7 +9,8 @@ namespace GameTemplates
     /// activity and place lists, the game controller, the skills and, last, the conversation view with the
     /// opening conversation come up in this order.
     /// The phone panel makes the phone in the first phase, so the opening conversation can already add contacts.
-    /// Later parts are drawn on top: the phone over the conversation, the computer and the end page over all.
+    /// Later parts are drawn on top: the phone over the conversation, the computer, the end page and the menu
+    /// over all. The screen's keys close them from the top down.
     /// </summary>
     public static class MainScreen
     {
@@ -18,18 +19,30 @@ namespace GameTemplates
         public static Node Build()
         {
             var root = Widgets.Screen(Path);
+            var keys = root.AddComponent<MainScreenKeys>();
+            // One guard for the activities, the places and the options: a quick second click acts on none of them.
+            var guard = new InputGuard();
             Backdrop(root);
             Quiet(root);
             TopBar.Build(root);
-            var (scene, computerButton) = SceneArea.Build(root);
+            var (scene, actions) = SceneArea.Build(root, guard);
             var controller = Style.Layer(root, "GameController").AddComponent<GameController>();
-            SkillsMenu.Build(root);
-            ConversationArea.Build(root);
+            var skillCard = SkillsMenu.Build(root);
+            ChangeFloatsLayer.Build(root);
+            ConversationArea.Build(root, guard);
             var phone = PhoneRoom.Build(root);
             var computer = ComputerOverlay.Build(root);
-            EndPageOverlay.Build(root, controller);
+            var endPage = EndPageOverlay.Build(root, controller);
+            var menu = GameMenuOverlay.Build(root, controller);
             scene.phoneButton.Clicked.Add(DataErrorGuard.Guarded("Phone Display", phone.Display));
-            computerButton.Clicked.Add(computer.Show);
+            actions.Computer.Clicked.Add(computer.Show);
+            actions.Menu.Clicked.Add(menu.Show);
+            keys.menu = menu;
+            keys.AddOverlay(skillCard, skillCard.Hide);
+            keys.AddOverlay(phone.Node, phone.close);
+            keys.AddOverlay(computer, computer.Hide);
+            keys.AddOverlay(endPage, endPage.Hide);
+            keys.AddOverlay(menu, menu.Hide);
             return root;
         }
 

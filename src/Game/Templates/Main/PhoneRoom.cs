@@ -16,8 +16,8 @@ namespace GameTemplates
 
         private const float Width = 360;
         private const float Height = 664;
-        private const float Left = (Canvas.Width - Width) / 2;
-        private const float Bottom = (Canvas.Height - Height) / 2;
+        private const float Left = (Style.CanvasWidth - Width) / 2;
+        private const float Bottom = (Style.CanvasHeight - Height) / 2;
         private const float Bezel = 12;
         private const float ScreenLeft = Left + Bezel;
         private const float ScreenBottom = Bottom + Bezel;

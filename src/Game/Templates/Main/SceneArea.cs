@@ -26,8 +26,10 @@ namespace GameTemplates
         private const float HintHeight = 68;
         private const float ActionWidth = 116;
 
-        /// <summary>The scene view and the computer button, which shares the scene's row of buttons.</summary>
-        public static (SceneView View, Button Computer) Build(Node root)
+        private const float NoteWidth = 120;
+
+        /// <summary>The scene view, and the computer and menu buttons, which share the scene's row of buttons.</summary>
+        public static (SceneView View, (Button Computer, Button Menu) Actions) Build(Node root, InputGuard guard)
         {
             var view = Style.Layer(root, "SceneView").AddComponent<SceneView>();
             var node = view.Node;
@@ -42,8 +44,9 @@ namespace GameTemplates
             view.placeHintText = Style.Text(node, "PlaceHint", "", new Rect(PlacesLeft + Style.Padding, Top - Style.Padding - 28, 340, 28),
                 Style.SmallSize + 1, Style.MutedInk, TextAlignment.TopLeft);
             view.placeList = BuildPlaces(node);
-            var computer = BuildActions(view);
-            return (view, computer);
+            view.activityList.guard = guard;
+            view.placeList.guard = guard;
+            return (view, BuildActions(view));
         }
 
         private static ActivityListPanel BuildActivities(Node view)
@@ -56,9 +59,22 @@ namespace GameTemplates
                 var column = i % (int)ActivityColumns;
                 var row = i / (int)ActivityColumns;
                 var rect = new Rect(Inner + column * (width + Style.Gap), top - (row + 1) * SlotHeight - row * SlotGap, width, SlotHeight);
-                Slot(list.Node, i, rect, Style.Activity);
+                ActivitySlot(list.Node, i, rect);
             }
             return list;
+        }
+
+        /// <summary>An activity's slot: its caption on the left, and on the right what it costs, or why it is greyed.</summary>
+        private static void ActivitySlot(Node list, int index, Rect rect)
+        {
+            var button = Style.Button(list, "Slot" + index, "", rect, Style.Activity);
+            var caption = button.Label!;
+            caption.Alignment = TextAlignment.Left;
+            caption.Node.Size = new System.Numerics.Vector2(rect.Width - 2 * Style.Padding - NoteWidth, rect.Height);
+            caption.Node.LocalPosition = new System.Numerics.Vector2(-NoteWidth / 2, 0);
+            Style.Text(button.Node, ActivityListPanel.CostLabelName, "", new Rect(rect.Width / 2 - Style.Padding - NoteWidth, -rect.Height / 2, NoteWidth, rect.Height),
+                Style.SmallSize - 2, new Color32(96, 120, 176, 255), TextAlignment.Right);
+            button.Node.Hide();
         }
 
         private static PlaceListPanel BuildPlaces(Node view)
@@ -80,10 +96,10 @@ namespace GameTemplates
         }
 
         /// <summary>
-        /// The scene card's bottom row: computer, phone and home from the left, go-out on the right; so in
-        /// every scene of the story the buttons shown leave no gap between them.
+        /// The scene card's bottom row: computer, phone and home from the left, the menu and go-out on the right;
+        /// so in every scene of the story the buttons shown leave no gap between them.
         /// </summary>
-        private static Button BuildActions(SceneView view)
+        private static (Button Computer, Button Menu) BuildActions(SceneView view)
         {
             var node = view.Node;
             var bottom = Bottom + Style.Padding;
@@ -92,9 +108,10 @@ namespace GameTemplates
             view.phoneButton = Action(node, "PhoneButton", "手机", Inner + ActionWidth + Style.Gap, bottom);
             view.homeButton = Action(node, "HomeButton", "回家", Inner + 2 * (ActionWidth + Style.Gap), bottom);
             view.goOutButton = Action(node, "GoOutButton", "出门", SceneRight - Style.Padding - ActionWidth, bottom);
+            var menu = Action(node, "MenuButton", "菜单", SceneRight - Style.Padding - 2 * ActionWidth - Style.Gap, bottom);
             view.homeButton.Clicked.Add(DataErrorGuard.Guarded("GoHome", SceneShortcuts.GoHome));
             view.goOutButton.Clicked.Add(DataErrorGuard.Guarded("GoOut", SceneShortcuts.GoOut));
-            return computer;
+            return (computer, menu);
         }
 
         private static Button Action(Node view, string name, string text, float left, float bottom) =>

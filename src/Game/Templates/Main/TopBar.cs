@@ -10,7 +10,7 @@ namespace GameTemplates
     internal static class TopBar
     {
         public const float Height = 56;
-        public const float Bottom = Canvas.Height - Style.Margin - Height;
+        public const float Bottom = Style.CanvasHeight - Style.Margin - Height;
 
         /// <summary>The money label keeps this text until the balance first changes: the balance a game starts with.</summary>
         public const string StartMoneyText = "金钱：30000";
@@ -37,16 +37,20 @@ namespace GameTemplates
             var dateRect = Next(250, 0);
             calendar.dateText = Style.Text(calendar.Node, "Date", "", dateRect with { Y = Bottom, Height = Height }, Style.BodySize, Style.Ink);
             calendar.weatherText = Style.Pill(calendar.Node, "Weather", "", Next(52, GroupGap), new Color32(255, 240, 204, 255), new Color32(150, 92, 0, 255));
+            calendar.weatherPill = PillOf(calendar.weatherText);
 
             var money = Style.Layer(root, "Money").AddComponent<MoneyPanel>();
             money.moneyText = Style.Pill(money.Node, "Balance", StartMoneyText, Next(170, GroupGap), new Color32(255, 236, 214, 255), new Color32(168, 76, 0, 255));
 
             var states = Style.Layer(root, "States").AddComponent<StatePanel>();
             states.energyText = Style.Pill(states.Node, "Energy", "", Next(146, PillGap), new Color32(222, 246, 232, 255), new Color32(20, 118, 70, 255));
+            states.energyPill = PillOf(states.energyText);
             states.emotionText = Style.Pill(states.Node, "Emotion", "", Next(104, PillGap), StateFill, Style.Ink);
             states.tidinessText = Style.Pill(states.Node, "Tidiness", "", Next(104, PillGap), StateFill, Style.Ink);
             states.fitnessText = Style.Pill(states.Node, "Fitness", "", Next(104, PillGap), StateFill, Style.Ink);
             states.anxietyText = Style.Pill(states.Node, "Anxiety", "", Next(104, PillGap), StateFill, Style.Ink);
         }
+
+        private static Image? PillOf(Label text) => text.Node.Parent?.GetComponent<Image>();
     }
 }

@@ -31,8 +31,13 @@ namespace Attribute
             {
                 return false;
             }
+            var before = balance;
             balance = (int)System.Math.Min(int.MaxValue, (long)balance + delta);
             MoneyPanel.instance?.Refresh();
+            if (balance != before)
+            {
+                MoneyPanel.instance?.ShowChange(balance - before);
+            }
             return true;
         }
 

@@ -1,3 +1,5 @@
+using View;
+
 namespace Attribute
 {
     /// <summary>A skill with experience points: three fixed skills and the programming skills of the data.</summary>
@@ -13,7 +15,7 @@ namespace Attribute
 
         /// <summary>
         /// Back to the values at program start: new fixed skills, and the programming skills read again
-        /// at their next use. A new game does not call this: skills carry over.
+        /// at their next use. A new game starts with them.
         /// </summary>
         public static void Reset()
         {
@@ -32,9 +34,11 @@ namespace Attribute
             _ => ProgrammingSkill.Get(name),
         };
 
+        /// <summary>Adds the experience; the skill view shows the new value and floats the change.</summary>
         public void Update(int delta)
         {
             exp += delta;
+            SkillView.instance?.ShowChange(this, delta);
         }
     }
 }

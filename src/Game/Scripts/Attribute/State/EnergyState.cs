@@ -28,8 +28,10 @@ namespace Attribute
 
         public void Recover()
         {
+            var before = currentValue;
             currentValue = maxValue;
             StatePanel.instance?.Refresh();
+            ShowChange(before);
         }
     }
 }

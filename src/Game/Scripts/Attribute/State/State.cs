@@ -50,9 +50,10 @@ namespace Attribute
             energy.UpdateForTheDay();
         }
 
-        /// <summary>Changes the value, kept within its bounds.</summary>
+        /// <summary>Changes the value, kept within its bounds; the change that took place floats on the state panel.</summary>
         public void Update(int delta)
         {
+            var before = currentValue;
             var value = (long)currentValue + delta;
             if (value > maxValue)
             {
@@ -64,6 +65,16 @@ namespace Attribute
             }
             currentValue = (int)value;
             StatePanel.instance?.Refresh();
+            ShowChange(before);
+        }
+
+        /// <summary>Floats the change from the value before, if there was one.</summary>
+        protected void ShowChange(int before)
+        {
+            if (currentValue != before)
+            {
+                StatePanel.instance?.ShowChange(this, currentValue - before);
+            }
         }
 
         public virtual void UpdateForTheDay()

@@ -21,5 +21,14 @@ namespace View
         {
             moneyText.Text = "金钱：" + Money.balance.ToString(CultureInfo.InvariantCulture);
         }
+
+        /// <summary>A change of the balance floats under it.</summary>
+        public void ShowChange(int delta)
+        {
+            ChangeFloats.instance?.Show(moneyText.Node.Parent ?? moneyText.Node, "金钱 " + Signed(delta), delta > 0);
+        }
+
+        /// <summary>A change as the floats write it: "+2", "-30".</summary>
+        public static string Signed(int delta) => (delta > 0 ? "+" : "") + delta.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -6,17 +6,36 @@ using Global;
 
 namespace View
 {
-    /// <summary>The programming skills with their starting experience, one a line; built once when it comes up.</summary>
+    /// <summary>
+    /// The programming skills with their starting experience, one a line, built once when it comes up; beside
+    /// it, line for line, the experience each has now, kept up to date. Every change of a skill, the fixed
+    /// ones too, floats under the control that shows the skills.
+    /// </summary>
     public sealed class SkillView : Behaviour
     {
+        public static SkillView? instance;
+
+        /// <summary>The experience each skill has now, in the order of the starting text.</summary>
+        public Label? currentExpText;
+
+        /// <summary>Where the changes float: the control that drops the skills down.</summary>
+        public Node? changeAnchor;
+
         protected override void OnReady()
         {
+            instance = this;
             DataErrorGuard.Run("SkillView", () =>
             {
                 var label = Node.GetComponentInChildren<Label>(includeHidden: true)
                     ?? throw new System.InvalidOperationException("SkillView needs a label of its own.");
                 label.Text = BuildText();
+                RefreshCurrent();
             });
+        }
+
+        protected override void OnDestroyed()
+        {
+            Registration.Forget(ref instance, this);
         }
 
         public static string BuildText()
@@ -27,6 +46,46 @@ namespace View
                 text.Append(skill.name).Append(' ').Append(skill.initialExp.ToString(CultureInfo.InvariantCulture)).Append('\n');
             }
             return text.ToString();
+        }
+
+        /// <summary>The experience of each programming skill now, one a line, beside the starting text.</summary>
+        public static string BuildCurrentText()
+        {
+            var text = new StringBuilder();
+            foreach (var skill in ProgrammingSkill.programmingSkills.Values)
+            {
+                text.Append("→ ").Append(skill.exp.ToString(CultureInfo.InvariantCulture)).Append('\n');
+            }
+            return text.ToString();
+        }
+
+        /// <summary>What the player reads for a skill: the fixed skills in Chinese, a programming skill by its name.</summary>
+        public static string DisplayName(Skill skill) => skill switch
+        {
+            CookingSkill => "厨艺",
+            CommunicatingSkill => "沟通",
+            CvQuality => "简历",
+            _ => skill.name ?? "",
+        };
+
+        public void ShowChange(Skill skill, int delta)
+        {
+            if (skill is ProgrammingSkill)
+            {
+                DataErrorGuard.Run("SkillView", RefreshCurrent);
+            }
+            if (delta != 0 && changeAnchor != null)
+            {
+                ChangeFloats.instance?.Show(changeAnchor, DisplayName(skill) + " " + MoneyPanel.Signed(delta), delta > 0);
+            }
+        }
+
+        private void RefreshCurrent()
+        {
+            if (currentExpText != null)
+            {
+                currentExpText.Text = BuildCurrentText();
+            }
         }
     }
 }

@@ -22,20 +22,24 @@ namespace View
             instance = this;
         }
 
-        /// <summary>Each button is bound to the conversation on screen now, and a special activity is made now.</summary>
+        /// <summary>
+        /// Each button is bound to the conversation on screen now, and a special activity is made now. Options
+        /// the story does not offer yet are left out; a line left with none offers "继续".
+        /// </summary>
         public void Refresh(List<ConversationOption>? options)
         {
             ClearSlots();
             var current = ConversationData.currentConversation
                 ?? throw new InvalidOperationException("Options are offered only by the conversation on screen.");
-            if (options == null || options.Count == 0)
+            var offered = options?.FindAll(option => option.IsOffered) ?? new List<ConversationOption>();
+            if (offered.Count == 0)
             {
                 FillSlot(0, ContinueText, "Continue", current.Continue);
                 return;
             }
-            for (var i = 0; i < options.Count; i++)
+            for (var i = 0; i < offered.Count; i++)
             {
-                FillSlot(i, options[i].text, "Option " + options[i].text, options[i].MakeChoice(current));
+                FillSlot(i, offered[i].text, "Option " + offered[i].text, offered[i].MakeChoice(current));
             }
         }
 

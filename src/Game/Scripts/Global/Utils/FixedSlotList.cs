@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using Engine;
 
@@ -14,17 +15,51 @@ namespace Global
         /// <summary>The last child is no slot but follows the slots (an add button); the list leaves it alone.</summary>
         public bool hasTrailingChild;
 
+        /// <summary>When set, presses that come too quickly after the list's content changed do nothing.</summary>
+        public InputGuard? guard;
+
+        private readonly List<Action?> slotActions = new();
+
         public int SlotCount => Math.Max(0, Node.ChildCount - (hasTrailingChild ? 1 : 0));
+
+        /// <summary>How many slots are shown now; they are always the first ones.</summary>
+        public int ShownSlotCount
+        {
+            get
+            {
+                var shown = 0;
+                while (shown < SlotCount && Node.GetChild(shown).ActiveSelf)
+                {
+                    shown++;
+                }
+                return shown;
+            }
+        }
+
+        /// <summary>
+        /// Does what the shown slot's button does, as a key does it: through the guard, with a press that begins now.
+        /// False when the slot is not shown or the guard keeps the press off.
+        /// </summary>
+        public bool PressSlot(int index)
+        {
+            if (index < 0 || index >= ShownSlotCount || index >= slotActions.Count || slotActions[index] is not { } action)
+            {
+                return false;
+            }
+            return Act(Time.Seconds, action);
+        }
 
         /// <summary>Hides every slot and removes its click handlers, so nothing of an earlier fill stays wired.</summary>
         protected void ClearSlots()
         {
+            guard?.ContentChanged();
             for (var i = 0; i < SlotCount; i++)
             {
                 var slot = Node.GetChild(i);
                 ButtonOf(slot).Clicked.RemoveAll();
                 slot.Hide();
             }
+            slotActions.Clear();
         }
 
         /// <summary>
@@ -41,8 +76,24 @@ namespace Global
             slot.Show();
             var button = ButtonOf(slot);
             button.Text = caption ?? "";
-            button.Clicked.Add(DataErrorGuard.Guarded(action, onClick));
+            var guarded = DataErrorGuard.Guarded(action, onClick);
+            button.Clicked.Add(() => Act(button.PressTime, guarded));
+            while (slotActions.Count <= index)
+            {
+                slotActions.Add(null);
+            }
+            slotActions[index] = guarded;
             return button;
+        }
+
+        private bool Act(double pressTime, Action action)
+        {
+            if (guard != null && !guard.Admits(pressTime))
+            {
+                return false;
+            }
+            action();
+            return true;
         }
 
         private static Button ButtonOf(Node slot) =>

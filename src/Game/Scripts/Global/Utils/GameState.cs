@@ -13,23 +13,34 @@ namespace Global
     {
         /// <summary>
         /// The state of a fresh run of the program whose main screen has just set up its game state,
-        /// without any view registered: start values, calendar on the first day, program-start weather,
-        /// no counts, no queue, no scene, skills read again at their next use. Tests start from here; a new
-        /// game resets only part of this, through the initialisations that its views run when they come up.
+        /// without any view registered: start values, calendar on the first day, and what a new game
+        /// clears. Tests start from here.
         /// </summary>
         public static void Reset()
         {
             Money.Init();
             State.Init();
-            Skill.Reset();
-            Weather.Reset();
             Calender.Init();
-            ConversationData.Reset();
-            SceneData.Reset();
-            ActivityData.Reset();
+            ClearForNewGame();
             ResetPuzzle();
             ClearViews();
             ResetPhone();
+        }
+
+        /// <summary>
+        /// What a new game clears before its views set up money, states, calendar and phone: nothing of the
+        /// game before leaks into it. No conversation waits in the queue, no activity counts as done, the
+        /// weather starts as on the first day of the program, the skills are read again from their data, no
+        /// scene is open and the story remembers nothing.
+        /// </summary>
+        public static void ClearForNewGame()
+        {
+            Skill.Reset();
+            Weather.Reset();
+            ConversationData.Reset();
+            SceneData.Reset();
+            ActivityData.Reset();
+            Story.Reset();
         }
 
         /// <summary>The puzzle in play and the player's program: a new game starts a new solution.</summary>
@@ -56,6 +67,8 @@ namespace Global
             CalenderView.instance = null;
             EndPage.instance = null;
             GameController.instance = null;
+            ChangeFloats.instance = null;
+            SkillView.instance = null;
         }
 
         /// <summary>No phone, no interfaces made, no chat histories, none of the phone's views registered.</summary>

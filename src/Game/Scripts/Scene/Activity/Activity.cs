@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.IO;
 using Attribute;
+using Global;
 using ConversationData = Conversation.Conversation;
 
 namespace Scene
@@ -17,11 +18,15 @@ namespace Scene
         /// <summary>Times per day; 0 or less means without limit.</summary>
         public int mostRepeatableTimes = 1;
         public int energyRequired;
+        /// <summary>The activity is offered only when this holds.</summary>
+        public StoryCondition? onlyWhen;
+
+        public bool IsOffered => StoryCondition.Holds(onlyWhen);
 
         /// <summary>Times each activity name has been done since the last day change.</summary>
         public static readonly Dictionary<string, int> doneTimesMap = new Dictionary<string, int>();
 
-        /// <summary>Back to the values at program start. A new game does not call this: the counts carry over.</summary>
+        /// <summary>Back to the values at program start; a new game starts with no counts.</summary>
         public static void Reset()
         {
             doneTimesMap.Clear();
@@ -35,11 +40,18 @@ namespace Scene
             _ => null,
         };
 
+        /// <summary>Whether doing it now would take energy below its minimum.</summary>
+        public bool IsTooTiring => (long)State.energy.currentValue - energyRequired < State.energy.minValue;
+
+        /// <summary>Whether it has been done as often today as it can be.</summary>
+        public bool IsUsedUpToday =>
+            mostRepeatableTimes >= 1 && name != null && doneTimesMap.TryGetValue(name, out var doneTimes) && doneTimes >= mostRepeatableTimes;
+
         /// <summary>A check that fails opens its conversation and changes nothing else.</summary>
         public virtual void Do()
         {
             var energy = State.energy;
-            if ((long)energy.currentValue - energyRequired < energy.minValue)
+            if (IsTooTiring)
             {
                 ConversationData.OpenConversation("conv_exhausted");
                 return;

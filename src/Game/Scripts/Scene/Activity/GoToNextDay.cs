@@ -7,7 +7,7 @@ using ConversationData = Conversation.Conversation;
 namespace Scene
 {
     /// <summary>
-    /// The day change, the only way time passes: calendar and weather, daily counts, wake-up
+    /// The day change, the only way time passes: calendar and weather, daily counts, this morning's wake-up
     /// conversations, costs, states, back to the bedroom, and the first queued conversation.
     /// </summary>
     public sealed class GoToNextDay : Activity
@@ -20,24 +20,30 @@ namespace Scene
             mostRepeatableTimes = 1;
         }
 
-        /// <summary>Read after the date has moved; the change to day 3 also shows the end page.</summary>
+        public const string DayWakeupPrefix = "conv_wakeup_day_";
+        public const string EverydayWakeup = "conv_wakeup_default";
+
+        /// <summary>
+        /// Read after the date has moved: the wake-up of the day when the game has one ("conv_wakeup_day_2"),
+        /// otherwise the everyday one. The change to day 3 also shows the end page.
+        /// </summary>
         public static string GetWakeupConversationName()
         {
-            switch (Date.Today.totalDays)
+            if (Date.Today.totalDays == 3)
             {
-                case 2:
-                    return "conv_wakeup_day_2";
-                case 3:
-                    EndPage.instance?.Show();
-                    return "conv_wakeup_default";
-                default:
-                    return "conv_wakeup_default";
+                EndPage.instance?.Show();
             }
+            return ConversationData.OfTheDay(DayWakeupPrefix, EverydayWakeup);
         }
 
-        /// <summary>Checks neither energy nor counts. A step that fails leaves the steps before it done.</summary>
+        /// <summary>
+        /// Checks neither energy nor counts. The wake-ups of the morning before that are still waiting are dropped
+        /// first: they belong to a day that is over, and would play on the wrong date. A step that fails leaves the
+        /// steps before it done.
+        /// </summary>
         public override void Do()
         {
+            ConversationData.conversationsToPlay.Clear();
             Calender.Current.TurnOver();
             CalenderView.instance?.Refresh();
             doneTimesMap.Clear();

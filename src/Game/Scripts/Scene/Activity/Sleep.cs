@@ -1,21 +1,30 @@
 using System.Collections.Generic;
-using Timeline;
+using ConversationData = Conversation.Conversation;
 
 namespace Scene
 {
-    /// <summary>Sleeping: once a day, always plays the sleep conversation.</summary>
+    /// <summary>
+    /// Sleeping: in bed, so from anywhere it takes the player home to the bedroom first, and it always plays the
+    /// sleep conversation of the day, which leads into the next one. It has no daily limit: a sleep
+    /// conversation left unfinished must not lock the bed for the rest of the day.
+    /// </summary>
     public sealed class Sleep : Activity
     {
+        public const string DaySleepPrefix = "conv_sleep_day_";
+        public const string EverydaySleep = "conv_sleep_default";
+
         public Sleep()
         {
             name = "sleep";
-            mostRepeatableTimes = 1;
+            mostRepeatableTimes = 0;
         }
 
-        public static string GetSleepConversationName() => Date.Today.totalDays == 1 ? "conv_sleep_day_1" : "conv_sleep_default";
+        /// <summary>The sleep of the day when the game has one ("conv_sleep_day_1"), otherwise the everyday one.</summary>
+        public static string GetSleepConversationName() => ConversationData.OfTheDay(DaySleepPrefix, EverydaySleep);
 
         public override void Do()
         {
+            Scene.OpenScene(GoToNextDay.BedroomSceneName);
             conversations = new OrderedDictionary<string, int> { [GetSleepConversationName()] = 100 };
             base.Do();
         }

@@ -1,6 +1,4 @@
 using System.Collections.Generic;
-using Engine;
-using Timeline;
 using ConversationData = Conversation.Conversation;
 
 namespace Scene
@@ -21,11 +19,7 @@ namespace Scene
             mostRepeatableTimes = 1;
         }
 
-        public static string GetNewsConversationName()
-        {
-            var dayNews = DayNewsPrefix + Date.Today.totalDays;
-            return Assets.TextExists(ConversationData.Folder + "/" + dayNews) ? dayNews : EverydayNews;
-        }
+        public static string GetNewsConversationName() => ConversationData.OfTheDay(DayNewsPrefix, EverydayNews);
 
         public override void Do()
         {

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.IO;
+using Global;
 
 namespace Scene
 {
@@ -13,6 +14,10 @@ namespace Scene
         public OrderedDictionary<string, int>? conversations;
         /// <summary>Only enables or disables the place's button; going there directly always works.</summary>
         public bool isAvailable = true;
+        /// <summary>The place is offered only when this holds: a locked door and the open one can stand side by side.</summary>
+        public StoryCondition? onlyWhen;
+
+        public bool IsOffered => StoryCondition.Holds(onlyWhen);
 
         public virtual void Go()
         {

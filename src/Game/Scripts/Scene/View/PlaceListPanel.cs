@@ -3,7 +3,10 @@ using SceneData = Scene.Scene;
 
 namespace View
 {
-    /// <summary>The places next to the current scene; a place that is not available shows a button that cannot be pressed.</summary>
+    /// <summary>
+    /// The places next to the current scene that the story offers now; a place that is not available shows a
+    /// button that cannot be pressed.
+    /// </summary>
     public sealed class PlaceListPanel : FixedSlotList
     {
         public static PlaceListPanel? instance;
@@ -21,10 +24,13 @@ namespace View
             {
                 return;
             }
-            for (var i = 0; i < places.Count; i++)
+            var slot = 0;
+            foreach (var place in places)
             {
-                var place = places[i];
-                FillSlot(i, place.text, "Place " + place.sceneName, place.Go).Interactable = place.isAvailable;
+                if (place.IsOffered)
+                {
+                    FillSlot(slot++, place.text, "Place " + place.sceneName, place.Go).Interactable = place.isAvailable;
+                }
             }
         }
     }

@@ -34,7 +34,7 @@ namespace View
                 return;
             }
             activityHintText.Text = scene.activityHint ?? "";
-            placeHintText.Text = scene.adjacentPlaces is { Count: > 0 } ? scene.placeHint ?? "" : "";
+            placeHintText.Text = scene.adjacentPlaces?.Exists(place => place.IsOffered) == true ? scene.placeHint ?? "" : "";
             activityList.Refresh();
             placeList.Refresh();
             phoneButton.Node.SetActive(scene.canUsePhone);

@@ -1,20 +1,21 @@
 using BenchmarkDotNet.Attributes;
-using Engine;
 
-namespace Game.Bench
+namespace Engine.Bench
 {
-    /// <summary>One steady-state frame of <see cref="BenchmarkScreen"/> on the headless host, draws counted, not recorded.</summary>
+    /// <summary>One frame of <see cref="CurveScreen"/> on the headless host: what building ten curves and their fringes costs.</summary>
     [MemoryDiagnoser]
-    public class FrameBenchmark
+    public class CurveBenchmark
     {
         private HeadlessHost host = null!;
+
+        [Params(false, true)]
+        public bool SmoothEdges { get; set; }
 
         [GlobalSetup]
         public void SetUp()
         {
             host = new HeadlessHost(recordDraws: false);
-            BenchmarkScreen.Build().SetParent(Canvas.Screen);
-            host.MoveTo(new System.Numerics.Vector2(300, 400));
+            CurveScreen.Build(SmoothEdges).SetParent(Canvas.Screen);
             host.Step(30);
         }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Engine;
 
-namespace Game.Bench
+namespace Engine.Bench
 {
     /// <summary>
     /// A busy screen for measuring one frame: 10 columns, each a panel that stacks a wave mesh and 14 rows

@@ -1,8 +1,7 @@
 using System;
 using System.Numerics;
-using Engine;
 
-namespace Game.Bench
+namespace Engine.Bench
 {
     /// <summary>A stroke of 100 quads along a moving wave, rebuilt every frame the way a jump curve repaints.</summary>
     public sealed class WaveMesh : MeshGraphic
@@ -20,12 +19,7 @@ namespace Game.Bench
             for (var i = 1; i <= QuadCount; i++)
             {
                 var next = Point(i, width, phase);
-                var normal = Vector2.Normalize(new Vector2(next.Y - previous.Y, previous.X - next.X)) * 3;
-                builder.AddQuad(
-                    new UiVertex(previous + normal, color),
-                    new UiVertex(previous - normal, color),
-                    new UiVertex(next - normal, color),
-                    new UiVertex(next + normal, color));
+                StrokeSegment.Add(builder, previous, next, 3, color);
                 previous = next;
             }
         }

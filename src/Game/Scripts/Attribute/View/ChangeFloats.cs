@@ -1,0 +1,120 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Engine;
+
+namespace View
+{
+    /// <summary>
+    /// Short tags that float up under a value when it changes ("情绪 +2" under the emotion pill), in green for a
+    /// change that does the player good and red for one that does harm, and fade. Changes that come together
+    /// at one value stack under it. The tags are the children of its node, made by the template and reused.
+    /// </summary>
+    public sealed class ChangeFloats : Behaviour
+    {
+        public const float LifeSeconds = 1.8f;
+        public const float TagHeight = 26;
+        public const float Rise = 12;
+
+        public static ChangeFloats? instance;
+
+        public Color32 goodInk = new(20, 128, 72, 255);
+        public Color32 badInk = new(196, 40, 40, 255);
+        public Color32 fill = new(255, 255, 255, 240);
+
+        private readonly List<Shown> shown = new();
+        private int next;
+
+        private sealed class Shown
+        {
+            public Node? anchor;
+            public double since;
+            public Vector2 start;
+        }
+
+        protected override void OnSetUp()
+        {
+            instance = this;
+            for (var i = 0; i < Node.ChildCount; i++)
+            {
+                Node.GetChild(i).Hide();
+                shown.Add(new Shown());
+            }
+        }
+
+        protected override void OnDestroyed()
+        {
+            Global.Registration.Forget(ref instance, this);
+        }
+
+        /// <summary>Floats the text under the anchor, below the tags still floating there.</summary>
+        public void Show(Node anchor, string text, bool good)
+        {
+            if (shown.Count == 0)
+            {
+                return;
+            }
+            var index = next;
+            next = (next + 1) % shown.Count;
+            var tag = Node.GetChild(index);
+            var label = tag.GetComponentInChildren<Label>(includeHidden: true)!;
+            label.Text = text;
+            label.Color = good ? goodInk : badInk;
+            var width = label.PreferredWidth + 20;
+            tag.Size = new Vector2(width, TagHeight);
+            label.Node.Size = new Vector2(width, TagHeight);
+            var rect = anchor.WorldRect;
+            var below = StackedUnder(anchor, index);
+            shown[index].anchor = anchor;
+            shown[index].since = Time.Seconds;
+            shown[index].start = new Vector2(rect.Center.X, rect.Y - TagHeight / 2 - 6 - below * (TagHeight + 4));
+            tag.LocalPosition = shown[index].start;
+            tag.Show();
+            Fade(index, 1);
+        }
+
+        protected override void OnFrame()
+        {
+            for (var i = 0; i < shown.Count; i++)
+            {
+                var tag = Node.GetChild(i);
+                if (!tag.ActiveSelf)
+                {
+                    continue;
+                }
+                var age = (float)(Time.Seconds - shown[i].since);
+                if (age >= LifeSeconds)
+                {
+                    tag.Hide();
+                    shown[i].anchor = null;
+                    continue;
+                }
+                tag.LocalPosition = shown[i].start + new Vector2(0, Rise * age / LifeSeconds);
+                Fade(i, age < LifeSeconds * 0.6f ? 1 : (LifeSeconds - age) / (LifeSeconds * 0.4f));
+            }
+        }
+
+        private int StackedUnder(Node anchor, int except)
+        {
+            var count = 0;
+            for (var i = 0; i < shown.Count; i++)
+            {
+                if (i != except && shown[i].anchor == anchor && Node.GetChild(i).ActiveSelf)
+                {
+                    count++;
+                }
+            }
+            return count;
+        }
+
+        private void Fade(int index, float opacity)
+        {
+            var tag = Node.GetChild(index);
+            if (tag.GetComponent<Image>() is { } background)
+            {
+                background.Color = fill with { A = (byte)(fill.A * opacity) };
+            }
+            var label = tag.GetComponentInChildren<Label>(includeHidden: true)!;
+            label.Color = label.Color with { A = (byte)(255 * opacity) };
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Timeline;
+
+namespace Global
+{
+    /// <summary>
+    /// When a line plays, or an option, an activity or a place is offered: each part that is given must hold.
+    /// A part that is absent always holds, so an empty condition always does.
+    /// </summary>
+    public sealed class StoryCondition
+    {
+        /// <summary>A fact the story must remember.</summary>
+        public string? remembered;
+        /// <summary>A fact the story must not remember.</summary>
+        public string? notRemembered;
+        /// <summary>The day of the game (1 on the first day) it is limited to; 0 for any day.</summary>
+        public int day;
+
+        /// <summary>Whether the condition holds now; no condition at all always holds.</summary>
+        public static bool Holds(StoryCondition? condition) => condition == null || condition.Holds();
+
+        public bool Holds() =>
+            (remembered == null || Story.Remembers(remembered))
+            && (notRemembered == null || !Story.Remembers(notRemembered))
+            && (day == 0 || day == Date.Today.totalDays);
+    }
+}
