@@ -1,9 +1,22 @@
+using System.IO;
 using BenchmarkDotNet.Running;
+using Program;
 
 namespace Game.Bench
 {
     public static class BenchMain
     {
-        public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(BenchMain).Assembly).Run(args);
+        /// <summary>Writes the puzzle screen benchmark's program as a saved solution, to open it in the real window with 读取.</summary>
+        public const string WritePuzzleSolution = "--write-puzzle-solution";
+
+        public static void Main(string[] args)
+        {
+            if (args is [WritePuzzleSolution, var path])
+            {
+                File.WriteAllText(path, SolutionFile.Write(PuzzleBenchScreen.TwentyRowsTenJumps()));
+                return;
+            }
+            BenchmarkSwitcher.FromAssembly(typeof(BenchMain).Assembly).Run(args);
+        }
     }
 }

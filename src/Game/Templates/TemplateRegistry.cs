@@ -13,6 +13,10 @@ namespace GameTemplates
             Templates.Register(ChatScreen.Path, ChatScreen.Build);
             Templates.Register(ContactCardTemplate.Path, ContactCardTemplate.Build);
             InstructionHelp.RegisterAll();
+            Templates.Register(ModifyOrderLine.Path, ModifyOrderLine.Build);
+            Templates.Register(CalculateOrderLine.Path, CalculateOrderLine.Build);
+            Templates.Register(JumpOrderLine.Path, JumpOrderLine.Build);
+            Templates.Register(ReturnOrderLine.Path, ReturnOrderLine.Build);
         }
     }
 }

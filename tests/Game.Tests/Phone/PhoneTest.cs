@@ -36,16 +36,7 @@ namespace Game.Tests.Phone
         }
 
         /// <summary>Taps the field, empties it with Backspace and types the text, as the player does.</summary>
-        protected void TypeInto(TextInput field, string text)
-        {
-            host.Click(field.Node);
-            host.PressKey(Key.End);
-            while (field.Text.Length > 0)
-            {
-                host.PressKey(Key.Backspace);
-            }
-            host.Type(text);
-        }
+        protected void TypeInto(TextInput field, string text) => host.TypeInto(field, text);
 
         /// <summary>Every log line that the test wrote starting with the text.</summary>
         protected string[] Logged(string start) => logged.Where(line => line.StartsWith(start, System.StringComparison.Ordinal)).ToArray();

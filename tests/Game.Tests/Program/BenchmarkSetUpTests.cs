@@ -24,6 +24,49 @@ namespace Game.Tests.ProgramModel
         }
 
         [Fact]
+        public void ThePuzzleBenchmarkStepsAFrameWithoutAllocatingAndRunsTheTwentyRowLoopToTheTimeOut()
+        {
+            var benchmark = new PuzzleScreenBenchmark();
+            benchmark.SetUp();
+            try
+            {
+                benchmark.OneFrame();
+                var before = System.GC.GetAllocatedBytesForCurrentThread();
+                benchmark.OneFrame();
+                Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+
+                Assert.Equal(PuzzleBenchScreen.RowCount, CodePanel.instance!.RowCount);
+                Assert.Equal(Solution.maxVariableCount, ProgramController.currentSolution.variableList.Count);
+                Assert.Equal(new TimeoutException().GetMessage(), benchmark.RunSolution());
+                Assert.Equal(PuzzleBenchScreen.RowCount, ProgramController.currentSolution.orderList.Count);
+                Assert.Equal(0, ((JumpOrder)ProgramController.currentSolution.orderList[^1]).targetLineNumber);
+            }
+            finally
+            {
+                benchmark.CleanUp();
+            }
+        }
+
+        [Fact]
+        public void ThePuzzleBenchmarkDebugsWithTheArrowOnTheFifthRowAndTheCounterWatched()
+        {
+            var benchmark = new PuzzleScreenBenchmark();
+            benchmark.SetUpDebugging();
+            try
+            {
+                benchmark.OneFrameWhileDebugging();
+
+                Assert.True(DebugArrow.instance!.IsShown);
+                Assert.Equal(4, ProgramController.currentSolution.programCounter);
+                Assert.Equal("i = 4", SolutionWindow.instance!.hintPanel.promptText.Text);
+            }
+            finally
+            {
+                benchmark.CleanUp();
+            }
+        }
+
+        [Fact]
         public void TheFileBenchmarkWritesAndReadsAFullTwentyOrderSolution()
         {
             var benchmark = new SolutionFileBenchmark();

@@ -13,6 +13,7 @@ namespace Game.Tests.Shell
             WriteStory();
             StartInTheBedroom();
             Press("电脑");
+            Press("指令说明");
             panel = Screen.GetComponentInChildren<InstructionPanel>()!;
         }
 
@@ -60,6 +61,21 @@ namespace Game.Tests.Shell
             Assert.Equal(0, panel.content.ChildCount);
             Assert.True(panel.emptyHint!.ActiveInTree);
             Assert.StartsWith("SetInstruction " + name + " failed: AssetException", logged[^1]);
+        }
+
+        [Fact]
+        public void APaletteCellsQuestionMarkOpensTheColumnOnItsHelpAndCloseOrTheToggleFoldsItAway()
+        {
+            Press("收起");
+            Assert.False(panel.Node.ActiveInTree);
+
+            var listGet = Screen.GetComponentsInChildren<Program.OrderSetCell>().Single(cell => cell.orderName == "listget");
+            host.Click(listGet.Node.Find("Help")!);
+
+            Assert.True(panel.Node.ActiveInTree);
+            Assert.Equal("Help_listget", panel.content.GetChild(0).Name);
+            Press("指令说明");
+            Assert.False(panel.Node.ActiveInTree);
         }
 
         [Fact]

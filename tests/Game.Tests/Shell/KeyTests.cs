@@ -65,8 +65,9 @@ namespace Game.Tests.Shell
         {
             host.Type("2");
             Press("电脑");
+            Assert.True(Shown("Computer"));
             host.PressKey(Key.Escape);
-            Assert.False(Shown("ProgramScreen"));
+            Assert.False(Shown("Computer"));
 
             Press("明天");
             Press("明天");

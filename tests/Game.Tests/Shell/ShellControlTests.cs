@@ -44,13 +44,13 @@ namespace Game.Tests.Shell
         {
             Press("电脑");
 
-            Assert.True(Shown("ProgramScreen"));
+            Assert.True(Shown("Computer"));
             var covering = host.HitTest(HeadlessHost.CentreOf(Screen.Find("SceneView/ActivityList/Slot0")!))!;
-            Assert.True(covering.IsDescendantOf(Screen.Find("ProgramScreen")!), covering.Name + " is not part of the computer");
+            Assert.True(covering.IsDescendantOf(Screen.Find("Computer")!), covering.Name + " is not part of the computer");
 
             Press("返回");
 
-            Assert.False(Shown("ProgramScreen"));
+            Assert.False(Shown("Computer"));
             Assert.Equal(("卧室", "房租5000"), (SceneView.instance!.activityHintText.Text, Conversation.conversationText.Text));
         }
 

@@ -1,3 +1,5 @@
+using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Engine;
 using Global;
@@ -55,6 +57,12 @@ namespace GameTemplates
                 "把一个变量的值作为程序的答案输出，程序随即结束。没有输出就结束的程序不算完成。",
                 "输出 s：s 是 5 时，程序的输出就是 5。"),
         };
+
+        /// <summary>The name ids in the order the palette offers them.</summary>
+        public static IEnumerable<string> NameIds => entries.Select(entry => entry.NameId);
+
+        /// <summary>The instruction's title, as its help card and its palette cell show it.</summary>
+        public static string TitleOf(string nameId) => entries.First(entry => entry.NameId == nameId).Title;
 
         public static void RegisterAll()
         {

@@ -6,9 +6,10 @@ namespace GameTemplates
 {
     /// <summary>
     /// The computer: the puzzle screen comes up over the whole main screen, so coding never loses the day.
-    /// Its "Content" group is where the puzzle screen is built; the instruction help column sits on its right.
+    /// Its "Content" group holds the puzzle screen; the instruction help column comes up over its right side
+    /// on demand, from the header's 指令说明 or a palette cell's "?", and goes with its 收起.
     /// </summary>
-    internal static class ComputerOverlay
+    public static class ComputerOverlay
     {
         private const float HeaderHeight = 56;
         private const float HeaderBottom = Style.CanvasHeight - Style.Margin - HeaderHeight;
@@ -18,37 +19,38 @@ namespace GameTemplates
 
         public static Node Build(Node root)
         {
-            var overlay = Style.Layer(root, "ProgramScreen");
+            var overlay = Style.Layer(root, "Computer");
             var page = overlay.AddComponent<Image>();
             page.Color = Style.Page;
             Style.Card(overlay, "Header", new Rect(Style.Margin, HeaderBottom, Canvas.Width - 2 * Style.Margin, HeaderHeight), Style.CardFill);
             Style.Text(overlay, "Title", "电脑", new Rect(Style.Margin + 20, HeaderBottom, 400, HeaderHeight), Style.HeadingSize, Style.Ink);
             var back = Style.Button(overlay, "BackButton", "返回", new Rect(Canvas.Width - Style.Margin - 12 - 110, HeaderBottom + 8, 110, HeaderHeight - 16), Style.Quiet);
             back.Clicked.Add(overlay.Hide);
-            BuildComingSoon(overlay);
-            Style.Layer(overlay, "Content");
-            BuildInstructionHelp(overlay);
+            var helpToggle = Style.Button(overlay, "HelpToggle", "指令说明", new Rect(Canvas.Width - Style.Margin - 24 - 110 - 130, HeaderBottom + 8, 130, HeaderHeight - 16), Style.Quiet);
+            InstructionPanel? help = null;
+            ProgramScreen.Build(Style.Layer(overlay, "Content"), nameId => ShowHelp(help!, nameId));
+            help = BuildInstructionHelp(overlay);
+            helpToggle.Clicked.Add(() => help.Node.SetActive(!help.Node.ActiveSelf));
             overlay.Hide();
             return overlay;
         }
 
-        /// <summary>Until a puzzle is built into the content, the desk says that one is on its way.</summary>
-        private static void BuildComingSoon(Node overlay)
+        /// <summary>Opens the help column on the instruction's help.</summary>
+        private static void ShowHelp(InstructionPanel help, string nameId)
         {
-            var width = HelpLeft - Style.Gap - Style.Margin;
-            var card = Style.Card(overlay, "ComingSoon", new Rect(Style.Margin, Style.Margin, width, HelpTop - Style.Margin), Style.CardFill).Node;
-            Style.Text(card, "Title", "今天的编程题还在路上", Widgets.Centred(width - 80, 48) with { Y = 10 }, Style.HeadingSize + 4, Style.Ink, TextAlignment.Center);
-            Style.Text(card, "Text", "题目准备好以后，就在这里用指令方块拼出程序、运行和调试。", Widgets.Centred(width - 120, 60) with { Y = -60 },
-                Style.BodySize - 2, Style.MutedInk, TextAlignment.Center, wrap: true);
+            help.Node.Show();
+            help.SetInstruction(nameId);
         }
 
         /// <summary>The help column: each help asked for is stacked under the previous ones; the wheel scrolls through them.</summary>
-        private static void BuildInstructionHelp(Node overlay)
+        private static InstructionPanel BuildInstructionHelp(Node overlay)
         {
             var panelNode = Style.Card(overlay, "InstructionPanel", new Rect(HelpLeft, Style.Margin, HelpWidth, HelpTop - Style.Margin), Style.CardFill).Node;
             var panel = panelNode.AddComponent<InstructionPanel>();
             var half = new Vector2(HelpWidth / 2, (HelpTop - Style.Margin) / 2);
-            Style.Text(panelNode, "Title", "指令说明", new Rect(-half.X + Style.Padding, half.Y - 48, 300, 36), Style.BodySize, Style.Ink);
+            Style.Text(panelNode, "Title", "指令说明", new Rect(-half.X + Style.Padding, half.Y - 48, 200, 36), Style.BodySize, Style.Ink);
+            var close = Style.Button(panelNode, "CloseButton", "收起", new Rect(half.X - Style.Padding - 80, half.Y - 48, 80, 36), Style.Quiet, Style.SmallSize);
+            close.Clicked.Add(panelNode.Hide);
             var viewport = new Node("Viewport", panelNode)
             {
                 Size = new Vector2(InstructionHelp.Width + 12, 2 * half.Y - 64),
@@ -62,6 +64,8 @@ namespace GameTemplates
             var layout = panel.content.AddComponent<VerticalLayout>();
             layout.Spacing = 10;
             layout.FitHeight = true;
+            panelNode.Hide();
+            return panel;
         }
     }
 }

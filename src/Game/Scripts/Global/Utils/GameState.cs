@@ -1,4 +1,5 @@
 using Attribute;
+using Program;
 using Timeline;
 using View;
 using ActivityData = Scene.Activity;
@@ -21,6 +22,7 @@ namespace Global
             State.Init();
             Calender.Init();
             ClearForNewGame();
+            ResetPuzzle();
             ClearViews();
             ResetPhone();
         }
@@ -39,6 +41,18 @@ namespace Global
             SceneData.Reset();
             ActivityData.Reset();
             Story.Reset();
+        }
+
+        /// <summary>The puzzle in play and the player's program: a new game starts a new solution.</summary>
+        private static void ResetPuzzle()
+        {
+            Problem.Reset();
+            ProgramController.Reset();
+            SolutionWindow.instance = null;
+            CodePanel.instance = null;
+            VariableListPanel.instance = null;
+            OperationPanel.instance = null;
+            DebugArrow.instance = null;
         }
 
         private static void ClearViews()

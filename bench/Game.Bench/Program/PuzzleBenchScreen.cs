@@ -1,0 +1,77 @@
+using Engine;
+using GameTemplates;
+using Program;
+
+namespace Game.Bench
+{
+    /// <summary>
+    /// The computer's puzzle screen on a headless host with a full program: ten number variables and twenty
+    /// rows, nineteen adds of one to a counter and a jump back to the first, a loop that only the step limit ends;
+    /// or the same rows with a jump on every other line, ten curves over the code panel.
+    /// </summary>
+    public static class PuzzleBenchScreen
+    {
+        public const string ScreenPath = "PuzzleBenchScreen";
+        public const int RowCount = 20;
+
+        public static void Open() => Open(TwentyRowLoop());
+
+        public static void Open(Solution solution)
+        {
+            Templates.Clear();
+            TemplateRegistry.RegisterAll();
+            Templates.Register(ScreenPath, Build);
+            Screens.Load(ScreenPath);
+            SolutionWindow.instance!.OpenSolution(solution);
+        }
+
+        /// <summary>Nineteen rows of i += one, then a jump to the first row; every slot filled.</summary>
+        public static Solution TwentyRowLoop()
+        {
+            var solution = new Solution();
+            var counter = new NumberVariable("i", 0);
+            var one = new NumberVariable("one", 1);
+            solution.variableList.Add(counter);
+            solution.variableList.Add(one);
+            for (var i = solution.variableList.Count; i < Solution.maxVariableCount; i++)
+            {
+                solution.variableList.Add(new NumberVariable("v" + i, i) { userDefined = true });
+            }
+            for (var row = 0; row < RowCount - 1; row++)
+            {
+                solution.orderList.Add(new AddOrder { target = counter, oprand1 = one, currentEditingPart = OrderPart.None });
+            }
+            solution.orderList.Add(new JumpOrder(false) { targetLineNumber = 0, currentEditingPart = OrderPart.None });
+            return solution;
+        }
+
+        /// <summary>
+        /// The loop's variables and adds, with a jump on every odd line in place of its add: each to another line
+        /// ((line × 7 + 4) mod 20), every other one while the counter is below the last variable.
+        /// </summary>
+        public static Solution TwentyRowsTenJumps()
+        {
+            var solution = TwentyRowLoop();
+            var counter = solution.variableList[0];
+            var limit = solution.variableList[^1];
+            for (var line = 1; line < RowCount; line += 2)
+            {
+                var conditional = line % 4 == 3;
+                solution.orderList[line] = new JumpOrder(conditional)
+                {
+                    condition = conditional ? new SmallerThanCondition { oprand1 = counter, oprand2 = limit } : null,
+                    targetLineNumber = (line * 7 + 4) % RowCount,
+                    currentEditingPart = OrderPart.None,
+                };
+            }
+            return solution;
+        }
+
+        private static Node Build()
+        {
+            var root = Widgets.Screen(ScreenPath);
+            ComputerOverlay.Build(root).Show();
+            return root;
+        }
+    }
+}

@@ -1,0 +1,161 @@
+using System;
+using System.Collections.Generic;
+using System.Numerics;
+using Engine;
+
+namespace Program
+{
+    /// <summary>
+    /// The player's program on screen: one row per order, top to bottom in line order, inside a scrolling
+    /// viewport. The panel is never shorter than its viewport, so an empty program can still take a row.
+    /// </summary>
+    public sealed class CodePanel : Behaviour
+    {
+        public static CodePanel? instance;
+
+        /// <summary>The scrolling viewport the rows are seen through; rows scrolled out of it take no drops.</summary>
+        public ScrollArea viewport = null!;
+
+        /// <summary>What the panel says while the program has no rows.</summary>
+        public Node? emptyHint;
+
+        private VerticalLayout layout = null!;
+
+        public int RowCount => Node.ChildCount;
+
+        public OrderLineCell GetRow(int index) => Node.GetChild(index).GetComponent<OrderLineCell>()!;
+
+        /// <summary>Makes the row the panel's last row.</summary>
+        public void AddOrderLine(OrderLineCell row) => row.Node.SetParent(Node);
+
+        /// <summary>Scrolls as little as needed for the row to be seen whole, such as a row just added at the end.</summary>
+        public void ShowRow(OrderLineCell row)
+        {
+            FitHeight();
+            viewport.ScrollIntoView(row.Node);
+        }
+
+        /// <summary>Shows every row and refreshes it.</summary>
+        public void Refresh()
+        {
+            foreach (var child in Node.Children)
+            {
+                child.Show();
+                child.GetComponent<OrderLineCell>()?.Refresh();
+            }
+        }
+
+        /// <summary>Rebuilds the solution's order list from the rows, each jump's target row written into it as a line number.</summary>
+        public void BuildSolutionOrderList()
+        {
+            foreach (var jump in Node.GetComponentsInChildren<JumpOrderLineCell>())
+            {
+                jump.StoreTargetLineNumber();
+            }
+            var orders = new List<Order>(RowCount);
+            for (var i = 0; i < RowCount; i++)
+            {
+                orders.Add(GetRow(i).order);
+            }
+            ProgramController.currentSolution.orderList = orders;
+        }
+
+        /// <summary>Replaces the rows by rows for the solution's orders, their variables re-linked by name and their jumps re-aimed.</summary>
+        public void OpenSolutionOrderList(Solution solution)
+        {
+            if (Exists(OrderLineCell.currentEditingLineCell))
+            {
+                OrderLineCell.currentEditingLineCell.ExitEditMode();
+            }
+            foreach (var child in Node.Children)
+            {
+                child.DestroyAtEndOfFrame();
+            }
+            Node.DetachChildren();
+            foreach (var order in solution.orderList)
+            {
+                OrderRelinking.Relink(order);
+                var row = OrderLineCell.CreateOrderLineCellFromOrder(order);
+                AddOrderLine(row);
+                row.Refresh();
+                row.ExitEditMode();
+            }
+            foreach (var jump in Node.GetComponentsInChildren<JumpOrderLineCell>())
+            {
+                jump.AimAtStoredLine(RowCount);
+            }
+        }
+
+        public void EnterDebugMode()
+        {
+            foreach (var row in Node.GetComponentsInChildren<OrderLineCell>())
+            {
+                row.EnterDebugMode();
+            }
+        }
+
+        public void ExitDebugMode()
+        {
+            foreach (var row in Node.GetComponentsInChildren<OrderLineCell>())
+            {
+                row.ExitDebugMode();
+            }
+        }
+
+        /// <summary>Whether the pointer is over the panel where the player can see it: in its hit box and in its viewport.</summary>
+        public bool HitsPointer(Vector2 pointer) =>
+            HitBox.Contains(Node, Node.Width, pointer) && viewport.ContainsScreenPoint(pointer);
+
+        /// <summary>
+        /// Takes a dragged row in before the first row under the pointer (counting the rows as they are, the
+        /// dragged one skipped but counted), or, over no row, keeps it where it is or makes it the last row.
+        /// </summary>
+        public void PlaceDraggedRow(OrderLineCell dragged, Vector2 pointer)
+        {
+            for (var k = 0; k < Node.ChildCount; k++)
+            {
+                var child = Node.GetChild(k);
+                if (child == dragged.Node || !child.ActiveSelf || child.GetComponent<OrderLineCell>() is not { } row || !row.HitsPointer(pointer))
+                {
+                    continue;
+                }
+                Log.Write("in index " + k);
+                dragged.Node.SetParent(Node);
+                dragged.Node.SiblingIndex = k;
+                return;
+            }
+            dragged.Node.SetParent(Node);
+        }
+
+        protected override void OnSetUp()
+        {
+            instance = this;
+            layout = Node.GetComponent<VerticalLayout>()!;
+        }
+
+        protected override void OnFrame() => FitHeight();
+
+        /// <summary>Grows with the rows, never shorter than the viewport, keeping its top edge where the viewport put it.</summary>
+        private void FitHeight()
+        {
+            var height = layout.Padding.Top + layout.Padding.Bottom;
+            var shown = 0;
+            for (var i = 0; i < Node.ChildCount; i++)
+            {
+                var child = Node.GetChild(i);
+                if (child.ActiveSelf)
+                {
+                    height += child.Height;
+                    shown++;
+                }
+            }
+            height += layout.Spacing * Math.Max(0, shown - 1);
+            var wanted = Math.Max(height, viewport.Node.Height);
+            if (Node.Height != wanted)
+            {
+                Node.Height = wanted;
+            }
+            emptyHint?.SetActive(shown == 0);
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Engine;
+
+namespace Program
+{
+    /// <summary>
+    /// The thick curved arrow from a jump row to its target row: it leaves the upper end to the right, bulges
+    /// out by half the height between the ends, and comes back into the lower end. It is repainted every frame
+    /// from the ends' world positions, so it follows rows that scroll, move or are dragged.
+    /// <para>
+    /// Its mesh is in its own rectangle's local units; place it on a node whose rectangle covers the code
+    /// panel (as a child of the panel's clipping viewport, so that it is clipped with the rows). Only the
+    /// node's position matters for the mesh; the rectangle's size decides nothing but what the node covers.
+    /// </para>
+    /// </summary>
+    public sealed class JumpOrderCurve : MeshGraphic
+    {
+        /// <summary>The colour of a jump's curve: a strong blue that reads over white rows.</summary>
+        public static readonly Color32 DefaultNormalColor = new(30, 100, 220, 255);
+
+        /// <summary>The colour of a curve picked up by a drag: a deep orange, clearer over white than yellow.</summary>
+        public static readonly Color32 DefaultHighlightedColor = new(240, 120, 0, 255);
+
+        public Node? begin;
+        public Node? end;
+        public int pointNum = 100;
+        public int maxX = 3000;
+        public Color32 highlightedColor = DefaultHighlightedColor;
+        public Color32 normalColor = DefaultNormalColor;
+        public Color32 currentColor = DefaultNormalColor;
+        public List<UiVertex[]> curveQuads = new();
+        public List<UiVertex[]> pointQuads = new();
+        public bool active;
+        public float halfWidth = 20;
+
+        // Kept from repaint to repaint so that a steady frame allocates nothing.
+        private readonly List<Vector3> points = new();
+        private readonly List<UiVertex[]> quadStorage = new();
+
+        /// <summary>Starts disabled: a curve without both ends is not drawn.</summary>
+        public JumpOrderCurve() => Enabled = false;
+
+        /// <summary>
+        /// The cubic Bezier curve through the four control points at the parameter t (0 gives p0, 1 gives p3).
+        /// It is summed as offsets from p0 (the weights add up to one, so this is the same curve): control points
+        /// that coincide then give exactly their point, and a curve whose ends meet collapses to a point instead of
+        /// rounding into tiny segments whose normals would spread them into visible blobs.
+        /// </summary>
+        public static Vector3 BezierCurve(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t)
+        {
+            var u = 1 - t;
+            return p0 + 3 * u * u * t * (p1 - p0) + 3 * u * t * t * (p2 - p0) + t * t * t * (p3 - p0);
+        }
+
+        /// <summary>Sets both ends; the curve is active, drawn and repainted exactly while both are present.</summary>
+        public void SetEnds(Node? begin, Node? end)
+        {
+            this.begin = begin;
+            this.end = end;
+            active = begin != null && end != null;
+            Enabled = active;
+            if (active)
+            {
+                // At once, so that a curve shown again never shows its old mesh for a frame.
+                Paint();
+            }
+        }
+
+        public void Highlight() => currentColor = highlightedColor;
+
+        public void ExitHighlight() => currentColor = normalColor;
+
+        /// <summary>Changes the colour the curve has when it is not highlighted; one not highlighted now takes it at its next repaint.</summary>
+        public void SetNormalColor(Color32 color)
+        {
+            if (currentColor == normalColor)
+            {
+                currentColor = color;
+            }
+            normalColor = color;
+        }
+
+        /// <summary>Computes the curve anew from the ends' world positions and asks for the mesh to be rebuilt (nothing without both ends).</summary>
+        public void Paint()
+        {
+            if (begin == null || end == null)
+            {
+                return;
+            }
+            curveQuads.Clear();
+            var b = new Vector3(begin.WorldPosition, 0);
+            var e = new Vector3(end.WorldPosition, 0);
+            var upper = b.Y > e.Y ? b : e;
+            var lower = b.Y > e.Y ? e : b;
+            var controlX = ControlX(b, e, upper, lower);
+            SamplePoints(upper, new Vector3(controlX, upper.Y, upper.Z), new Vector3(controlX, lower.Y, lower.Z), lower);
+            for (var k = 0; k < points.Count - 1; k++)
+            {
+                curveQuads.Add(GetQuad(points[k], points[k + 1]));
+            }
+            SetDirty();
+        }
+
+        /// <summary>
+        /// One stroke segment between two consecutive points: its corners lie on the segment's normal, half the
+        /// width to either side. The array is the curve's own storage for the next quad of
+        /// <see cref="curveQuads"/>, filled anew, so it holds its values until the next repaint.
+        /// </summary>
+        public UiVertex[] GetQuad(Vector3 lastPoint, Vector3 curr)
+        {
+            var offset = StrokeMath.Normal(lastPoint, curr) * halfWidth;
+            var quad = QuadStorage(curveQuads.Count);
+            quad[0] = Corner(lastPoint + offset);
+            quad[1] = Corner(lastPoint - offset);
+            quad[2] = Corner(curr - offset);
+            quad[3] = Corner(curr + offset);
+            return quad;
+        }
+
+        /// <summary>A world position in the curve's own rectangle (relative to its pivot).</summary>
+        public Vector2 worldPosToLocalPosInRect(Vector3 pos) =>
+            Node.ScreenToLocalPoint(Canvas.WorldToScreenPoint(new Vector2(pos.X, pos.Y)));
+
+        protected override void OnSetUp() => currentColor = normalColor;
+
+        // After the layout step, so the curve is drawn where the rows it joins are laid out in this frame.
+        protected override void OnLateFrame()
+        {
+            if (active)
+            {
+                Paint();
+            }
+        }
+
+        protected override void PopulateMesh(MeshBuilder builder)
+        {
+            foreach (var quad in curveQuads)
+            {
+                builder.AddQuad(quad);
+            }
+        }
+
+        private float ControlX(Vector3 b, Vector3 e, Vector3 upper, Vector3 lower)
+        {
+            var x = System.MathF.Max(b.X, e.X) + System.MathF.Abs((upper.Y + lower.Y) * 0.5f - e.Y);
+            return x < maxX ? x : maxX;
+        }
+
+        private void SamplePoints(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3)
+        {
+            points.Clear();
+            if (pointNum < 0)
+            {
+                return;
+            }
+            for (var i = 0; i <= pointNum; i++)
+            {
+                var local = worldPosToLocalPosInRect(BezierCurve(p0, p1, p2, p3, (float)i / pointNum));
+                points.Add(new Vector3(local.X, local.Y, 0));
+            }
+        }
+
+        private UiVertex Corner(Vector3 position) => StrokeMath.Vertex(position, currentColor);
+
+        private UiVertex[] QuadStorage(int index)
+        {
+            while (quadStorage.Count <= index)
+            {
+                quadStorage.Add(new UiVertex[4]);
+            }
+            return quadStorage[index];
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using Engine;
+
+namespace Program
+{
+    /// <summary>The run and debug buttons: run and debug while coding; step, to breakpoint and exit while debugging.</summary>
+    public sealed class OperationPanel : Behaviour
+    {
+        public static OperationPanel? instance;
+
+        public Button runButton = null!;
+        public Button debugButton = null!;
+        public Button runAStepButton = null!;
+        public Button runToBreakpointButton = null!;
+        public Button exitDebugButton = null!;
+
+        public void EnterDebugMode() => ShowDebugSet(true);
+
+        public void ExitDebugMode() => ShowDebugSet(false);
+
+        protected override void OnSetUp() => instance = this;
+
+        private void ShowDebugSet(bool debugging)
+        {
+            runButton.Node.SetActive(!debugging);
+            debugButton.Node.SetActive(!debugging);
+            runAStepButton.Node.SetActive(debugging);
+            runToBreakpointButton.Node.SetActive(debugging);
+            exitDebugButton.Node.SetActive(debugging);
+        }
+    }
+}

@@ -1,0 +1,289 @@
+using System.Collections.Generic;
+using System.Numerics;
+using Engine;
+
+namespace Program
+{
+    /// <summary>
+    /// What every row of the code panel shares: its making by name id from the row templates, edit mode,
+    /// debug mode, removal, and reordering by drag and drop. How each kind draws its order is its own.
+    /// </summary>
+    public abstract class OrderLineCell : Behaviour, IDragStartHandler, IDragHandler, IDragEndHandler
+    {
+        public const string TemplateFolder = "Program/Orders/";
+        public const string JumpTemplate = TemplateFolder + "JumpOrderLine";
+        public const string ReturnTemplate = TemplateFolder + "ReturnOrderLine";
+        public const string ModifyTemplate = TemplateFolder + "ModifyOrderLine";
+        public const string CalculateTemplate = TemplateFolder + "CalculateOrderLine";
+
+        /// <summary>A row is hit anywhere from its left edge to this far right of it, where the jump curves run.</summary>
+        public const float HitWidth = 2000;
+
+        protected const string EmptySlot = "-";
+
+        private static readonly Color32 EditOutline = new(52, 120, 246, 255);
+        private static readonly Color32 RestOutline = Theme.PanelBorder;
+
+        public static OrderLineCell? currentEditingLineCell;
+
+        public Order order = null!;
+        public Button enterEditButton = null!;
+        public Button exitEditButton = null!;
+        public Button removeButton = null!;
+        public Breakpoint breakpoint = null!;
+
+        /// <summary>The arrow head at the row's right, shown while a jump goes to this row.</summary>
+        public OrderLineTargetArrow targetArrow = null!;
+
+        /// <summary>The row's background, outlined while the row is in edit mode.</summary>
+        public Image background = null!;
+
+        /// <summary>The strip down the row's left edge in the order's category colour, as on its help card.</summary>
+        public Image categoryStrip = null!;
+
+        public bool IsInEditMode => currentEditingLineCell == this;
+
+        /// <summary>A new row with a new order of the name id, in edit mode; not yet in the panel.</summary>
+        public static OrderLineCell CreateOrderLineCell(string orderName)
+        {
+            var row = Instantiate(orderName);
+            row.Init(orderName);
+            return row;
+        }
+
+        /// <summary>A new row showing an existing order, out of edit mode; not yet in the panel.</summary>
+        public static OrderLineCell CreateOrderLineCellFromOrder(Order order)
+        {
+            var row = Instantiate(order.GetName());
+            row.order = order;
+            return row;
+        }
+
+        /// <summary>
+        /// The template that shows the orders of a name id: "mapget" has a row of its own for its operands that
+        /// may be constants, and a name that is no instruction gets the return row, as it gets a return order.
+        /// </summary>
+        public static string TemplateOf(string orderName) => Order.CreateFromName(orderName) switch
+        {
+            JumpOrder => JumpTemplate,
+            CalculateOrder => CalculateTemplate,
+            ModifyOrder => ModifyTemplate,
+            _ => ReturnTemplate,
+        };
+
+        /// <summary>Forgets the row in edit mode, for a new game and for tests.</summary>
+        public static void Reset() => currentEditingLineCell = null;
+
+        public virtual void Init(string orderName)
+        {
+            order = Order.CreateFromName(orderName);
+            EnterEditMode();
+            Refresh();
+        }
+
+        public void SetButtons()
+        {
+            enterEditButton.Clicked.Add(EnterEditMode);
+            exitEditButton.Clicked.Add(ExitEditMode);
+            removeButton.Clicked.Add(Remove);
+        }
+
+        public void EnterEditMode()
+        {
+            if (Exists(currentEditingLineCell))
+            {
+                currentEditingLineCell.ExitEditMode();
+            }
+            currentEditingLineCell = this;
+            order.BeginEdit();
+            Refresh();
+            enterEditButton.Node.Hide();
+            exitEditButton.Node.Show();
+            ProgramController.programMode = ProgramMode.EdittingOrder;
+        }
+
+        public void ExitEditMode()
+        {
+            currentEditingLineCell = null;
+            Refresh();
+            enterEditButton.Node.Show();
+            exitEditButton.Node.Hide();
+            ProgramController.programMode = ProgramMode.Dragging;
+        }
+
+        /// <summary>Puts the tapped variable into the slot being filled; the row leaves edit mode once every slot is filled.</summary>
+        public void FillVariable(Variable variable)
+        {
+            order.SetVariable(variable);
+            Refresh();
+            if (order.currentEditingPart == OrderPart.None && Exists(currentEditingLineCell))
+            {
+                currentEditingLineCell.ExitEditMode();
+            }
+        }
+
+        public virtual void EnterDebugMode()
+        {
+            if (IsInEditMode)
+            {
+                ExitEditMode();
+            }
+            enterEditButton.Node.Hide();
+            exitEditButton.Node.Hide();
+            removeButton.Node.Hide();
+            breakpoint.Show();
+        }
+
+        public virtual void ExitDebugMode()
+        {
+            enterEditButton.Node.Show();
+            exitEditButton.Node.Hide();
+            removeButton.Node.Show();
+            breakpoint.Hide();
+        }
+
+        public virtual void CheckDeletedVariables()
+        {
+        }
+
+        /// <summary>Redraws the row from its order; the row kinds draw their slots and guide the player through them.</summary>
+        public virtual void Refresh()
+        {
+            CheckDeletedVariables();
+            categoryStrip.Color = order.GetCellColor();
+            background.BorderColor = IsInEditMode ? EditOutline : RestOutline;
+            background.BorderWidth = IsInEditMode ? 2 : 1;
+        }
+
+        /// <summary>Removes the row and its order; jumps that went to it have no target afterwards.</summary>
+        public virtual void Remove()
+        {
+            if (IsInEditMode)
+            {
+                ExitEditMode();
+            }
+            foreach (var origin in GetJumpOriginLines())
+            {
+                origin.SetTargetOrderLine(null);
+            }
+            Node.Destroy();
+        }
+
+        /// <summary>The shown jump rows beside this row whose target is this row, top to bottom.</summary>
+        public List<JumpOrderLineCell> GetJumpOriginLines()
+        {
+            var origins = new List<JumpOrderLineCell>();
+            var parent = Node.Parent;
+            if (parent == null)
+            {
+                return origins;
+            }
+            foreach (var jump in parent.GetComponentsInChildren<JumpOrderLineCell>())
+            {
+                if (jump.targetOrderLineCell == this)
+                {
+                    origins.Add(jump);
+                }
+            }
+            return origins;
+        }
+
+        /// <summary>Whether the pointer (screen units) lies in the row's hit box, which reaches <see cref="HitWidth"/> to the right of its left edge.</summary>
+        public bool HitsPointer(Vector2 pointer) => HitBox.Contains(Node, HitWidth, pointer);
+
+        public void OnDragStart(PointerEvent pointer) => Log.Write("order line cell OnBeginDrag");
+
+        public void OnDrag(PointerEvent pointer)
+        {
+            if (ProgramController.programMode == ProgramMode.Debugging)
+            {
+                return;
+            }
+            var panel = CodePanel.instance;
+            if (Exists(panel) && panel.HitsPointer(pointer.Position))
+            {
+                Log.Write("in code panel");
+                panel.PlaceDraggedRow(this, pointer.Position);
+            }
+            else if (Exists(SolutionWindow.instance))
+            {
+                Node.SetParent(SolutionWindow.instance.Node);
+            }
+            // The row stays under the pointer; the panel keeps its slot open, which shows where it will land.
+            Node.IgnoreLayout = LayoutIgnore.KeepSlot;
+            Node.WorldPosition = Canvas.ScreenToWorldPoint(pointer.Position);
+        }
+
+        public void OnDragEnd(PointerEvent pointer)
+        {
+            Log.Write("OnEndDrag programMode: " + ProgramController.programMode);
+            Node.IgnoreLayout = LayoutIgnore.None;
+            if (ProgramController.programMode == ProgramMode.Debugging)
+            {
+                return;
+            }
+            if (!Exists(CodePanel.instance) || Node.Parent != CodePanel.instance.Node)
+            {
+                Remove();
+                SolutionWindow.instance?.hintPanel.ClearHint();
+                return;
+            }
+            Node.Hide();
+            Node.Show();
+        }
+
+        /// <summary>The variable's name for a slot, or the empty-slot mark.</summary>
+        protected static string SlotText(Variable? variable) => variable?.variableName ?? EmptySlot;
+
+        /// <summary>An operand's display name for a slot (a constant shows its value), or the empty-slot mark.</summary>
+        protected static string SlotText(IOprand? oprand) => oprand?.GetDisplayName() ?? EmptySlot;
+
+        /// <summary>Lights or unlights a slot: the frame around its text is its parent, and its image shows the slot being filled.</summary>
+        protected static void SetLit(Label slotText, bool lit) => SetLit(slotText.Node.Parent!.GetComponent<Image>()!, lit);
+
+        protected static void SetLit(Image frameImage, bool lit) => frameImage.Enabled = lit;
+
+        /// <summary>Shows or hides a slot, its frame and what holds the frame in the row.</summary>
+        protected static void SetSlotShown(Label slotText, bool shown) => slotText.Node.Parent!.Parent!.SetActive(shown);
+
+        /// <summary>Out of edit mode: no slot lit, no question asked, every tile back to normal.</summary>
+        protected static void EndGuidance()
+        {
+            SolutionWindow.instance?.hintPanel.ClearHint();
+            VariableListPanel.instance?.SetAllNormalInCodingMode();
+        }
+
+        /// <summary>Asks the slot's question in the hint line and lets only tiles of its data type be tapped.</summary>
+        protected static void Ask(string question, DataType dataType)
+        {
+            SolutionWindow.instance?.hintPanel.ShowHint(question);
+            OfferTiles(dataType);
+        }
+
+        protected static void OfferTiles(DataType dataType) => VariableListPanel.instance?.HighlightVariablesOfTypeInOrderEditMode(dataType);
+
+        protected override void OnReady() => Arrange();
+
+        /// <summary>
+        /// Lays the row's pieces out again after their texts changed. A row whose pieces take more lines than
+        /// before grows by their extra height, and its category strip with it; fewer lines shrink it again.
+        /// </summary>
+        protected void Arrange()
+        {
+            if (Node.GetComponentInChildren<RowPieces>(includeHidden: true) is not { } pieces)
+            {
+                return;
+            }
+            var before = pieces.Node.Height;
+            pieces.Arrange();
+            var grown = pieces.Node.Height - before;
+            if (grown != 0)
+            {
+                Node.Height += grown;
+                categoryStrip.Node.Height += grown;
+            }
+        }
+
+        private static OrderLineCell Instantiate(string orderName) => Templates.Instantiate<OrderLineCell>(TemplateOf(orderName), null);
+    }
+}

@@ -1,0 +1,171 @@
+using System.Globalization;
+using System.Numerics;
+using Engine;
+
+namespace Program
+{
+    /// <summary>
+    /// One variable tile: its type label, its name (with the default value for a number), a delete button on
+    /// the player's own variables. Its colour and whether it takes taps show what a tap does in the current mode.
+    /// </summary>
+    public sealed class VariableCell : Behaviour, IPressHandler, IReleaseHandler, IExitHandler
+    {
+        public static readonly Color32 NormalColor = Color32.White;
+        public static readonly Color32 HighlightColor = new(255, 235, 4, 255);
+        public static readonly Color32 GreyedColor = new(128, 128, 128, 255);
+
+        /// <summary>The type label's ink: muted on a white or yellow tile, dark on a grey one, where the muted ink would vanish.</summary>
+        public static readonly Color32 TypeInk = new(120, 128, 144, 255);
+        public static readonly Color32 GreyedTypeInk = new(31, 36, 48, 255);
+
+        /// <summary>How far above the tile the bubble with an input variable's value stands.</summary>
+        public const float BubbleRise = 100;
+
+        public Button closeButton = null!;
+        public Label typeLabel = null!;
+        public Label nameText = null!;
+        public Variable? variable;
+
+        /// <summary>The tile's own button: its tap is <see cref="VariableCellClick"/>.</summary>
+        public Button TileButton => GetComponent<Button>()!;
+
+        /// <summary>The tile's face, whose colour is its state.</summary>
+        public Image TileImage => GetComponent<Image>()!;
+
+        /// <summary>Binds the tile to a variable and shows it; its colour and button stay as they are.</summary>
+        public void SetVariable(Variable newVariable)
+        {
+            variable = newVariable;
+            Node.Show();
+            typeLabel.Text = newVariable.GetDataTypeLabelText();
+            nameText.Text = DisplayText(newVariable);
+            closeButton.Node.SetActive(newVariable.userDefined);
+        }
+
+        /// <summary>What a tile shows as the name: a number variable named a with default value 2 reads a(2).</summary>
+        private static string DisplayText(Variable variable) => variable is NumberVariable number
+            ? number.GetDisplayName() + "(" + number.defaultValue.ToString(CultureInfo.InvariantCulture) + ")"
+            : variable.GetDisplayName();
+
+        public void VariableCellClick()
+        {
+            if (variable == null)
+            {
+                return;
+            }
+            switch (ProgramController.programMode)
+            {
+                case ProgramMode.Dragging when variable.userDefined:
+                    SolutionWindow.instance?.editVariablePanel.OpenAsEditMode(variable);
+                    break;
+                case ProgramMode.EdittingOrder when Exists(OrderLineCell.currentEditingLineCell):
+                    OrderLineCell.currentEditingLineCell.FillVariable(variable);
+                    break;
+                case ProgramMode.Debugging:
+                    ToggleWatching(variable);
+                    break;
+            }
+        }
+
+        /// <summary>Takes the variable out of the solution; rows that used it show an empty slot again.</summary>
+        public void DeleteVariable()
+        {
+            var variables = ProgramController.currentSolution.variableList;
+            var index = Node.SiblingIndex;
+            if (index >= variables.Count)
+            {
+                return;
+            }
+            variables[index].deleted = true;
+            variables.RemoveAt(index);
+            VariableListPanel.instance?.RefreshInCodingMode();
+            CodePanel.instance?.Refresh();
+        }
+
+        public void SetNormalInCodingMode()
+        {
+            SetLook(true, NormalColor);
+            ShowDeleteButton();
+        }
+
+        public void HighlightInOrderEditMode()
+        {
+            SetLook(true, HighlightColor);
+            HideDeleteButton();
+        }
+
+        public void GrayOutInOrderEditMode()
+        {
+            SetLook(false, GreyedColor);
+            HideDeleteButton();
+        }
+
+        public void SetNormalInDebugMode()
+        {
+            SetLook(true, NormalColor);
+            HideDeleteButton();
+        }
+
+        public void HighlightInDebugMode()
+        {
+            SetLook(true, HighlightColor);
+            HideDeleteButton();
+        }
+
+        /// <summary>Shows the delete button on the player's own variables; an input variable's tile stays as it is.</summary>
+        public void ShowDeleteButton()
+        {
+            if (variable is { userDefined: true })
+            {
+                closeButton.Node.Show();
+            }
+        }
+
+        public void HideDeleteButton() => closeButton.Node.Hide();
+
+        /// <summary>While an input variable's tile is pressed, the bubble above it tells the variable's value.</summary>
+        public void ShowValueOfInputVariable()
+        {
+            if (variable is { userDefined: false } && SolutionWindow.instance is { } window)
+            {
+                var above = Node.WorldPosition + new Vector2(0, BubbleRise);
+                window.bubble.Show(variable.PrintDefaultValue(), Canvas.WorldToScreenPoint(above));
+            }
+        }
+
+        public void HideValueOfInputVariable() => SolutionWindow.instance?.bubble.Hide();
+
+        public void OnPress(PointerEvent pointer) => ShowValueOfInputVariable();
+
+        public void OnRelease(PointerEvent pointer) => HideValueOfInputVariable();
+
+        public void OnExit(PointerEvent pointer) => HideValueOfInputVariable();
+
+        protected override void OnSetUp()
+        {
+            TileButton.Clicked.Add(VariableCellClick);
+            closeButton.Clicked.Add(DeleteVariable);
+        }
+
+        /// <summary>A tap on the watched tile stops watching; a tap on another watches it instead.</summary>
+        private void ToggleWatching(Variable tapped)
+        {
+            if (ProgramController.variableBeingWatched == tapped)
+            {
+                ProgramController.StopWatchingVariable();
+                SetNormalInDebugMode();
+                return;
+            }
+            VariableListPanel.instance?.SetShownTilesNormalInDebugMode();
+            ProgramController.WatchVariable(tapped);
+            HighlightInDebugMode();
+        }
+
+        private void SetLook(bool takesTaps, Color32 color)
+        {
+            TileButton.Interactable = takesTaps;
+            TileImage.Color = color;
+            typeLabel.Color = takesTaps ? TypeInk : GreyedTypeInk;
+        }
+    }
+}

@@ -1,0 +1,233 @@
+using System;
+using System.Numerics;
+using Engine;
+using Program;
+
+namespace GameTemplates
+{
+    /// <summary>
+    /// The puzzle screen inside the computer: the palette on the left, the problem and the code panel in the
+    /// middle, the variable panel, the run controls and 保存 / 读取 with the data folder on the right, the hint
+    /// line along the bottom. Over the code panel's rows run the jump curves, and over the program lies the
+    /// sketch layer, its 草稿 and 擦除 in the header above the code panel. The panels register when they set
+    /// up; the controller opens the puzzle in them when it is ready.
+    /// </summary>
+    public static class ProgramScreen
+    {
+        /// <summary>Where the variable panel sits, in canvas units.</summary>
+        public static readonly Rect VariablePanelRect = new(910, 284, 354, 352);
+
+        public static readonly Rect CodePanelRect = new(218, 72, 680, 500);
+
+        private static readonly Rect PaletteRect = new(16, 16, 190, 620);
+        private static readonly Rect ProblemRect = new(218, 584, 680, 52);
+        private static readonly Rect OperationRect = new(910, 164, 354, 108);
+        private static readonly Rect FileRect = new(910, 72, 354, 80);
+        private static readonly Rect HintRect = new(218, 16, 1046, 44);
+
+        private const float Inset = 12;
+        private const float ViewportInset = 8;
+        private const float RowsTop = 8;
+        private const float RowSpacing = 6;
+        private const float CellHeight = 42;
+        private const float CellGap = 8;
+        private const float RowsLeft = 30;
+        private const float ArrowWidth = 22;
+        private const float HintSize = 20;
+        private const float DebugButtonSize = 20;
+        private const float FileButtonWidth = 72;
+        private const float DataPathSize = 14;
+
+        /// <summary>The sketch controls sit in the computer's header, over the right end of the code panel.</summary>
+        private const float SketchControlsBottom = 656;
+
+        /// <summary>Where the row of a line stands in canvas units while the code panel is scrolled to its top and every row above it takes one line.</summary>
+        public static Rect RowRect(int line)
+        {
+            var top = CodePanelRect.Top - ViewportInset - RowsTop - line * (OrderRowParts.Height + RowSpacing);
+            return new Rect(CodePanelRect.X + ViewportInset + RowsLeft, top - OrderRowParts.Height, OrderRowParts.Width, OrderRowParts.Height);
+        }
+
+        /// <summary>Where the centre of the breakpoint of a line's row stands while the code panel is scrolled to its top.</summary>
+        public static Vector2 BreakpointCentre(int line)
+        {
+            var row = RowRect(line);
+            return new Vector2(row.X + OrderRowParts.BreakpointCentre, row.Center.Y);
+        }
+
+        /// <summary>Where the handle of a jump on the line stands in canvas units while the code panel is scrolled to its top.</summary>
+        public static Rect JumpHandleRect(int line) => JumpOrderLine.HandleRect(RowRect(line));
+
+        /// <summary>Builds the screen; a palette cell's "?" asks for the help of its instruction through <paramref name="showHelp"/>.</summary>
+        public static SolutionWindow Build(Node parent, Action<string> showHelp)
+        {
+            var root = Style.Layer(parent, "ProgramScreen");
+            var window = root.AddComponent<SolutionWindow>();
+            var description = BuildProblem(root);
+            BuildPalette(root, showHelp);
+            window.codePanel = BuildCodePanel(root);
+            var dropMark = BuildJumpCurves(window.codePanel.viewport.Node);
+            SketchLayer.Build(root, CodePanelRect, CodePanelRect.Right, SketchControlsBottom);
+            window.variableListPanel = VariablePanelTemplate.Build(root, VariablePanelRect);
+            var operations = BuildOperations(root);
+            var files = BuildFileControls(root);
+            window.hintPanel = BuildHintLine(root);
+            window.bubble = BuildBubble(root);
+            window.editVariablePanel = EditVariableDialogTemplate.Build(root);
+            var controller = Style.Layer(root, "ProgramController").AddComponent<ProgramController>();
+            controller.solutionWindow = window;
+            controller.problemDescriptionText = description;
+            BindOperations(operations, controller);
+            JumpArrowParts.BuildDraggedArrow(root, dropMark);
+            return window;
+        }
+
+        private static Label BuildProblem(Node root)
+        {
+            var card = Style.Card(root, "ProblemCard", ProblemRect, Style.CardFill).Node;
+            Style.Pill(card, "Tag", "题目", new Rect(-ProblemRect.Width / 2 + Inset, -15, 64, 30), Theme.Highlight, Style.Accent);
+            return Style.Text(card, "Description", "", new Rect(-ProblemRect.Width / 2 + Inset + 76, -ProblemRect.Height / 2, ProblemRect.Width - 2 * Inset - 76, ProblemRect.Height),
+                Style.BodySize - 2, Style.Ink);
+        }
+
+        /// <summary>A cell for each instruction: a tap adds its row, a drag brings one, its "?" explains it.</summary>
+        private static void BuildPalette(Node root, Action<string> showHelp)
+        {
+            var card = Style.Card(root, "Palette", PaletteRect, Style.CardFill).Node;
+            var half = new Vector2(PaletteRect.Width / 2, PaletteRect.Height / 2);
+            Style.Text(card, "Title", "指令", new Rect(-half.X + Inset, half.Y - 40, 100, 30), Style.BodySize, Style.Ink);
+            Style.Text(card, "Hint", "点一下添加，或拖进程序", new Rect(-half.X + Inset, half.Y - 62, PaletteRect.Width - 2 * Inset, 20), 15, Style.MutedInk);
+            var top = half.Y - 72;
+            var index = 0;
+            foreach (var nameId in InstructionHelp.NameIds)
+            {
+                var rect = new Rect(-half.X + Inset, top - (index + 1) * CellHeight - index * CellGap, PaletteRect.Width - 2 * Inset, CellHeight);
+                BuildPaletteCell(card, nameId, rect, showHelp);
+                index++;
+            }
+        }
+
+        private static void BuildPaletteCell(Node palette, string nameId, Rect rect, Action<string> showHelp)
+        {
+            var button = Style.Button(palette, "Cell_" + nameId, InstructionHelp.TitleOf(nameId), rect, Style.Activity, Style.SmallSize);
+            var caption = button.Label!.Node;
+            caption.Size = new Vector2(rect.Width - 52, rect.Height);
+            caption.LocalPosition = new Vector2(-12, 0);
+            var strip = Widgets.Image(button.Node, "Category", new Rect(-rect.Width / 2 + 6, -rect.Height / 2 + 9, 4, rect.Height - 18));
+            strip.Color = Order.CreateFromName(nameId).GetCellColor();
+            strip.CornerRadius = 2;
+            strip.HitTarget = false;
+            var cell = button.Node.AddComponent<OrderSetCell>();
+            cell.orderName = nameId;
+            cell.button = button;
+            var help = Style.Button(button.Node, "Help", "?", new Rect(rect.Width / 2 - 34, -14, 28, 28), Style.Quiet, 16);
+            help.GetComponent<Image>()!.CornerRadius = 14;
+            help.Clicked.Add(() => showHelp(nameId));
+        }
+
+        private static CodePanel BuildCodePanel(Node root)
+        {
+            var card = Style.Card(root, "CodePanelCard", CodePanelRect, Style.CardFill).Node;
+            var viewportSize = new Vector2(CodePanelRect.Width - 2 * ViewportInset, CodePanelRect.Height - 2 * ViewportInset);
+            var viewport = Widgets.Box(card, "Viewport", Widgets.Centred(viewportSize.X, viewportSize.Y));
+            viewport.AddComponent<Image>().Color = Color32.Transparent;
+            var emptyHint = Style.Text(viewport, "EmptyHint", "点左边的指令把它加到这里，或者把指令拖进来。", Widgets.Centred(viewportSize.X - 40, 40),
+                Style.SmallSize, Style.MutedInk, TextAlignment.Center).Node;
+            var rows = new Node("CodePanel", viewport) { Pivot = new Vector2(0.5f, 1), Size = viewportSize, LocalPosition = new Vector2(0, viewportSize.Y / 2) };
+            var layout = rows.AddComponent<VerticalLayout>();
+            layout.Padding = new Padding(RowsLeft, 0, RowsTop, RowsTop);
+            layout.Spacing = RowSpacing;
+            var scroll = viewport.AddComponent<ScrollArea>();
+            scroll.Content = rows;
+            BuildDebugArrow(viewport);
+            var panel = rows.AddComponent<CodePanel>();
+            panel.viewport = scroll;
+            panel.emptyHint = emptyHint;
+            return panel;
+        }
+
+        /// <summary>The curve layer over the rows; its curves turn before the viewport's right edge.</summary>
+        private static Image BuildJumpCurves(Node viewport)
+        {
+            var endsX = CodePanelRect.X + ViewportInset + RowsLeft + OrderRowParts.ArrowsLeft;
+            return JumpArrowParts.BuildCurveLayer(viewport, endsX, CodePanelRect.Right - ViewportInset);
+        }
+
+        /// <summary>The debug arrow, in the margin left of the rows, its tip at the left edge of the row whose breakpoint it is put on.</summary>
+        private static void BuildDebugArrow(Node viewport)
+        {
+            var tipToBreakpoint = OrderRowParts.BreakpointCentre + 2;
+            var arrow = new Node("DebugArrow", viewport) { Size = new Vector2(ArrowWidth, 18), Pivot = new Vector2(1 + tipToBreakpoint / ArrowWidth, 0.5f) };
+            arrow.AddComponent<ArrowShape>().Color = new Color32(230, 120, 20, 255);
+            arrow.AddComponent<DebugArrow>();
+        }
+
+        private static OperationPanel BuildOperations(Node root)
+        {
+            var card = Style.Card(root, "OperationPanel", OperationRect, Style.CardFill).Node;
+            var panel = card.AddComponent<OperationPanel>();
+            var half = new Vector2(OperationRect.Width / 2, OperationRect.Height / 2);
+            Style.Text(card, "Title", "运行与调试", new Rect(-half.X + Inset, half.Y - 34, 200, 26), Style.SmallSize, Style.MutedInk);
+            var bottom = -half.Y + Inset;
+            var wide = (OperationRect.Width - 2 * Inset - 10) / 2;
+            panel.runButton = Style.Button(card, "RunButton", "运行", new Rect(-half.X + Inset, bottom, wide, Style.ButtonHeight), Style.Primary);
+            panel.debugButton = Style.Button(card, "DebugButton", "调试", new Rect(-half.X + Inset + wide + 10, bottom, wide, Style.ButtonHeight), Style.Quiet);
+            var narrow = (OperationRect.Width - 2 * Inset - 20) / 3;
+            panel.runAStepButton = Style.Button(card, "StepButton", "单步", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
+            panel.runToBreakpointButton = Style.Button(card, "ToBreakpointButton", "到断点", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
+            panel.exitDebugButton = Style.Button(card, "ExitDebugButton", "退出调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet, DebugButtonSize);
+            panel.runAStepButton.Node.Hide();
+            panel.runToBreakpointButton.Node.Hide();
+            panel.exitDebugButton.Node.Hide();
+            return panel;
+        }
+
+        private static void BindOperations(OperationPanel panel, ProgramController controller)
+        {
+            panel.runButton.Clicked.Add(controller.RunSolution);
+            panel.debugButton.Clicked.Add(controller.EnterDebugMode);
+            panel.runAStepButton.Clicked.Add(controller.DebugSolutionByStep);
+            panel.runToBreakpointButton.Clicked.Add(controller.DebugSolutionToBreakpoint);
+            panel.exitDebugButton.Clicked.Add(controller.ExitDebugMode);
+        }
+
+        private static SolutionFileControls BuildFileControls(Node root)
+        {
+            var card = Style.Card(root, "FileControls", FileRect, Style.CardFill).Node;
+            var controls = card.AddComponent<SolutionFileControls>();
+            var half = new Vector2(FileRect.Width / 2, FileRect.Height / 2);
+            var top = half.Y - Inset - 34;
+            controls.saveButton = Style.Button(card, "SaveButton", "保存", new Rect(-half.X + Inset, top, FileButtonWidth, 34), Style.Quiet, Style.SmallSize);
+            controls.restoreButton = Style.Button(card, "RestoreButton", "读取", new Rect(-half.X + Inset + FileButtonWidth + 8, top, FileButtonWidth, 34), Style.Quiet, Style.SmallSize);
+            BuildDataPath(card, new Rect(-half.X + Inset + 2 * FileButtonWidth + 20, top, FileRect.Width - 2 * Inset - 2 * FileButtonWidth - 20, 34));
+            controls.feedbackText = Style.Text(card, "Feedback", "", new Rect(-half.X + Inset, -half.Y + 6, FileRect.Width - 2 * Inset, 22), 16, Style.MutedInk);
+            return controls;
+        }
+
+        /// <summary>"存档位置：" over the folder that holds the saved program, shortened at its start when it is too long.</summary>
+        private static void BuildDataPath(Node card, Rect rect)
+        {
+            var half = rect.Height / 2;
+            Style.Text(card, "DataPathCaption", "存档位置：", new Rect(rect.X, rect.Y + half, rect.Width, half), DataPathSize, Style.MutedInk);
+            var path = Style.Text(card, "DataPath", "", new Rect(rect.X, rect.Y, rect.Width, half), DataPathSize, Style.Ink);
+            path.Node.AddComponent<DataPath>();
+        }
+
+        private static HintPanel BuildHintLine(Node root)
+        {
+            var card = Style.Card(root, "HintLine", HintRect, new Color32(255, 250, 230, 255)).Node;
+            var hint = card.AddComponent<HintPanel>();
+            hint.promptText = Style.Text(card, "PromptText", "", Widgets.Centred(HintRect.Width - 32, HintRect.Height), HintSize, Style.Ink);
+            return hint;
+        }
+
+        private static Bubble BuildBubble(Node root)
+        {
+            var node = Style.Card(root, "Bubble", new Rect(0, 0, 200, 40), Style.Dialogue).Node;
+            var bubble = node.AddComponent<Bubble>();
+            bubble.bubbleText = Style.Text(node, "Text", "", Widgets.Centred(184, 40), Style.SmallSize, Style.DialogueInk, TextAlignment.Center);
+            node.Hide();
+            return bubble;
+        }
+    }
+}

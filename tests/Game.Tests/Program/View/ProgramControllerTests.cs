@@ -1,0 +1,306 @@
+using System.Linq;
+using Program;
+
+namespace Game.Tests.ProgramView
+{
+    /// <summary>Running and debugging on the puzzle screen, driven by its buttons.</summary>
+    public sealed class ProgramControllerTests : PuzzleScreenTest
+    {
+        private const string Timeout = "程序执行步数超出限制，仍未输出结果";
+
+        /// <summary>c = a, c += b, c += b, return c: 2, 5, 8 over the built-in puzzle's a = 2, b = 3.</summary>
+        private void BuildStraightProgram()
+        {
+            AddNumberVariable("c");
+            TapPaletteCell("numcopy");
+            Fill("c");
+            Fill("a");
+            foreach (var _ in Enumerable.Range(0, 2))
+            {
+                TapPaletteCell("numadd");
+                Fill("c");
+                Fill("b");
+            }
+            TapPaletteCell("return");
+            Fill("c");
+        }
+
+        /// <summary>
+        /// [copy zero ← zero,] copy i ← zero, i += one, jump back to the add while i &lt; limit, return i: one step for
+        /// each leading row, two for each of the loop's rounds, one for the return.
+        /// </summary>
+        private void BuildCountingLoop(int rounds, bool extraLeadingRow = false)
+        {
+            AddNumberVariable("i");
+            AddNumberVariable("zero");
+            AddNumberVariable("one", 1);
+            AddNumberVariable("limit", rounds);
+            if (extraLeadingRow)
+            {
+                TapPaletteCell("numcopy");
+                Fill("zero");
+                Fill("zero");
+            }
+            TapPaletteCell("numcopy");
+            Fill("i");
+            Fill("zero");
+            TapPaletteCell("numadd");
+            Fill("i");
+            Fill("one");
+            TapPaletteCell("jumpwithcondition");
+            var jump = Row<JumpOrderLineCell>(Rows.Count - 1);
+            ChooseCondition(jump, "<");
+            Fill("i");
+            Fill("limit");
+            jump.SetTargetOrderLine(Rows[^2]);
+            TapPaletteCell("return");
+            Fill("i");
+        }
+
+        /// <summary>An endless loop: i += one, then jump back to it.</summary>
+        private void BuildEndlessLoop()
+        {
+            AddNumberVariable("i");
+            AddNumberVariable("one", 1);
+            TapPaletteCell("numadd");
+            Fill("i");
+            Fill("one");
+            AddRows("jump");
+            Row<JumpOrderLineCell>(1).SetTargetOrderLine(Rows[0]);
+        }
+
+        [Fact]
+        public void TheBuiltInPuzzleSolvedByTapsOutputsFive()
+        {
+            AddNumberVariable("c");
+            TapPaletteCell("numcopy");
+            Fill("c");
+            Fill("a");
+            TapPaletteCell("numadd");
+            Fill("c");
+            Fill("b");
+            TapPaletteCell("return");
+            Fill("c");
+
+            Press("运行");
+
+            Assert.Equal("输出：5", HintLine);
+            Assert.Equal(new[] { "numcopy", "numadd", "return" }, CurrentSolution.orderList.Select(order => order.GetName()));
+        }
+
+        [Theory]
+        [InlineData(false, "输出：499")]
+        [InlineData(true, Timeout)]
+        public void ARunHasAThousandStepsToOutputAndTimesOutOnTheThousandAndFirst(bool extraLeadingRow, string shown)
+        {
+            BuildCountingLoop(499, extraLeadingRow);
+
+            Press("运行");
+
+            Assert.Equal(shown, HintLine);
+        }
+
+        [Fact]
+        public void ALoopingRunShowsTheTimeOutAndLeavesTheModeAndTheRowsAsTheyWere()
+        {
+            BuildEndlessLoop();
+            var rows = Rows;
+
+            Press("运行");
+
+            Assert.Equal(Timeout, HintLine);
+            Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
+            Assert.Equal(rows, Rows);
+        }
+
+        [Fact]
+        public void ARunOfAnEmptyProgramSaysItOutputNothing()
+        {
+            Press("运行");
+
+            Assert.Equal(new NoOutputException().GetMessage(), HintLine);
+        }
+
+        [Fact]
+        public void DebuggingAnEmptyProgramShowsNoArrowAndAStepOnlyRestarts()
+        {
+            Press("调试");
+
+            Assert.Equal("EnterDebugMode", logged.Last(line => line == "EnterDebugMode"));
+            Assert.False(DebugArrow.instance!.IsShown);
+            Assert.Equal(ProgramController.DebugHint, HintLine);
+
+            Press("单步");
+
+            Assert.Equal(ProgramController.RestartHint, HintLine);
+            Assert.False(DebugArrow.instance.IsShown);
+        }
+
+        [Fact]
+        public void EnteringDebugModeSwapsTheButtonsShowsTheBreakpointsAndPointsTheArrowAtTheFirstRow()
+        {
+            BuildStraightProgram();
+
+            Press("调试");
+
+            Assert.Equal(ProgramMode.Debugging, ProgramController.programMode);
+            Assert.Equal(ProgramController.DebugHint, HintLine);
+            Assert.All(Rows, row => Assert.True(row.breakpoint.Node.ActiveInTree));
+            Assert.All(Rows, row => Assert.False(row.enterEditButton.Node.ActiveInTree || row.removeButton.Node.ActiveInTree));
+            Assert.Equal(new[] { "单步", "到断点", "退出调试" }, ShownOperationButtons());
+            Assert.True(DebugArrow.instance!.IsShown);
+            Assert.Equal(Rows[0].breakpoint.Node.WorldPosition, DebugArrow.instance.Node.WorldPosition);
+        }
+
+        [Fact]
+        public void StepsMoveTheArrowRowByRowAndTheStepPastTheEndRestartsWithFreshVariables()
+        {
+            BuildStraightProgram();
+            Press("调试");
+
+            Press("单步");
+            Press("单步");
+
+            Assert.Equal(ProgramController.DebugHint, HintLine);
+            Assert.Equal(Rows[2].breakpoint.Node.WorldPosition, DebugArrow.instance!.Node.WorldPosition);
+            Press("单步");
+            Press("单步");
+            Assert.Equal("输出：8", HintLine);
+            Assert.False(DebugArrow.instance.IsShown);
+
+            Press("单步");
+
+            Assert.Equal(ProgramController.RestartHint, HintLine);
+            Assert.True(DebugArrow.instance.IsShown);
+            Assert.Equal(0, CurrentSolution.programCounter);
+            Assert.Equal("c = 0", CurrentSolution.variableList[2].PrintValue());
+        }
+
+        [Fact]
+        public void ARunToBreakpointStopsAtTheRedBreakpointOfRowTwoAndGoesOnPastItWhenAskedAgain()
+        {
+            BuildStraightProgram();
+            Press("调试");
+            host.Click(Rows[2].breakpoint.Node);
+
+            Press("到断点");
+
+            Assert.Equal(2, CurrentSolution.programCounter);
+            Assert.Equal(ProgramController.BreakpointHint, HintLine);
+            Assert.Equal(Rows[2].breakpoint.Node.WorldPosition, DebugArrow.instance!.Node.WorldPosition);
+            Press("到断点");
+            Assert.Equal("输出：8", HintLine);
+            Assert.False(DebugArrow.instance.IsShown);
+        }
+
+        [Fact]
+        public void InALongProgramTheRowToRunNextComesIntoSightAsTheArrowMovesToIt()
+        {
+            AddNumberVariable("c");
+            foreach (var _ in Enumerable.Range(0, 14))
+            {
+                TapPaletteCell("numcopy");
+                Fill("c");
+                Fill("a");
+            }
+            TapPaletteCell("return");
+            Fill("c");
+            var view = CodePanel.instance!.viewport.ViewportWorldRect;
+            Assert.False(view.Contains(Rows[0].Node.WorldRect.Center));
+
+            Press("调试");
+            Assert.True(view.Contains(DebugArrow.instance!.Node.WorldPosition));
+            foreach (var _ in Enumerable.Range(0, 13))
+            {
+                Press("单步");
+            }
+
+            Assert.Equal(13, CurrentSolution.programCounter);
+            Assert.True(view.Contains(Rows[13].Node.WorldRect.Center));
+            Assert.Equal(Rows[13].breakpoint.Node.WorldPosition, DebugArrow.instance.Node.WorldPosition);
+        }
+
+        [Fact]
+        public void ARunToBreakpointOfAnEndlessLoopWithoutBreakpointsTimesOutAfterAThousandSteps()
+        {
+            BuildEndlessLoop();
+            Press("调试");
+
+            Press("到断点");
+
+            Assert.Equal(Timeout, HintLine);
+            Assert.False(DebugArrow.instance!.IsShown);
+            Assert.Equal("i = 500", CurrentSolution.variableList.Single(variable => variable.variableName == "i").PrintValue());
+        }
+
+        [Fact]
+        public void TheArrowPointsAtTheTargetRowRightAfterAJumpWasTaken()
+        {
+            BuildEndlessLoop();
+            Press("调试");
+
+            Press("单步");
+            Press("单步");
+
+            Assert.Equal(0, CurrentSolution.programCounter);
+            Assert.Equal(Rows[0].breakpoint.Node.WorldPosition, DebugArrow.instance!.Node.WorldPosition);
+        }
+
+        [Fact]
+        public void AWatchedVariableStandsInTheHintLineStepByStepUntilTheRunEnds()
+        {
+            BuildStraightProgram();
+            Press("调试");
+
+            TapTile("c");
+            Press("单步");
+            Assert.Equal("c = 2", HintLine);
+            Press("单步");
+            Assert.Equal("c = 5", HintLine);
+            Assert.Equal(ProgramController.DebugHint, Window.hintPanel.hintInfo);
+            Press("到断点");
+
+            Assert.Null(ProgramController.variableBeingWatched);
+            Assert.Equal("输出：8", HintLine);
+        }
+
+        [Fact]
+        public void LeavingDebugModeClearsTheHintLineAndKeepsTheBreakpointsForTheNextVisit()
+        {
+            BuildStraightProgram();
+            Press("调试");
+            host.Click(Rows[1].breakpoint.Node);
+            TapTile("a");
+
+            Press("退出调试");
+
+            Assert.Equal("", HintLine);
+            Assert.Null(ProgramController.variableBeingWatched);
+            Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
+            Assert.False(DebugArrow.instance!.IsShown);
+            Assert.Equal(new[] { "运行", "调试" }, ShownOperationButtons());
+            Assert.All(Rows, row => Assert.True(row.enterEditButton.Node.ActiveInTree && !row.breakpoint.Node.ActiveInTree));
+            Press("调试");
+            Assert.Equal(new[] { false, true, false, false }, Rows.Select(row => row.breakpoint.isenabled));
+            Assert.Equal(Breakpoint.EnabledColor, Rows[1].breakpoint.image.Color);
+        }
+
+        [Fact]
+        public void AReturnOfAnEmptySlotShowsNothingAndLeavesTheDebugRunWhereItStood()
+        {
+            AddRows("return");
+            Press("调试");
+
+            Press("单步");
+
+            Assert.Equal(ProgramController.DebugHint, HintLine);
+            Assert.True(DebugArrow.instance!.IsShown);
+            Press("退出调试");
+            Press("运行");
+            Assert.Equal("", HintLine);
+        }
+
+        private static string[] ShownOperationButtons() =>
+            OperationPanel.instance!.Node.GetComponentsInChildren<Engine.Button>().Select(button => button.Text).ToArray();
+    }
+}

@@ -1,0 +1,41 @@
+using System;
+using System.IO;
+using System.Linq;
+using Engine;
+using Game.Bench;
+using Program;
+
+namespace Game.Tests.ProgramView
+{
+    /// <summary>Runs the jump curve benchmark's puzzle screen for a few frames, so it keeps measuring twenty rows and ten live curves and stays allocation-free.</summary>
+    public sealed class PuzzleJumpCurvesBenchmarkTests
+    {
+        [Fact]
+        public void TwentyRowsWithTenJumpCurvesRepaintEveryFrameWithoutAllocating()
+        {
+            var folder = Directory.CreateTempSubdirectory("coderdays-bench").FullName;
+            DataDirectory.UseFolder(folder);
+            var benchmark = new PuzzleJumpCurvesBenchmark();
+            benchmark.SetUp();
+            try
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                for (var i = 0; i < 20; i++)
+                {
+                    benchmark.OneFrame();
+                }
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+                var panel = CodePanel.instance!;
+                Assert.Equal(PuzzleBenchScreen.RowCount, panel.RowCount);
+                var curves = Enumerable.Range(0, panel.RowCount).Select(panel.GetRow).OfType<JumpOrderLineCell>().Select(jump => jump.jumpOrderCurve).ToList();
+                Assert.Equal(10, curves.Count(curve => curve.active && curve.VertexCount == 600));
+            }
+            finally
+            {
+                benchmark.CleanUp();
+                DataDirectory.UseFolder(null);
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+}

@@ -1,0 +1,172 @@
+using System.IO;
+using System.Numerics;
+using Engine;
+using Game.Tests.Content;
+using GameTemplates;
+using Program;
+using View;
+using ConversationData = Conversation.Conversation;
+
+namespace Game.Tests.Window
+{
+    /// <summary>
+    /// The computer in the real window: the built-in puzzle solved with real clicks, typing and a real drag of a
+    /// row, run, and then debugged to a breakpoint with a variable watched; and a saved program read back with 读取,
+    /// its loop closed by dragging a jump's handle onto a row.
+    /// </summary>
+    public sealed class PuzzleWindowTests : ShippedContentTest
+    {
+        private const string Screen = "Computer/Content/ProgramScreen/";
+        private const string Tiles = Screen + "VariablePanel/Tiles/";
+        private const string RunShows = "RunSolution shows: ";
+        private const int LoopJump = 4;
+        private const int LoopStart = 1;
+
+        private static readonly Rect HintLine = MainScreenLayout.Of(Screen + "HintLine");
+
+        [WindowFact]
+        public void TheSumPuzzleBuiltWithRealClicksAndADragOutputsFiveAndStopsAtABreakpoint()
+        {
+            using var window = GameWindow.Open();
+            OpenTheComputer(window);
+
+            AddNumberVariable(window, "c");
+            TapPaletteCell(window, "numcopy");
+            TapTileOfTheNextSlot(window, 2);
+            window.Click(MainScreenLayout.Of(Tiles + "Tile0"));
+            TapPaletteCell(window, "return");
+            window.Click(MainScreenLayout.Of(Tiles + "Tile2"));
+            TapPaletteCell(window, "numadd");
+            TapTileOfTheNextSlot(window, 2);
+            window.Click(MainScreenLayout.Of(Tiles + "Tile1"));
+            Drag(window, GrabPoint(2), ProgramScreen.RowRect(1).Center);
+            Assert.True(window.Game.WaitForLog("OnEndDrag programMode: Dragging", GameWindow.ScreenTimeout), window.Game.Describe());
+            window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "OperationPanel/RunButton"), "RunSolution shows: 输出：5");
+            Assert.True(window.Game.CountInLog("in index 1") > 0, "the dragged row did not go before the return row.\n" + window.Game.Describe());
+
+            window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "OperationPanel/DebugButton"), "EnterDebugMode");
+            window.Click(At(ProgramScreen.BreakpointCentre(2)));
+            window.Click(MainScreenLayout.Of(Screen + "OperationPanel/ToBreakpointButton"));
+            window.Click(MainScreenLayout.Of(Tiles + "Tile2"));
+            window.Mouse(HintLine);
+            var shot = window.WaitFor(ShowsTheWatchedRunStoppedAtRowTwo(window));
+            Assert.True(ShowsTheWatchedRunStoppedAtRowTwo(window)(shot), "no red breakpoint, arrow and watched tile on row 2.\n" + window.Game.Describe());
+            window.Keep("puzzle-debug");
+        }
+
+        [WindowFact]
+        public void AJumpsHandleDraggedOntoARowWithTheRealMouseClosesTheLoopAndTheRunOutputsTheProduct()
+        {
+            using var window = GameWindow.Open();
+            OpenTheComputer(window);
+            File.WriteAllText(Path.Combine(Path.GetDirectoryName(window.Game.LogPath)!, SolutionFile.FileName), SolutionFile.Write(Multiplication()));
+            var run = MainScreenLayout.Of(Screen + "OperationPanel/RunButton");
+            window.Click(MainScreenLayout.Of(Screen + "FileControls/RestoreButton"));
+            window.ClickAndWaitFor(run, RunShows + "输出：2");
+
+            Drag(window, ProgramScreen.JumpHandleRect(LoopJump).Center, ProgramScreen.RowRect(LoopStart).Center);
+            Assert.True(window.Game.WaitForLog("default arrow OnBeginDrag", GameWindow.ScreenTimeout), window.Game.Describe());
+            window.ClickAndWaitFor(run, RunShows + "输出：6");
+
+            window.Keep("puzzle-jumps");
+        }
+
+        /// <summary>
+        /// a × b by repeated addition, with three jumps: 0 skips to the output when b ≤ 0; 1 adds a to c; 2
+        /// counts; 3 leaves the loop for the output once i ≥ b; 4 is to jump back to line 1, but has no target
+        /// yet, so until the player gives it one the program adds a once; 5 outputs c.
+        /// </summary>
+        private static Solution Multiplication()
+        {
+            var a = new NumberVariable("a", 2);
+            var b = new NumberVariable("b", 3);
+            var c = new NumberVariable("c", 0) { userDefined = true };
+            var i = new NumberVariable("i", 0) { userDefined = true };
+            var one = new NumberVariable("one", 1) { userDefined = true };
+            var zero = new NumberVariable("zero", 0) { userDefined = true };
+            var solution = new Solution();
+            solution.variableList.AddRange(new Variable[] { a, b, c, i, one, zero });
+            solution.orderList.AddRange(new Order[]
+            {
+                new JumpOrder(true) { condition = new SmallerThanOrEqualCondition { oprand1 = b, oprand2 = zero }, targetLineNumber = 5, currentEditingPart = OrderPart.None },
+                new AddOrder { target = c, oprand1 = a, currentEditingPart = OrderPart.None },
+                new AddOrder { target = i, oprand1 = one, currentEditingPart = OrderPart.None },
+                new JumpOrder(true) { condition = new BiggerThanOrEqualCondition { oprand1 = i, oprand2 = b }, targetLineNumber = 5, currentEditingPart = OrderPart.None },
+                new JumpOrder(false) { targetLineNumber = -1, currentEditingPart = OrderPart.None },
+                new ReturnOrder { target = c, currentEditingPart = OrderPart.None },
+            });
+            return solution;
+        }
+
+        /// <summary>From the cover through the opening into the bedroom, and 电脑; the hint line along the bottom shows when the computer is up.</summary>
+        private static void OpenTheComputer(GameWindow window)
+        {
+            var opening = ConversationData.LoadConversation(ConversationView.OpeningConversationName);
+            window.ClickAndWaitFor(CoverScreen.StartButtonRect, "Line Play: " + opening.lines![0].content);
+            FirstOptions.FollowIntoAScene(window, opening);
+            window.WaitForDrawing(window.Region(MainScreenLayout.Of("SceneView/SceneCard")), luminance => luminance > 240);
+            window.Click(MainScreenLayout.Of("SceneView/ComputerButton"));
+            WaitUntilTheHintLineIs(window, bright: true);
+        }
+
+        /// <summary>添加变量, the name typed into the dialog that comes up over the dimmed screen, and 确定 with the default value 0.</summary>
+        private static void AddNumberVariable(GameWindow window, string name)
+        {
+            window.Click(MainScreenLayout.Of(Tiles + "AddVariableButton"));
+            WaitUntilTheHintLineIs(window, bright: false);
+            window.Type(name);
+            window.Click(MainScreenLayout.Of(Screen + "EditVariableDialog/Card/ConfirmButton"));
+            WaitUntilTheHintLineIs(window, bright: true);
+        }
+
+        /// <summary>A palette cell's tap adds its row in edit mode, which lights the tiles of its first slot.</summary>
+        private static void TapPaletteCell(GameWindow window, string orderName) =>
+            window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "Palette/Cell_" + orderName), "HighlightVariablesOfType");
+
+        /// <summary>A tile's tap that fills a slot and moves on to the next, whose tiles light.</summary>
+        private static void TapTileOfTheNextSlot(GameWindow window, int tile) =>
+            window.ClickAndWaitFor(MainScreenLayout.Of(Tiles + "Tile" + tile), "HighlightVariablesOfType");
+
+        private static void WaitUntilTheHintLineIs(GameWindow window, bool bright)
+        {
+            var region = window.Region(HintLine);
+            bool Expected(int luminance) => bright ? luminance > 240 : luminance < 200;
+            Assert.True(window.WaitForDrawing(region, Expected).Share(region, Expected) > 0.5,
+                $"the hint line did not turn {(bright ? "bright" : "dim")}.\n" + window.Game.Describe());
+        }
+
+        /// <summary>Row 2's breakpoint red, the orange debug arrow at its left, and the watched tile of c in the highlight yellow.</summary>
+        private static System.Func<Screenshot, bool> ShowsTheWatchedRunStoppedAtRowTwo(GameWindow window)
+        {
+            var breakpoint = window.Region(Around(ProgramScreen.BreakpointCentre(2), 8));
+            var row = ProgramScreen.RowRect(2);
+            var arrow = window.Region(new Rect(row.X - 20, row.Center.Y - 3, 14, 6));
+            var tile = window.Region(MainScreenLayout.Of(Tiles + "Tile2"));
+            return shot => shot.ShareOfColour(breakpoint, c => c.R > 200 && c.G < 90 && c.B < 90) > 0.5
+                && shot.ShareOfColour(arrow, c => c.R > 200 && c.G is > 90 and < 160 && c.B < 70) > 0.5
+                && shot.ShareOfColour(tile, c => c.R > 250 && c.G is > 225 and < 245 && c.B < 30) > 0.5;
+        }
+
+        /// <summary>A row is grabbed at its left part, clear of its slots and buttons.</summary>
+        private static Vector2 GrabPoint(int line)
+        {
+            var row = ProgramScreen.RowRect(line);
+            return new Vector2(row.X + 20, row.Center.Y);
+        }
+
+        /// <summary>A real drag: the button goes down, the pointer moves there in ten steps, the button comes up.</summary>
+        private static void Drag(GameWindow window, Vector2 from, Vector2 to)
+        {
+            window.Mouse(At(from), "mousedown", "1");
+            for (var step = 1; step <= 10; step++)
+            {
+                window.Mouse(At(Vector2.Lerp(from, to, step / 10f)), "sleep", "0.05");
+            }
+            window.Mouse(At(to), "mouseup", "1");
+        }
+
+        private static Rect At(Vector2 point) => Around(point, 1);
+
+        private static Rect Around(Vector2 point, float half) => new(point.X - half, point.Y - half, 2 * half, 2 * half);
+    }
+}
