@@ -57,7 +57,7 @@ namespace Game.Tests.Life
         [InlineData("{\"name\":\"python\"}", typeof(TypedJsonException))]
         [InlineData("[{\"name\":\"python\"", typeof(TypedJsonException))]
         [InlineData("[{\"initialExp\":3}]", typeof(System.IO.InvalidDataException))]
-        [InlineData("[null]", typeof(System.IO.InvalidDataException))]
+        [InlineData("[null]", typeof(TypedJsonException))]
         [InlineData("[{\"$type\":\"Attribute.CookingSkill, CoderDays\",\"name\":\"x\"}]", typeof(TypedJsonException))]
         public void AMissingOrMalformedAssetFailsEachUseUntilItIsFixed(string? json, System.Type error)
         {
