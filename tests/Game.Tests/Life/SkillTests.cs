@@ -81,6 +81,17 @@ namespace Game.Tests.Life
             Assert.Equal(10, Skill.cooking.initialExp);
         }
 
+        [Fact]
+        public void ExperienceStopsAtTheEndsOfAnIntegerInsteadOfWrappingRound()
+        {
+            Skill.cooking.Update(int.MaxValue);
+            Skill.cooking.Update(int.MaxValue);
+            Skill.communicating.Update(int.MinValue);
+            Skill.communicating.Update(int.MinValue);
+
+            Assert.Equal((int.MaxValue, int.MinValue), (Skill.cooking.exp, Skill.communicating.exp));
+        }
+
         private static (string?, int, int) Values(Skill skill) => (skill.name, skill.initialExp, skill.exp);
     }
 }

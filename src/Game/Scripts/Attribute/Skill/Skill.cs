@@ -32,9 +32,10 @@ namespace Attribute
             _ => ProgrammingSkill.Get(name),
         };
 
+        /// <summary>Experience grows without bound, but stops at the ends of a 32-bit integer instead of wrapping round.</summary>
         public void Update(int delta)
         {
-            exp += delta;
+            exp = (int)System.Math.Clamp((long)exp + delta, int.MinValue, int.MaxValue);
         }
     }
 }

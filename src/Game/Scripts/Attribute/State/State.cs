@@ -50,10 +50,10 @@ namespace Attribute
             energy.UpdateForTheDay();
         }
 
-        /// <summary>Changes the value, kept within its bounds.</summary>
-        public void Update(int delta)
+        /// <summary>Changes the value, kept within its bounds; the change may be any 64-bit amount.</summary>
+        public void Update(long delta)
         {
-            var value = (long)currentValue + delta;
+            var value = currentValue + System.Math.Clamp(delta, int.MinValue, int.MaxValue);
             if (value > maxValue)
             {
                 value = maxValue;

@@ -53,7 +53,7 @@ namespace Scene
                 return;
             }
             doneTimesMap[activityName] = doneTimes + 1;
-            energy.Update(-energyRequired);
+            energy.Update(-(long)energyRequired);
             if (conversations != null)
             {
                 WeightedChoice.OpenChosenConversation(conversations);

@@ -35,13 +35,18 @@ namespace Scene
             }
         }
 
-        /// <summary>Checks neither energy nor counts. A step that fails leaves the steps before it done.</summary>
+        /// <summary>
+        /// Checks neither energy nor counts. Yesterday's unplayed wake-ups are dropped first, and a wake-up
+        /// conversation that cannot be read is skipped, so every step runs; only a bedroom that cannot be opened
+        /// stops it there, with the queue waiting.
+        /// </summary>
         public override void Do()
         {
+            ConversationData.DropUnplayedConversations();
             Calender.Current.TurnOver();
             CalenderView.instance?.Refresh();
             doneTimesMap.Clear();
-            ConversationData.EnqueueConversation(GetWakeupConversationName());
+            ConversationData.EnqueueWakeUpConversation(GetWakeupConversationName());
             Money.UpdateForTheDay();
             State.UpdateStatesForTheDay();
             Scene.OpenScene(BedroomSceneName);
