@@ -39,7 +39,7 @@ namespace Game.Tests.Hardening
         [MemberData(nameof(Rounds))]
         public void RandomPlayBreaksNothing(string wayIn)
         {
-            var events = Count(12_000);
+            var events = RunCount.Or(CountVariable, 12_000);
             using var game = new GameOnHost(CoverScreen.Path);
             var monkey = WaysIn[wayIn](new Monkey(game.Host, seed: wayIn.Length));
             for (var i = 0; i < events; i++)
@@ -49,9 +49,6 @@ namespace Game.Tests.Hardening
                 AssertStateWithinBounds($"after event {i} ({step})");
             }
         }
-
-        private static int Count(int standard) =>
-            int.TryParse(Environment.GetEnvironmentVariable(CountVariable), out var count) && count > 0 ? count : standard;
 
         private static void AssertStateWithinBounds(string when)
         {

@@ -24,8 +24,7 @@ namespace Game.Tests.Hardening
         public TextMutator(int seed) => random = new Random(seed);
 
         /// <summary>How many mutations a fuzz test runs: the given number, or more with <see cref="CountVariable"/>.</summary>
-        public static int Count(int standard) =>
-            int.TryParse(Environment.GetEnvironmentVariable(CountVariable), out var count) && count > 0 ? count : standard;
+        public static int Count(int standard) => RunCount.Or(CountVariable, standard);
 
         public string Mutate(string text)
         {
