@@ -36,16 +36,24 @@ namespace Engine.Raylib
             return IsCollection(file) ? Write(file, directory) : file;
         }
 
+        /// <summary>
+        /// The face's tables are parts of the file that do not overlap, so together they are no larger than the
+        /// file; a directory that says otherwise is refused before anything is allocated for it.
+        /// </summary>
         private static byte[] Write(ReadOnlySpan<byte> source, SfntDirectory directory)
         {
             var tables = directory.Tables;
             var dataStart = 12 + 16 * tables.Count;
-            var size = dataStart;
+            long tableBytes = 0;
             foreach (var table in tables)
             {
-                size += Padded(table.Length);
+                tableBytes += Padded(table.Length);
             }
-            var font = new byte[size];
+            if (tableBytes > source.Length + 3L * tables.Count)
+            {
+                throw new FontFormatException($"The face's tables add up to {tableBytes} bytes, more than the file's {source.Length}.");
+            }
+            var font = new byte[dataStart + tableBytes];
             WriteHeader(font, directory.Version, tables.Count);
             var next = dataStart;
             for (var i = 0; i < tables.Count; i++)

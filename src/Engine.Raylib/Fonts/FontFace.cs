@@ -5,6 +5,8 @@ namespace Engine.Raylib
     /// <summary>
     /// One single-face OpenType font in memory with the metrics text layout needs: which codepoints it
     /// has and how far each advances, in em units, read straight from its 'cmap', 'head', 'hhea' and 'hmtx'.
+    /// A face is made only once everything the rasteriser reads without checking has been checked: its
+    /// metrics, its character map and its glyph outlines.
     /// </summary>
     internal sealed class FontFace
     {
@@ -27,10 +29,18 @@ namespace Engine.Raylib
             Ascender = BigEndian.I16(hhea, 4);
             Descender = BigEndian.I16(hhea, 6);
             LineGap = BigEndian.I16(hhea, 8);
+            if (Ascender <= Descender)
+            {
+                throw new FontFormatException($"The font's ascender {Ascender} is not above its descender {Descender}.");
+            }
+            var glyphCount = GlyphOutlineCheck.GlyphCount(data, directory);
             horizontalMetricCount = BigEndian.U16(hhea, 34);
             horizontalMetrics = directory.Required(data, "hmtx").ToArray();
-            BigEndian.Slice(horizontalMetrics, 0, horizontalMetricCount * 4);
-            characterMap = CharacterMaps.Best(directory.Required(data, "cmap"));
+            CheckHorizontalMetrics(glyphCount);
+            var cmap = directory.Required(data, "cmap");
+            characterMap = CharacterMaps.Best(cmap);
+            CharacterMapCheck.Check(cmap, glyphCount);
+            GlyphOutlineCheck.Check(data, directory, Ascender - Descender);
         }
 
         /// <summary>The font file's bytes, a single face, as Raylib loads them.</summary>
@@ -49,6 +59,16 @@ namespace Engine.Raylib
 
         /// <summary>Ascent plus descent over em size: the "pixel height" a rasteriser scales to.</summary>
         public float BodyHeightEm => (Ascender - Descender) / (float)UnitsPerEm;
+
+        /// <summary>Full metrics for the first glyphs, then advances alone for the rest, as the rasteriser reads them.</summary>
+        private void CheckHorizontalMetrics(int glyphCount)
+        {
+            if (horizontalMetricCount == 0)
+            {
+                throw new FontFormatException("The font has no horizontal metrics.");
+            }
+            BigEndian.Slice(horizontalMetrics, 0, horizontalMetricCount * 4 + 2 * Math.Max(0, glyphCount - horizontalMetricCount));
+        }
 
         public static FontFace Load(byte[] file, int faceIndex, string path) =>
             new(FontCollection.ExtractFace(file, faceIndex), $"{path}#{faceIndex}");
@@ -70,10 +90,6 @@ namespace Engine.Raylib
         /// <summary>The horizontal advance of the codepoint's glyph in em units (the missing glyph's for an absent one).</summary>
         public float AdvanceEm(int codepoint)
         {
-            if (horizontalMetricCount == 0)
-            {
-                return 0;
-            }
             var glyph = Math.Min(characterMap.GlyphIndex(codepoint), horizontalMetricCount - 1);
             return BigEndian.U16(horizontalMetrics, glyph * 4) / (float)UnitsPerEm;
         }

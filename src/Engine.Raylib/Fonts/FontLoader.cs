@@ -7,10 +7,14 @@ namespace Engine.Raylib
     /// <summary>
     /// Takes the first candidate that is a readable font with Chinese glyphs: one that can draw the probe text
     /// (the game gives its own title). A readable font without them is kept as a fallback, so Latin text still
-    /// looks right when no Chinese font is installed.
+    /// looks right when no Chinese font is installed. A candidate that cannot be read, is too large or fails the
+    /// face's checks is named in the log and the next one is tried, so no font can stop the game from starting.
     /// </summary>
     internal static class FontLoader
     {
+        /// <summary>Larger than any font installed with a system (the largest Chinese collections are about 120 MiB).</summary>
+        public const long MaxFontBytes = 256 * 1024 * 1024;
+
         /// <summary>What to tell the player when no Chinese font was found; the variable is the one that names a font file.</summary>
         public static string MissingFontAdvice(string fontVariable) =>
             "No Chinese font found: Chinese text cannot be drawn. On Debian/Ubuntu run: sudo apt-get install fonts-noto-cjk " +
@@ -40,7 +44,7 @@ namespace Engine.Raylib
         {
             try
             {
-                return FontFace.Load(File.ReadAllBytes(candidate.Path), candidate.FaceIndex, candidate.Path);
+                return FontFace.Load(BoundedFile.ReadAllBytes(candidate.Path, MaxFontBytes), candidate.FaceIndex, candidate.Path);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FontFormatException or ArgumentException or NotSupportedException)
             {

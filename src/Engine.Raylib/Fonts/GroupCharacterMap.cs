@@ -11,8 +11,7 @@ namespace Engine.Raylib
 
         public GroupCharacterMap(ReadOnlySpan<byte> subtable)
         {
-            var count = BigEndian.Offset32(subtable, 12);
-            BigEndian.Slice(subtable, 16, checked(count * 12));
+            var count = GroupCount(subtable);
             starts = new uint[count];
             ends = new uint[count];
             firstGlyphs = new uint[count];
@@ -23,6 +22,17 @@ namespace Engine.Raylib
                 ends[i] = BigEndian.U32(subtable, at + 4);
                 firstGlyphs[i] = BigEndian.U32(subtable, at + 8);
             }
+        }
+
+        /// <summary>The number of groups of a format-12 or format-13 subtable, refused when they do not fit in it.</summary>
+        public static int GroupCount(ReadOnlySpan<byte> subtable)
+        {
+            var count = BigEndian.U32(subtable, 12);
+            if (16 + 12L * count > subtable.Length)
+            {
+                throw new FontFormatException($"The character map has {count} groups, more than it holds.");
+            }
+            return (int)count;
         }
 
         public int GlyphIndex(int codepoint)

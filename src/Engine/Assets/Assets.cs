@@ -11,6 +11,12 @@ namespace Engine
     /// </summary>
     public static class Assets
     {
+        /// <summary>The largest text asset read; the game's own are a few kilobytes.</summary>
+        public const long MaxTextBytes = 1024 * 1024;
+
+        /// <summary>The largest picture read.</summary>
+        public const long MaxPictureBytes = 16 * 1024 * 1024;
+
         private static readonly Dictionary<string, Picture> pictures = new(StringComparer.Ordinal);
         private static string? rootOverride;
 
@@ -57,8 +63,11 @@ namespace Engine
             return true;
         }
 
-        /// <summary>The JSON text asset at the path ("Conversations/conv_opening" reads Conversations/conv_opening.json).</summary>
-        public static string LoadText(string path) => File.ReadAllText(FilePath(path, ".json"));
+        /// <summary>
+        /// The JSON text asset at the path ("Conversations/conv_opening" reads Conversations/conv_opening.json); one
+        /// larger than <see cref="MaxTextBytes"/> is an <see cref="IOException"/>.
+        /// </summary>
+        public static string LoadText(string path) => BoundedFile.ReadAllText(FilePath(path, ".json"), MaxTextBytes);
 
         /// <summary>
         /// The PNG picture at the path ("Sprites/im" reads Sprites/im.png), loaded once and then shared. A file
@@ -70,7 +79,7 @@ namespace Engine
             {
                 return cached;
             }
-            var bytes = File.ReadAllBytes(FilePath(path, ".png"));
+            var bytes = BoundedFile.ReadAllBytes(FilePath(path, ".png"), MaxPictureBytes);
             if (!TryReadPngSize(bytes, out var width, out var height))
             {
                 throw new AssetException($"The asset \"{path}\" is not a PNG picture.");

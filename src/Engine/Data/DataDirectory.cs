@@ -1,15 +1,26 @@
 using System;
 using System.IO;
+using System.Text.RegularExpressions;
 
 namespace Engine
 {
     /// <summary>
     /// The per-user data directory: the game's folder (<see cref="GameOptions.DataFolderName"/>) under the
     /// platform's place for application data. Writes replace a file atomically, so a crash in the middle of a
-    /// save never leaves it truncated.
+    /// save never leaves it truncated: the text goes to a temporary file beside it, which is synced, renamed over
+    /// the file, and the folder synced after the rename. Reads refuse a file larger than <see cref="MaxReadBytes"/>.
     /// </summary>
     public static class DataDirectory
     {
+        /// <summary>The largest file read: the game keeps only small files here.</summary>
+        public const long MaxReadBytes = 16 * 1024 * 1024;
+
+        /// <summary>A temporary file left by a write that was cut short has had this long to finish.</summary>
+        public static readonly TimeSpan StaleAfter = TimeSpan.FromMinutes(1);
+
+        // ".solution.<32 hexadecimal digits>.tmp", as WriteAllText names them.
+        private static readonly Regex temporaryName = new(@"^\..+\.[0-9a-f]{32}\.tmp$", RegexOptions.CultureInvariant);
+
         private static string? overridePath;
 
         public static string Path => overridePath ?? DefaultPath();
@@ -25,13 +36,13 @@ namespace Engine
 
         public static bool Exists(string path) => File.Exists(path);
 
-        public static string ReadAllText(string path) => File.ReadAllText(path);
+        public static string ReadAllText(string path) => BoundedFile.ReadAllText(path, MaxReadBytes);
 
         public static void WriteAllText(string path, string text)
         {
             var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
             Directory.CreateDirectory(folder);
-            var temporary = System.IO.Path.Combine(folder, "." + System.IO.Path.GetFileName(path) + "." + Guid.NewGuid().ToString("N") + ".tmp");
+            var temporary = System.IO.Path.Combine(folder, TemporaryNameFor(System.IO.Path.GetFileName(path)));
             try
             {
                 using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
@@ -42,6 +53,7 @@ namespace Engine
                     stream.Flush(flushToDisk: true);
                 }
                 File.Move(temporary, path, overwrite: true);
+                FolderSync.Flush(folder);
             }
             finally
             {
@@ -51,6 +63,33 @@ namespace Engine
                 }
             }
         }
+
+        /// <summary>
+        /// Removes the temporary files that writes cut short (a kill, a power cut) left in the data directory: only
+        /// files named as <see cref="WriteAllText"/> names them, and only those older than <see cref="StaleAfter"/>,
+        /// so a write still going on in another copy of the game is left alone. Returns how many it removed.
+        /// </summary>
+        public static int RemoveStaleTemporaryFiles()
+        {
+            var folder = new DirectoryInfo(Path);
+            if (!folder.Exists)
+            {
+                return 0;
+            }
+            var removed = 0;
+            var cutOff = DateTime.UtcNow - StaleAfter;
+            foreach (var file in folder.EnumerateFiles(".*.tmp"))
+            {
+                if (temporaryName.IsMatch(file.Name) && file.LastWriteTimeUtc < cutOff)
+                {
+                    file.Delete();
+                    removed++;
+                }
+            }
+            return removed;
+        }
+
+        private static string TemporaryNameFor(string fileName) => "." + fileName + "." + Guid.NewGuid().ToString("N") + ".tmp";
 
         private static string DefaultPath()
         {

@@ -1,20 +1,28 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Text;
 
 namespace Engine
 {
     /// <summary>
     /// The one diagnostic log: plain English lines, never shown to the player. Lines go to a file in the
-    /// data directory and to every attached sink, so a test can read what was written while it ran.
+    /// data directory and to every attached sink, so a test can read what was written while it ran. The file
+    /// is kept across runs and rotates: once it holds <see cref="MaxFileBytes"/>, it becomes
+    /// <see cref="PreviousFileName"/> (replacing the one before) and a new file begins.
     /// </summary>
     public static class Log
     {
         public const string FileName = "log.txt";
+        public const string PreviousFileName = "log.1.txt";
 
         private static readonly List<Action<string>> sinks = new();
         private static StreamWriter? writer;
         private static string? writerPath;
+        private static long writtenBytes;
+
+        /// <summary>The size at which the file rotates; tests make it small.</summary>
+        internal static long MaxFileBytes { get; set; } = 1024 * 1024;
 
         public static void Write(string line)
         {
@@ -44,12 +52,15 @@ namespace Engine
                 var path = DataDirectory.Join(DataDirectory.Path, FileName);
                 if (writer == null || writerPath != path)
                 {
-                    Close();
-                    Directory.CreateDirectory(DataDirectory.Path);
-                    writer = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-                    writerPath = path;
+                    Open(path);
                 }
-                writer.WriteLine(line);
+                var bytes = Encoding.UTF8.GetByteCount(line) + 1;
+                if (writtenBytes > 0 && writtenBytes + bytes > MaxFileBytes)
+                {
+                    Rotate(path);
+                }
+                writer!.WriteLine(line);
+                writtenBytes += bytes;
             }
             catch (IOException)
             {
@@ -57,6 +68,41 @@ namespace Engine
             }
             catch (UnauthorizedAccessException)
             {
+            }
+        }
+
+        private static void Open(string path)
+        {
+            Close();
+            Directory.CreateDirectory(DataDirectory.Path);
+            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" };
+            writerPath = path;
+            writtenBytes = stream.Length;
+        }
+
+        private static void Rotate(string path)
+        {
+            Close();
+            var moved = TryMove(path, DataDirectory.Join(DataDirectory.Path, PreviousFileName));
+            Open(path);
+            if (!moved)
+            {
+                // Another program holds the file: it grows by one more file's worth before the next try.
+                writtenBytes = 0;
+            }
+        }
+
+        private static bool TryMove(string from, string to)
+        {
+            try
+            {
+                File.Move(from, to, overwrite: true);
+                return true;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return false;
             }
         }
     }

@@ -14,15 +14,18 @@ namespace Engine
     /// "Namespace.Class, Module" with the game's <see cref="GameOptions.TypeTagModule"/>. Reading resolves a
     /// tag only to a class on this reader's allow-list, whatever module the tag names, so untrusted text never
     /// instantiates anything else. Every object is written out in full wherever it stands; a text that links
-    /// objects by "$id" and "$ref" is refused.
+    /// objects by "$id" and "$ref" is refused. Only strict JSON within the reader's <see cref="JsonLimits"/> is
+    /// read, each value of its own kind, and whatever is written reads back under the same rules.
     /// </summary>
     public sealed class TypedJson
     {
         // Made once and reused: its settings never change, and it keeps nothing from one call to the next.
         private readonly JsonSerializer serializer;
+        private readonly JsonLimits limits;
 
-        public TypedJson(IEnumerable<Type> allowedTypes)
+        public TypedJson(IEnumerable<Type> allowedTypes, JsonLimits? limits = null)
         {
+            this.limits = limits ?? JsonLimits.Default;
             serializer = JsonSerializer.Create(new JsonSerializerSettings
             {
                 TypeNameHandling = TypeNameHandling.Auto,
@@ -32,34 +35,34 @@ namespace Engine
                 ContractResolver = new PublicFieldsResolver(),
                 SerializationBinder = new AllowListBinder(allowedTypes),
                 ReferenceResolverProvider = () => new NoReferences(),
-                MaxDepth = 64,
+                MaxDepth = this.limits.MaxDepth,
+                // A string that looks like a date stays a string.
+                DateParseHandling = DateParseHandling.None,
+                Converters = { new StrictScalarConverter() },
             });
         }
 
-        /// <summary>Writes the value as declared type <typeparamref name="T"/> (the root carries no tag).</summary>
+        /// <summary>
+        /// Writes the value as declared type <typeparamref name="T"/> (the root carries no tag). A value too large
+        /// for this reader's limits is refused with <see cref="TypedJsonException"/> rather than written unreadable.
+        /// </summary>
         public string Write<T>(T value)
         {
             using var text = new StringWriter();
             serializer.Serialize(text, value, typeof(T));
-            return text.ToString();
+            var written = text.ToString();
+            StrictJsonCheck.Check(written, limits);
+            return written;
         }
 
         /// <summary>Reads text into a <typeparamref name="T"/>; any fault of the text is a <see cref="TypedJsonException"/>.</summary>
         public T Read<T>(string text)
         {
+            StrictJsonCheck.Check(text, limits);
             try
             {
                 using var reader = new JsonTextReader(new StringReader(text));
-                var value = serializer.Deserialize<T>(reader);
-                if (value == null)
-                {
-                    throw new TypedJsonException($"The text holds no {typeof(T).Name}.");
-                }
-                if (reader.Read() && reader.TokenType != JsonToken.Comment)
-                {
-                    throw new TypedJsonException("The text goes on after its value.");
-                }
-                return value;
+                return serializer.Deserialize<T>(reader) ?? throw new TypedJsonException($"The text holds no {typeof(T).Name}.");
             }
             catch (JsonSerializationException error) when (error.InnerException is TypedJsonException refused)
             {

@@ -1,3 +1,5 @@
+using System;
+
 namespace Engine
 {
     /// <summary>Keyboard focus: the one behaviour that receives typed text and key presses.</summary>
@@ -30,6 +32,10 @@ namespace Engine
 
         internal static void Reset() => Current = null;
 
+        /// <summary>
+        /// Hands the frame's typed text and keys to the focused behaviour. A handler that fails is logged like any
+        /// other view code, and the keys after it still arrive.
+        /// </summary>
         internal static void Deliver(InputFrame frame)
         {
             if (Current != null && (!Current.IsActive || Current.IsDestroyed))
@@ -42,11 +48,25 @@ namespace Engine
             }
             if (frame.TypedLength > 0)
             {
-                handler.OnTextInput(Input.TypedText);
+                try
+                {
+                    handler.OnTextInput(Input.TypedText);
+                }
+                catch (Exception exception)
+                {
+                    FrameLoop.Report(exception, Current, "OnTextInput");
+                }
             }
             for (var i = 0; i < frame.KeyPresses.Count && Current == handler; i++)
             {
-                handler.OnKey(frame.KeyPresses[i]);
+                try
+                {
+                    handler.OnKey(frame.KeyPresses[i]);
+                }
+                catch (Exception exception)
+                {
+                    FrameLoop.Report(exception, Current, "OnKey");
+                }
             }
         }
     }

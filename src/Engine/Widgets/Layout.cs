@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 
 namespace Engine
@@ -45,9 +46,22 @@ namespace Engine
                 var count = dirty.Count;
                 for (var i = 0; i < count; i++)
                 {
-                    dirty[i].ApplyIfDirty();
+                    ApplyGuarded(dirty[i]);
                 }
                 dirty.RemoveRange(0, count);
+            }
+        }
+
+        /// <summary>A layout that fails is logged like any other view code; the others are still laid out.</summary>
+        private static void ApplyGuarded(LayoutController layout)
+        {
+            try
+            {
+                layout.ApplyIfDirty();
+            }
+            catch (Exception exception)
+            {
+                FrameLoop.Report(exception, layout, "Layout");
             }
         }
 
@@ -56,9 +70,16 @@ namespace Engine
             for (var i = 0; i < fitters.Count; i++)
             {
                 var fitter = fitters[i];
-                if (fitter.IsActive && fitter.OutOfDate)
+                try
                 {
-                    fitter.MarkDirty();
+                    if (fitter.IsActive && fitter.OutOfDate)
+                    {
+                        fitter.MarkDirty();
+                    }
+                }
+                catch (Exception exception)
+                {
+                    FrameLoop.Report(exception, fitter, "Layout");
                 }
             }
         }

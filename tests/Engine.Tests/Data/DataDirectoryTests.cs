@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Linq;
 
 namespace Engine.Tests.Data
 {
@@ -39,6 +40,40 @@ namespace Engine.Tests.Data
             Assert.ThrowsAny<IOException>(() => DataDirectory.WriteAllText(path, "text"));
 
             Assert.Equal(new[] { path }, Directory.GetFileSystemEntries(folder.Path));
+        }
+
+        [Fact]
+        public void StaleTemporaryFilesOfOursAreRemovedAndNothingElse()
+        {
+            Directory.CreateDirectory(folder.Path);
+            var ours = Path.Combine(folder.Path, ".solution.0123456789abcdef0123456789abcdef.tmp");
+            var fresh = Path.Combine(folder.Path, ".solution.fedcba9876543210fedcba9876543210.tmp");
+            var others = new[] { "notes.tmp", ".solution.draft.tmp", "solution", ".solution.0123456789abcdef0123456789abcdef.tmp.keep" }
+                .Select(name => Path.Combine(folder.Path, name)).ToArray();
+            foreach (var file in others.Append(ours).Append(fresh))
+            {
+                File.WriteAllText(file, "x");
+                File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddMinutes(-2));
+            }
+            File.SetLastWriteTimeUtc(fresh, DateTime.UtcNow.AddSeconds(-30));
+
+            Assert.Equal(1, DataDirectory.RemoveStaleTemporaryFiles());
+
+            Assert.Equal(others.Append(fresh).OrderBy(f => f), Directory.GetFiles(folder.Path).OrderBy(f => f));
+        }
+
+        [Fact]
+        public void AFileLargerThanTheLimitIsRefusedAndADeviceReadsAsEmpty()
+        {
+            var path = Path.Combine(Directory.CreateDirectory(folder.Path).FullName, "big");
+            File.WriteAllText(path, new string('x', 11));
+
+            Assert.Equal(11, BoundedFile.ReadAllText(path, 11).Length);
+            Assert.Contains("at most 10 are read", Assert.Throws<IOException>(() => BoundedFile.ReadAllText(path, 10)).Message);
+            if (File.Exists("/dev/zero"))
+            {
+                Assert.Empty(BoundedFile.ReadAllBytes("/dev/zero", 10));
+            }
         }
 
         [Fact]

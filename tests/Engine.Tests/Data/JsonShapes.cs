@@ -35,10 +35,19 @@ namespace Engine.Tests.Data
 
     public class Drawing
     {
+        /// <summary>How many drawings have been made, so a test can tell that a refused text made none.</summary>
+        public static int made;
+
         public List<Shape> shapes = new();
         public Shape? highlighted;
         public Circle? origin;
         public SortedDictionary<int, int> weights = new();
         public int version = 1;
+        public bool framed;
+
+        public Drawing()
+        {
+            made++;
+        }
     }
 }

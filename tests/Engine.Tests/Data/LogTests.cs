@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 
 namespace Engine.Tests.Data
 {
@@ -47,6 +48,32 @@ namespace Engine.Tests.Data
                 Assert.Equal(new[] { "two" }, File.ReadAllLines(Path.Combine(other.Path, Log.FileName)));
                 DataDirectory.UseFolder(folder.Path);
             }
+        }
+
+        [Fact]
+        public void TheFileRotatesAtItsSizeKeepingOnePreviousFile()
+        {
+            var limit = Log.MaxFileBytes;
+            Log.MaxFileBytes = 100;
+            try
+            {
+                for (var i = 0; i < 30; i++)
+                {
+                    Log.Write($"line {i:00} 行");
+                }
+                Log.Close();
+            }
+            finally
+            {
+                Log.MaxFileBytes = limit;
+            }
+
+            var current = File.ReadAllLines(Path.Combine(folder.Path, Log.FileName));
+            var previous = File.ReadAllLines(Path.Combine(folder.Path, Log.PreviousFileName));
+            Assert.Equal("line 29 行", current[^1]);
+            Assert.Equal(previous.Length + current.Length, previous.Concat(current).Distinct().Count());
+            Assert.All(new[] { Log.FileName, Log.PreviousFileName }, name => Assert.InRange(new FileInfo(Path.Combine(folder.Path, name)).Length, 1, 100));
+            Assert.Equal(new[] { Log.PreviousFileName, Log.FileName }.OrderBy(n => n), Directory.GetFiles(folder.Path).Select(Path.GetFileName).OrderBy(n => n));
         }
 
         [Fact]

@@ -21,7 +21,7 @@ namespace Engine.Tests.Data
                 "{\"shapes\":[{\"$type\":\"Engine.Tests.Data.Circle, CoderDays\",\"name\":null,\"size\":0,\"radius\":5,\"fixedValue\":3}],"
                 + "\"highlighted\":{\"$type\":\"Engine.Tests.Data.Square, CoderDays\",\"name\":null,\"size\":1,\"side\":2},"
                 + "\"origin\":{\"name\":\"o\",\"size\":0,\"radius\":1,\"fixedValue\":3},"
-                + "\"weights\":{\"1\":10,\"3\":30},\"version\":1}",
+                + "\"weights\":{\"1\":10,\"3\":30},\"version\":1,\"framed\":false}",
                 json.Write(drawing));
         }
 
@@ -98,13 +98,78 @@ namespace Engine.Tests.Data
             {
                 text = "{\"shapes\":[],\"other\":" + text + "}";
             }
-            Assert.Contains("MaxDepth", Assert.Throws<TypedJsonException>(() => json.Read<Drawing>(text)).Message);
+            Assert.StartsWith("Nesting deeper than 64 levels is refused at '$.other.other.other", Assert.Throws<TypedJsonException>(() => json.Read<Drawing>(text)).Message);
+        }
+
+        /// <summary>Texts that are not strict JSON, break the limits or misuse "$type": refused before any object is made.</summary>
+        public static TheoryData<string, string> NotStrictJson() => new()
+        {
+            { "a $type of null", "{\"highlighted\":{\"$type\":null}}" },
+            { "a $type that is an object", "{\"highlighted\":{\"$type\":{}}}" },
+            { "a $type that is an array", "{\"highlighted\":{\"$type\":[\"Engine.Tests.Data.Square\"]}}" },
+            { "a $type with no value", "{\"highlighted\":{\"$type\":}}" },
+            { "a $type after another member", "{\"highlighted\":{\"side\":1,\"$type\":\"Engine.Tests.Data.Square, X\"}}" },
+            { "linked objects", "{\"origin\":{\"$ref\":\"1\"}}" },
+            { "a list wrapped in $values", "{\"shapes\":{\"$values\":[]}}" },
+            { "a null entry in a list", "{\"shapes\":[{\"$type\":\"Engine.Tests.Data.Circle, X\"},null]}" },
+            { "a line comment", "{\"version\":2} // saved" },
+            { "a block comment", "/* saved */ {\"version\":2}" },
+            { "single quotes", "{'version':2}" },
+            { "an unquoted name", "{version:2}" },
+            { "a trailing comma in an object", "{\"version\":2,}" },
+            { "a trailing comma in an array", "{\"shapes\":[{\"$type\":\"Engine.Tests.Data.Circle, X\"},]}" },
+            { "a leading zero", "{\"version\":010}" },
+            { "hexadecimal", "{\"version\":0x10}" },
+            { "not a number", "{\"version\":NaN}" },
+            { "a number of 40 digits", "{\"version\":1" + new string('0', 39) + "}" },
+            { "an unescaped line break in a string", "{\"origin\":{\"name\":\"a\nb\"}}" },
+            { "a second value", "{} {}" },
+            { "a text over the limit", "{\"origin\":{\"name\":\"" + new string('x', 1024 * 1024) + "\"}}" },
+            { "a string over the limit", "{\"origin\":{\"name\":\"" + new string('名', 10_001) + "\"}}" },
+            { "a member name over the limit", "{\"" + new string('n', 10_001) + "\":1}" },
+            { "a list over the limit", "{\"shapes\":[" + string.Join(",", System.Linq.Enumerable.Repeat("{\"$type\":\"Engine.Tests.Data.Circle, X\"}", 1001)) + "]}" },
+        };
+
+        [Theory]
+        [MemberData(nameof(NotStrictJson))]
+        public void RefusesTextThatIsNotStrictJsonBeforeMakingAnything(string why, string text)
+        {
+            var made = Drawing.made;
+
+            var error = Assert.Throws<TypedJsonException>(() => json.Read<Drawing>(text));
+
+            Assert.True(made == Drawing.made, why);
+            Assert.Matches("(at '\\$|LineNumber: |^The text is)", error.Message);
+        }
+
+        [Theory]
+        [InlineData("{\"version\":\"7\"}", "\"7\" is not a 32-bit integer. Path 'version', line 1, position 14.")]
+        [InlineData("{\"version\":1.0}", "1 is not a 32-bit integer. Path 'version'")]
+        [InlineData("{\"version\":1e2}", "100 is not a 32-bit integer. Path 'version'")]
+        [InlineData("{\"version\":true}", "True is not a 32-bit integer. Path 'version'")]
+        [InlineData("{\"version\":null}", "Null is not a 32-bit integer. Path 'version'")]
+        [InlineData("{\"framed\":\"true\"}", "\"true\" is not true or false. Path 'framed'")]
+        [InlineData("{\"framed\":2}", "2 is not true or false. Path 'framed'")]
+        [InlineData("{\"origin\":{\"name\":7}}", "7 is not text. Path 'origin.name'")]
+        [InlineData("{\"origin\":{\"size\":2}}", "2 is not one of the values of Size. Path 'origin.size'")]
+        [InlineData("{\"origin\":{\"size\":\"Large\"}}", "\"Large\" is not a 32-bit integer. Path 'origin.size'")]
+        [InlineData("{\"weights\":{\"1\":\"2\"}}", "\"2\" is not a 32-bit integer. Path 'weights.1'")]
+        public void EachValueIsReadOnlyFromItsOwnKind(string text, string message)
+        {
+            Assert.StartsWith(message, Assert.Throws<TypedJsonException>(() => json.Read<Drawing>(text)).Message);
         }
 
         [Fact]
-        public void TrailingCommentsAreAllowed()
+        public void WhatIsWrittenReadsBackAndWhatWouldNotIsNotWritten()
         {
-            Assert.Equal(2, json.Read<Drawing>("{\"version\":2} // saved").version);
+            var drawing = new Drawing { origin = new Circle { name = "引号\"与\n换行" }, framed = true };
+            drawing.shapes.Add(new Square { size = Size.Large });
+
+            var read = json.Read<Drawing>(json.Write(drawing));
+
+            Assert.Equal((true, "引号\"与\n换行", Size.Large), (read.framed, read.origin!.name, read.shapes[0].size));
+            var tooLong = new Drawing { origin = new Circle { name = new string('x', 10_001) } };
+            Assert.StartsWith("A string of 10001 characters", Assert.Throws<TypedJsonException>(() => json.Write(tooLong)).Message);
         }
 
         [Fact]

@@ -49,7 +49,7 @@ namespace Engine.Tests.Fonts
 
             AssertValidSingleFace(font);
             AssertSameTables(collection, FontCollection.FaceDirectory(collection, 1), font);
-            Assert.Equal(new[] { "cmap", "glyf", "head", "hhea", "name" }, SfntDirectory.Read(font, 0).Tables.Select(t => t.TagName));
+            Assert.Equal(new[] { "cmap", "glyf", "head", "hhea", "maxp", "name" }, SfntDirectory.Read(font, 0).Tables.Select(t => t.TagName));
         }
 
         [Fact]

@@ -18,8 +18,66 @@ namespace Engine.Tests.Fonts
             ["head"] = Head(),
             ["hhea"] = Hhea(ascender: 800, descender: -200, lineGap: 100, horizontalMetrics: 4),
             ["hmtx"] = Hmtx(250, 500, 600, 700),
+            ["maxp"] = Maxp(4),
         };
 
+
+        /// <summary>
+        /// The Latin face with TrueType outlines: 'A' a triangle, 'B' a square, and 'C' a composite of the two,
+        /// the second part placed 300 units to the right; short 'loca' offsets.
+        /// </summary>
+        public static Dictionary<string, byte[]> OutlineTables()
+        {
+            var glyphs = new[] { Array.Empty<byte>(), SimpleGlyph((0, 0), (250, 700), (500, 0)), SimpleGlyph((0, 0), (0, 500), (500, 500), (500, 0)), CompositeGlyph((1, 0), (2, 300)) };
+            var tables = LatinTables();
+            tables["glyf"] = glyphs.SelectMany(glyph => glyph).ToArray();
+            var loca = new byte[2 * (glyphs.Length + 1)];
+            var offset = 0;
+            for (var i = 0; i < glyphs.Length; i++)
+            {
+                offset += glyphs[i].Length;
+                BinaryPrimitives.WriteUInt16BigEndian(loca.AsSpan(2 * (i + 1)), (ushort)(offset / 2));
+            }
+            tables["loca"] = loca;
+            return tables;
+        }
+
+        /// <summary>One closed contour through the points, all on the curve, as words; padded to an even length.</summary>
+        public static byte[] SimpleGlyph(params (short X, short Y)[] points)
+        {
+            var glyph = new List<byte>();
+            AddWords(glyph, 1, points.Min(p => p.X), points.Min(p => p.Y), points.Max(p => p.X), points.Max(p => p.Y));
+            AddWords(glyph, points.Length - 1, 0);
+            glyph.AddRange(Enumerable.Repeat((byte)1, points.Length));
+            AddWords(glyph, points.Select((p, i) => p.X - (i == 0 ? 0 : points[i - 1].X)).ToArray());
+            AddWords(glyph, points.Select((p, i) => p.Y - (i == 0 ? 0 : points[i - 1].Y)).ToArray());
+            if (glyph.Count % 2 != 0)
+            {
+                glyph.Add(0);
+            }
+            return glyph.ToArray();
+        }
+
+        /// <summary>Parts placed by word offsets along x.</summary>
+        public static byte[] CompositeGlyph(params (int Glyph, short X)[] parts)
+        {
+            var glyph = new List<byte>();
+            AddWords(glyph, -1, 0, 0, 800, 700);
+            for (var i = 0; i < parts.Length; i++)
+            {
+                AddWords(glyph, i < parts.Length - 1 ? 0x23 : 0x03, parts[i].Glyph, parts[i].X, 0);
+            }
+            return glyph.ToArray();
+        }
+
+        private static void AddWords(List<byte> bytes, params int[] words)
+        {
+            foreach (var word in words)
+            {
+                bytes.Add((byte)(word >> 8));
+                bytes.Add((byte)word);
+            }
+        }
 
         /// <summary>A .ttc whose faces are given table by table; a table object given to two faces is stored once and shared.</summary>
         public static byte[] Ttc(params IReadOnlyDictionary<string, byte[]>[] faces)
@@ -112,6 +170,15 @@ namespace Engine.Tests.Fonts
             return head;
         }
 
+        /// <summary>A 'maxp' of version 0.5, which holds only the number of glyphs.</summary>
+        public static byte[] Maxp(ushort glyphs)
+        {
+            var maxp = new byte[6];
+            BinaryPrimitives.WriteUInt32BigEndian(maxp, 0x00005000);
+            BinaryPrimitives.WriteUInt16BigEndian(maxp.AsSpan(4), glyphs);
+            return maxp;
+        }
+
         private static byte[] Hhea(short ascender, short descender, short lineGap, ushort horizontalMetrics)
         {
             var hhea = new byte[36];
@@ -141,6 +208,8 @@ namespace Engine.Tests.Fonts
             BinaryPrimitives.WriteUInt16BigEndian(subtable, 4);
             BinaryPrimitives.WriteUInt16BigEndian(subtable.AsSpan(2), (ushort)subtable.Length);
             BinaryPrimitives.WriteUInt16BigEndian(subtable.AsSpan(6), segments * 2);
+            BinaryPrimitives.WriteUInt16BigEndian(subtable.AsSpan(8), segments * 2);
+            BinaryPrimitives.WriteUInt16BigEndian(subtable.AsSpan(10), 1);
             BinaryPrimitives.WriteUInt16BigEndian(subtable.AsSpan(14), last);
             BinaryPrimitives.WriteUInt16BigEndian(subtable.AsSpan(16), 0xFFFF);
             BinaryPrimitives.WriteUInt16BigEndian(subtable.AsSpan(20), first);

@@ -188,15 +188,16 @@ namespace Game.Tests.Life
         }
 
         [Fact]
-        public void AMissingWeatherConversationStopsTheTurnOverAfterTheDateHasMoved()
+        public void AMissingWeatherConversationIsSkippedAndTheTurnOverCompletes()
         {
             GameRandom.UseSequence(1);
 
-            Assert.Throws<AssetException>(() => Calender.Current.TurnOver());
+            Calender.Current.TurnOver();
 
             Assert.Equal(2, Date.Today.totalDays);
             Assert.Equal(WeatherType.Cloudy, Weather.nextDayWeather);
             Assert.Empty(Queued);
+            Assert.Contains(logged, line => line.StartsWith("Queueing conv_wakeup_weather_sunny (skipped) failed: AssetException", System.StringComparison.Ordinal));
         }
     }
 }

@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 using Attribute;
 using Engine;
@@ -64,12 +65,13 @@ namespace Game.Tests.Life
             Assert.Equal(name, GoToNextDay.GetWakeupConversationName());
         }
 
-        [Fact]
         /// <summary>What yesterday's morning left unread belongs to yesterday: it never plays on the wrong date.</summary>
-        public void ConversationsLeftInTheQueueAreDroppedAndTheSecurityFeeComesLast()
+        [Fact]
+        public void ConversationsLeftUnplayedAreDroppedAndTheSecurityFeeComesLast()
         {
             WriteConversation("conv_left");
             Calender.Init(new Date(1, 7, 19, 1, 5));
+            ConversationData.EnqueueConversation("conv_left");
             ConversationData.EnqueueConversation("conv_left");
 
             new GoToNextDay().Do();
@@ -77,6 +79,7 @@ namespace Game.Tests.Life
             Assert.Equal("conv_wakeup_weather_sunny", Current);
             Assert.Equal(new[] { "conv_wakeup_default", "conv_wakeup_pay_security" }, Queued);
             Assert.Equal(26900, Money.balance);
+            Assert.Contains("Dropped 2 queued conversation(s) never played", logged);
         }
 
         [Fact]
@@ -110,22 +113,30 @@ namespace Game.Tests.Life
             Assert.Equal(3, Queued.Length);
         }
 
-        [Fact]
-        public void AMissingWakeUpConversationStopsTheDayChangeWhereItIsQueued()
+        /// <summary>A missing wake-up is left out and logged; money, states, date, weather and the bedroom all move on.</summary>
+        [Theory]
+        [InlineData("conv_wakeup_weather_sunny", "conv_wakeup_day_2", "conv_wakeup_pay_rent")]
+        [InlineData("conv_wakeup_day_2,conv_wakeup_default", "conv_wakeup_weather_sunny", "conv_wakeup_pay_rent")]
+        [InlineData("conv_wakeup_pay_rent", "conv_wakeup_weather_sunny", "conv_wakeup_day_2")]
+        public void AMissingWakeUpConversationIsSkippedAndEveryOtherStepRuns(string missing, string first, string second)
         {
-            // Without a wake-up of its own the second day falls back on the everyday one, which is missing too.
-            File.Delete(Path.Combine(Assets.Root, "Conversations", "conv_wakeup_day_2.json"));
-            File.Delete(Path.Combine(Assets.Root, "Conversations", "conv_wakeup_default.json"));
+            // Without a wake-up of its own the second day falls back on the everyday one, so both go missing there.
+            foreach (var name in missing.Split(','))
+            {
+                File.Delete(Path.Combine(Assets.Root, "Conversations", name + ".json"));
+            }
             Activity.doneTimesMap["walk"] = 1;
+            GameRandom.UseSequence(2);
 
-            Assert.Throws<AssetException>(() => new GoToNextDay().Do());
+            new GoToNextDay().Do();
 
-            Assert.Equal(2, Date.Today.totalDays);
+            Assert.Equal((2, WeatherType.Rainy), (Date.Today.totalDays, Weather.nextDayWeather));
             Assert.Empty(Activity.doneTimesMap);
-            Assert.Equal(new[] { "conv_wakeup_weather_sunny" }, Queued);
-            Assert.Equal(30000, Money.balance);
-            Assert.Equal(10, State.anxiety.currentValue);
-            Assert.Null(SceneData.currentScene);
+            Assert.Equal((24900, 11), (Money.balance, State.anxiety.currentValue));
+            Assert.Equal("卧室", SceneData.currentScene!.activityHint);
+            Assert.Equal(first, Current);
+            Assert.Equal(new[] { second }, Queued);
+            Assert.Contains(logged, line => line.StartsWith($"Queueing {missing.Split(',')[^1]} (skipped) failed: AssetException", StringComparison.Ordinal));
         }
     }
 }

@@ -60,13 +60,14 @@ namespace Game.Tests.Life
         }
 
         [Fact]
-        public void AMissingRentConversationStopsTheChargeBeforeAnythingIsPaid()
+        public void AMissingRentConversationIsSkippedAndTheRentIsStillCharged()
         {
             Calender.Init(new Date(1, 7, 1, 1, 2));
 
-            Assert.Throws<Engine.AssetException>(() => Money.UpdateForTheDay());
+            Money.UpdateForTheDay();
 
-            Assert.Equal(30000, Money.balance);
+            Assert.Equal(24900, Money.balance);
+            Assert.Contains(logged, line => line.StartsWith("Queueing conv_wakeup_pay_rent (skipped) failed", System.StringComparison.Ordinal));
         }
     }
 }

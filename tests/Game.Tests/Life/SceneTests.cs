@@ -27,7 +27,7 @@ namespace Game.Tests.Life
             Assert.Equal((true, false, true), (scene.canUsePhone, scene.canGoOut, scene.canGoHome));
             var activity = Assert.Single(scene.activities!);
             Assert.Equal(("read", "看书", 1, 0, null), (activity.name, activity.text, activity.mostRepeatableTimes, activity.energyRequired, activity.conversations));
-            Assert.Equal(new[] { "scene_room", json }, logged);
+            Assert.Equal(new[] { "scene_room", $"Scene text: {json.Length} characters" }, logged);
         }
 
         [Fact]
@@ -79,6 +79,7 @@ namespace Game.Tests.Life
         [InlineData(10, 31, 10, "conv_exhausted")]
         [InlineData(-20, 0, -20, "conv_done")]
         [InlineData(-20, -15, -5, "conv_done")]
+        [InlineData(10, int.MinValue, 100, "conv_done")]
         public void AnActivityMayTakeEnergyDownToMinus20(int energy, int required, int after, string opened)
         {
             WriteConversation("conv_done");

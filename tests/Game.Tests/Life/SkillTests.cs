@@ -57,7 +57,7 @@ namespace Game.Tests.Life
         [InlineData("{\"name\":\"python\"}", typeof(TypedJsonException))]
         [InlineData("[{\"name\":\"python\"", typeof(TypedJsonException))]
         [InlineData("[{\"initialExp\":3}]", typeof(System.IO.InvalidDataException))]
-        [InlineData("[null]", typeof(System.IO.InvalidDataException))]
+        [InlineData("[null]", typeof(TypedJsonException))]
         [InlineData("[{\"$type\":\"Attribute.CookingSkill, CoderDays\",\"name\":\"x\"}]", typeof(TypedJsonException))]
         public void AMissingOrMalformedAssetFailsEachUseUntilItIsFixed(string? json, System.Type error)
         {
@@ -79,6 +79,17 @@ namespace Game.Tests.Life
 
             Assert.Equal(-40, Skill.cooking.exp);
             Assert.Equal(10, Skill.cooking.initialExp);
+        }
+
+        [Fact]
+        public void ExperienceStopsAtTheEndsOfAnIntegerInsteadOfWrappingRound()
+        {
+            Skill.cooking.Update(int.MaxValue);
+            Skill.cooking.Update(int.MaxValue);
+            Skill.communicating.Update(int.MinValue);
+            Skill.communicating.Update(int.MinValue);
+
+            Assert.Equal((int.MaxValue, int.MinValue), (Skill.cooking.exp, Skill.communicating.exp));
         }
 
         private static (string?, int, int) Values(Skill skill) => (skill.name, skill.initialExp, skill.exp);

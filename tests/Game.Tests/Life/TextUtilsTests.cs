@@ -18,6 +18,7 @@ namespace Game.Tests.Life
         [InlineData("${re\nnt}", "${re\nnt}")]
         [InlineData("${re\nnt} ${rent}", "${re\nnt} 5000")]
         [InlineData("${rent", "${rent")]
+        [InlineData("${${${\n${rent}${", "${${${\n5000${")]
         [InlineData("", "")]
         public void PlaceholdersAreFilledFromLeftToRight(string text, string expected)
         {

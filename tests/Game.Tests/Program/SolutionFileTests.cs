@@ -144,9 +144,39 @@ namespace Game.Tests.ProgramModel
         [InlineData("{\"orderList\":[{\"$type\":\"Program.NumberVariable, CoderDays\"}]}")]
         [InlineData("{\"orderList\":[{\"$type\":\"Program.JumpOrder, CoderDays\",\"condition\":{\"$type\":\"Program.AddOrder, CoderDays\"}}]}")]
         [InlineData("{\"$type\":\"Program.NumberVariable, CoderDays\"}")]
+        [InlineData("{\"variableList\":[{\"$type\":null}]}")]
+        [InlineData("{\"variableList\":[{\"$type\":\"Program.NumberVariable, CoderDays\",\"dataType\":3}]}")]
+        [InlineData("{\"variableList\":[{\"$type\":\"Program.NumberVariable, CoderDays\",\"userDefined\":1}]}")]
+        [InlineData("{\"orderList\":[{\"$type\":\"Program.ReturnOrder, CoderDays\",\"currentEditingPart\":\"5\"}]}")]
+        [InlineData("{\"programCounter\":0x10}")]
         public void RefusesTextThatIsNotASolution(string text)
         {
             Assert.Throws<TypedJsonException>(() => SolutionFile.Read(text));
+        }
+
+        [Fact]
+        public void ASolutionBeyondTheLimitsIsRefusedBothWaysAndTheLargestOneReadsBack()
+        {
+            var eleven = "{\"variableList\":[" + string.Join(",", Enumerable.Repeat(A, 11)) + "]}";
+            Assert.StartsWith("The solution has 11 variables", Assert.Throws<TypedJsonException>(() => SolutionFile.Read(eleven)).Message);
+            Assert.StartsWith("A list of more than 1000 entries", Assert.Throws<TypedJsonException>(() => SolutionFile.Read(
+                "{\"breakpoints\":[" + string.Join(",", Enumerable.Repeat(0, 1_000_001)) + "]}")).Message);
+
+            var largest = new Solution();
+            for (var i = 0; i < Solution.maxVariableCount; i++)
+            {
+                largest.variableList.Add(new NumberVariable(new string((char)('甲' + i), 1_000), i));
+            }
+            for (var i = 0; i < SolutionFile.Limits.MaxItems; i++)
+            {
+                var v = largest.variableList;
+                largest.orderList.Add(new AddOrder { target = v[i % 10], oprand1 = v[(i + 1) % 10], oprand2 = v[(i + 2) % 10] });
+            }
+            var text = SolutionFile.Write(largest);
+            Assert.Equal(text, SolutionFile.Write(SolutionFile.Read(text)));
+
+            largest.orderList.Add(new ReturnOrder());
+            Assert.StartsWith("A list of more than 1000 entries", Assert.Throws<TypedJsonException>(() => SolutionFile.Write(largest)).Message);
         }
 
         [Fact]

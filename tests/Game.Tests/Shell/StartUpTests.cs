@@ -38,6 +38,38 @@ namespace Game.Tests.Shell
                 logged.SkipWhile(line => line != "Screen loaded: MainScene").Skip(1));
         }
 
+        /// <summary>An opening that cannot be played would leave no scene and nothing to answer: the game says so and opens the bedroom.</summary>
+        [Theory]
+        [InlineData(null)]
+        [InlineData("{'lines':[]}")]
+        [InlineData("{'lines':[{'content':'好','attributeChanges':{'luck':1}}]}")]
+        [InlineData("{'lines':[{'content':'好'},null]}")]
+        public void AnOpeningThatCannotBePlayedIsSaidAndTheBedroomOpensInstead(string? opening)
+        {
+            var path = System.IO.Path.Combine(Assets.Root, "Conversations", "conv_opening.json");
+            if (opening == null)
+            {
+                System.IO.File.Delete(path);
+            }
+            else
+            {
+                WriteAsset("Conversations/conv_opening", Json(opening));
+            }
+
+            StartGame();
+            host.Step();
+
+            Assert.Equal((ConversationView.MissingOpeningTitle, ConversationView.MissingOpeningText), (Conversation.titleText.Text, Conversation.conversationText.Text));
+            Assert.Equal(new[] { "继续" }, Options);
+            Assert.True(Shown("SceneView"));
+            Assert.Equal(new[] { "看书", "睡一觉", "明天" }, Activities);
+            Assert.Contains(logged, line => line.StartsWith("Opening conv_opening failed: ", System.StringComparison.Ordinal));
+            Press("继续");
+            Assert.False(Conversation.Node.ActiveSelf);
+            Press("看书");
+            Assert.Equal("conv_read", Conversation.conversationText.Text);
+        }
+
         /// <summary>The second phase runs in tree order, so the tree must hold its views in the order of the start-up.</summary>
         [Fact]
         public void TheSecondPhaseSetsUpCalendarStatesListsControllerSkillsAndLastTheConversation()

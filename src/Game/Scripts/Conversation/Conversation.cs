@@ -4,6 +4,7 @@ using System.Globalization;
 using System.IO;
 using Attribute;
 using Engine;
+using Global;
 using Timeline;
 using View;
 
@@ -69,6 +70,28 @@ namespace Conversation
         public static void EnqueueConversation(string conversationName)
         {
             conversationsToPlay.Enqueue(LoadConversation(conversationName));
+        }
+
+        /// <summary>
+        /// Queues a conversation of the day change. One that cannot be read is left out and logged, so that the
+        /// day still changes whole: date, weather, money, states and the bedroom move together.
+        /// </summary>
+        public static void EnqueueWakeUpConversation(string conversationName)
+        {
+            DataErrorGuard.Run("Queueing " + conversationName + " (skipped)", () => EnqueueConversation(conversationName));
+        }
+
+        /// <summary>
+        /// Drops the conversations still queued when a new day begins (logged), so the queue never holds more than
+        /// one day's wake-ups however many mornings the player skips.
+        /// </summary>
+        public static void DropUnplayedConversations()
+        {
+            if (conversationsToPlay.Count > 0)
+            {
+                Log.Write($"Dropped {conversationsToPlay.Count} queued conversation(s) never played");
+                conversationsToPlay.Clear();
+            }
         }
 
         /// <summary>Starts the first queued conversation, if any.</summary>

@@ -26,6 +26,7 @@ namespace Global
         public static int Main()
         {
             GameOptions.Use(Options);
+            RemoveStaleTemporaryFiles();
             TemplateRegistry.RegisterAll();
             RaylibHost host;
             try
@@ -45,6 +46,23 @@ namespace Global
             Log.Write("Game closed");
             Log.Close();
             return 0;
+        }
+
+        /// <summary>What saves cut short by a kill or a power cut left behind; a folder that cannot be read is left alone.</summary>
+        private static void RemoveStaleTemporaryFiles()
+        {
+            try
+            {
+                var removed = DataDirectory.RemoveStaleTemporaryFiles();
+                if (removed > 0)
+                {
+                    Log.Write($"Removed {removed} temporary file(s) left by unfinished saves");
+                }
+            }
+            catch (Exception exception) when (exception is System.IO.IOException or UnauthorizedAccessException)
+            {
+                Log.Write("Temporary files could not be looked for: " + exception.Message);
+            }
         }
     }
 }

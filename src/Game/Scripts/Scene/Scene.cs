@@ -40,7 +40,8 @@ namespace Scene
                 throw new AssetException($"\"{sceneName}\" is not a valid scene name.");
             }
             var text = Assets.LoadText(Folder + "/" + sceneName);
-            Log.Write(text);
+            // The size, not the text: the whole text on every day change would only fill the log.
+            Log.Write($"Scene text: {text.Length} characters");
             return json.Read<Scene>(text);
         }
 

@@ -43,7 +43,7 @@ namespace Timeline
             {
                 hasSnowedThisYear = false;
             }
-            ConversationData.EnqueueConversation(GetWakeupWeatherConversationName());
+            ConversationData.EnqueueWakeUpConversation(GetWakeupWeatherConversationName());
         }
 
         public static string GetWakeupWeatherConversationName()

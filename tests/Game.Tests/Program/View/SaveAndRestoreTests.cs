@@ -1,3 +1,4 @@
+using System;
 using System.IO;
 using System.Linq;
 using Engine;
@@ -97,12 +98,17 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void AFileWithMoreVariablesThanTheTilesCanShowIsRefused()
         {
-            var crowded = new Solution();
-            for (var i = 0; i <= Solution.maxVariableCount; i++)
+            // The game never writes such a file, so the eleventh variable is spliced into the text of a full one.
+            var full = new Solution();
+            for (var i = 0; i < Solution.maxVariableCount; i++)
             {
-                crowded.variableList.Add(new NumberVariable("v" + i, i));
+                full.variableList.Add(new NumberVariable("v" + i, i));
             }
-            File.WriteAllText(SolutionFile.FilePath, SolutionFile.Write(crowded));
+            var text = SolutionFile.Write(full);
+            const string listStart = "\"variableList\":[";
+            var first = text.IndexOf(listStart, StringComparison.Ordinal) + listStart.Length;
+            var firstVariable = text.Substring(first, text.IndexOf('}', first) + 1 - first);
+            File.WriteAllText(SolutionFile.FilePath, text.Insert(first, firstVariable + ","));
 
             Press("读取");
 

@@ -48,12 +48,12 @@ namespace Attribute
             var today = Date.Today;
             if (today.day == Date.RENT_DAY)
             {
-                ConversationData.EnqueueConversation("conv_wakeup_pay_rent");
+                ConversationData.EnqueueWakeUpConversation("conv_wakeup_pay_rent");
                 total += rent;
             }
             if (today.day == Date.SECURITY_DAY)
             {
-                ConversationData.EnqueueConversation("conv_wakeup_pay_security");
+                ConversationData.EnqueueWakeUpConversation("conv_wakeup_pay_security");
                 total += security;
             }
             Update(-total);

@@ -34,10 +34,13 @@ namespace Attribute
             _ => ProgrammingSkill.Get(name),
         };
 
-        /// <summary>Adds the experience; the skill view shows the new value and floats the change.</summary>
+        /// <summary>
+        /// Adds the experience, which grows without bound but stops at the ends of a 32-bit integer instead of
+        /// wrapping round; the skill view shows the new value and floats the change.
+        /// </summary>
         public void Update(int delta)
         {
-            exp += delta;
+            exp = (int)System.Math.Clamp((long)exp + delta, int.MinValue, int.MaxValue);
             SkillView.instance?.ShowChange(this, delta);
         }
     }

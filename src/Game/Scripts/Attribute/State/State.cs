@@ -50,11 +50,14 @@ namespace Attribute
             energy.UpdateForTheDay();
         }
 
-        /// <summary>Changes the value, kept within its bounds; the change that took place floats on the state panel.</summary>
-        public void Update(int delta)
+        /// <summary>
+        /// Changes the value by any 64-bit amount, kept within its bounds; the change that took place floats on
+        /// the state panel.
+        /// </summary>
+        public void Update(long delta)
         {
             var before = currentValue;
-            var value = (long)currentValue + delta;
+            var value = currentValue + System.Math.Clamp(delta, int.MinValue, int.MaxValue);
             if (value > maxValue)
             {
                 value = maxValue;

@@ -1,6 +1,9 @@
+using System.Collections.Generic;
+using Conversation;
 using Engine;
 using Global;
 using ConversationData = Conversation.Conversation;
+using SceneData = Scene.Scene;
 
 namespace View
 {
@@ -13,16 +16,34 @@ namespace View
     {
         public const string OpeningConversationName = "conv_opening";
 
+        /// <summary>What the player reads when the opening cannot be played, before the first scene opens in its place.</summary>
+        public const string MissingOpeningText = "开场的剧情没能读取出来，游戏直接从你的卧室开始。";
+        public const string MissingOpeningTitle = "提示";
+
         public static ConversationView? instance;
 
         public Label conversationText = null!;
         public Label titleText = null!;
 
-        /// <summary>Last of the start-up: registers and opens the game's first conversation.</summary>
+        /// <summary>
+        /// Last of the start-up: registers and opens the game's first conversation. An opening that cannot be
+        /// played would leave the player with no scene and nothing to answer, so the game says so in a hint and
+        /// opens the bedroom instead.
+        /// </summary>
         protected override void OnReady()
         {
             instance = this;
-            DataErrorGuard.Run("Opening " + OpeningConversationName, () => ConversationData.OpenConversation(OpeningConversationName));
+            if (!DataErrorGuard.Run("Opening " + OpeningConversationName, () => ConversationData.OpenConversation(OpeningConversationName)))
+            {
+                DataErrorGuard.Run("Starting without the opening", StartWithoutTheOpening);
+            }
+        }
+
+        private static void StartWithoutTheOpening()
+        {
+            var notice = new Line { personSpeaking = MissingOpeningTitle, content = MissingOpeningText };
+            new ConversationData { lines = new List<Line> { notice }, isHint = true }.Start();
+            SceneData.OpenScene(Scene.GoToNextDay.BedroomSceneName);
         }
 
         public void Open()

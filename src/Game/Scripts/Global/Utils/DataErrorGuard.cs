@@ -12,22 +12,25 @@ namespace Global
     /// </summary>
     public static class DataErrorGuard
     {
-        public static void Run(string action, Action body)
+        /// <summary>Runs the action; false when a data error ended it.</summary>
+        public static bool Run(string action, Action body)
         {
             try
             {
                 body();
+                return true;
             }
             catch (Exception error) when (IsDataError(error))
             {
                 Log.Write($"{action} failed: {error.GetType().Name}: {error.Message}");
+                return false;
             }
         }
 
         /// <summary>The action as a handler for a button.</summary>
         public static Action Guarded(string action, Action body) => () => Run(action, body);
 
-        private static bool IsDataError(Exception error) =>
+        public static bool IsDataError(Exception error) =>
             error is AssetException or TypedJsonException or InvalidDataException or KeyNotFoundException
                 or NotImplementedException or IOException or UnauthorizedAccessException;
     }

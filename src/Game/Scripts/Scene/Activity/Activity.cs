@@ -65,7 +65,7 @@ namespace Scene
                 return;
             }
             doneTimesMap[activityName] = doneTimes + 1;
-            energy.Update(-energyRequired);
+            energy.Update(-(long)energyRequired);
             if (conversations != null)
             {
                 WeightedChoice.OpenChosenConversation(conversations);

@@ -37,17 +37,17 @@ namespace Scene
         }
 
         /// <summary>
-        /// Checks neither energy nor counts. The wake-ups of the morning before that are still waiting are dropped
-        /// first: they belong to a day that is over, and would play on the wrong date. A step that fails leaves the
-        /// steps before it done.
+        /// Checks neither energy nor counts. Yesterday's unplayed wake-ups are dropped first, and a wake-up
+        /// conversation that cannot be read is skipped, so every step runs; only a bedroom that cannot be opened
+        /// stops it there, with the queue waiting.
         /// </summary>
         public override void Do()
         {
-            ConversationData.conversationsToPlay.Clear();
+            ConversationData.DropUnplayedConversations();
             Calender.Current.TurnOver();
             CalenderView.instance?.Refresh();
             doneTimesMap.Clear();
-            ConversationData.EnqueueConversation(GetWakeupConversationName());
+            ConversationData.EnqueueWakeUpConversation(GetWakeupConversationName());
             Money.UpdateForTheDay();
             State.UpdateStatesForTheDay();
             Scene.OpenScene(BedroomSceneName);

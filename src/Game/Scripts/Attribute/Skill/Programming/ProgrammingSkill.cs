@@ -42,11 +42,11 @@ namespace Attribute
         /// <summary>Reads the asset; a repeated name keeps the place of its first occurrence and takes the later skill.</summary>
         public static OrderedDictionary<string, ProgrammingSkill> Init()
         {
-            var skills = json.Read<List<ProgrammingSkill?>>(Assets.LoadText(AssetPath));
+            var skills = json.Read<List<ProgrammingSkill>>(Assets.LoadText(AssetPath));
             var map = new OrderedDictionary<string, ProgrammingSkill>();
             for (var i = 0; i < skills.Count; i++)
             {
-                var skill = skills[i] ?? throw new InvalidDataException($"{AssetPath}: entry {i} is not a skill.");
+                var skill = skills[i];
                 var name = skill.name ?? throw new InvalidDataException($"{AssetPath}: entry {i} has no name.");
                 map[name] = skill;
             }

@@ -1,0 +1,182 @@
+using System.Collections.Generic;
+using System.Text;
+using System.Text.Json;
+
+namespace Engine
+{
+    /// <summary>
+    /// Refuses, before anything is made of it, a text that is not strict JSON (no comments, single quotes, bare
+    /// member names, trailing commas, leading zeros or hexadecimal numbers) or that breaks the reader's limits.
+    /// Beyond the grammar it refuses what no object graph of the game holds: a null entry in an array, a member
+    /// name beginning with '$' other than a leading "$type", a "$type" that is not a type name, and numbers
+    /// longer than any 32-bit integer needs.
+    /// </summary>
+    internal static class StrictJsonCheck
+    {
+        private const int MaxNumberLength = 32;
+        private const string TypeMember = "$type";
+
+        public static void Check(string text, JsonLimits limits)
+        {
+            if (text.Length > limits.MaxTextLength)
+            {
+                throw new TypedJsonException($"The text is {text.Length} characters long; at most {limits.MaxTextLength} are read.");
+            }
+            // The grammar's own depth check stays one level behind ours, which names the path.
+            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = limits.MaxDepth + 1 });
+            var scope = new Scope(limits);
+            try
+            {
+                while (reader.Read())
+                {
+                    scope.Visit(ref reader);
+                }
+            }
+            catch (JsonException error)
+            {
+                throw new TypedJsonException($"The text is not strict JSON: {error.Message}", error);
+            }
+        }
+
+        /// <summary>The open objects and arrays around the current token, with what each has held so far.</summary>
+        private sealed class Scope
+        {
+            private readonly JsonLimits limits;
+            private readonly List<Frame> frames = new();
+            private bool typeNameExpected;
+
+            public Scope(JsonLimits limits)
+            {
+                this.limits = limits;
+            }
+
+            public void Visit(ref Utf8JsonReader reader)
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                    case JsonTokenType.StartArray:
+                        Value(reader.TokenType);
+                        Open(reader.TokenType == JsonTokenType.StartArray);
+                        break;
+                    case JsonTokenType.EndObject:
+                    case JsonTokenType.EndArray:
+                        frames.RemoveAt(frames.Count - 1);
+                        break;
+                    case JsonTokenType.PropertyName:
+                        Member(reader.GetString()!);
+                        break;
+                    case JsonTokenType.String:
+                        Value(reader.TokenType);
+                        CheckLength(reader.ValueSpan.Length <= limits.MaxStringLength ? 0 : reader.GetString()!.Length, "A string");
+                        break;
+                    case JsonTokenType.Number:
+                        Value(reader.TokenType);
+                        if (reader.ValueSpan.Length > MaxNumberLength)
+                        {
+                            throw Refused($"A number of {reader.ValueSpan.Length} characters");
+                        }
+                        break;
+                    default:
+                        Value(reader.TokenType);
+                        break;
+                }
+            }
+
+            private void Open(bool isArray)
+            {
+                frames.Add(new Frame { IsArray = isArray });
+                if (frames.Count > limits.MaxDepth)
+                {
+                    throw Refused($"Nesting deeper than {limits.MaxDepth} levels");
+                }
+            }
+
+            private void Member(string name)
+            {
+                var frame = frames[^1];
+                frame.Name = name;
+                frame.Count++;
+                CheckLength(name.Length, "A member name");
+                if (!name.StartsWith('$'))
+                {
+                    return;
+                }
+                if (name != TypeMember)
+                {
+                    throw Refused($"The member \"{name}\" (names beginning with '$' are not read)");
+                }
+                if (frame.Count > 1)
+                {
+                    throw Refused("A \"$type\" that is not the first member of its object");
+                }
+                typeNameExpected = true;
+            }
+
+            private void Value(JsonTokenType token)
+            {
+                if (typeNameExpected)
+                {
+                    typeNameExpected = false;
+                    if (token != JsonTokenType.String)
+                    {
+                        throw Refused("A \"$type\" that is not a type name");
+                    }
+                }
+                if (frames.Count == 0 || !frames[^1].IsArray)
+                {
+                    return;
+                }
+                var array = frames[^1];
+                array.Count++;
+                if (array.Count > limits.MaxItems)
+                {
+                    throw Refused($"A list of more than {limits.MaxItems} entries");
+                }
+                if (token == JsonTokenType.Null)
+                {
+                    throw Refused("A null entry in a list");
+                }
+            }
+
+            private void CheckLength(int length, string what)
+            {
+                if (length > limits.MaxStringLength)
+                {
+                    throw Refused($"{what} of {length} characters (at most {limits.MaxStringLength})");
+                }
+            }
+
+            private TypedJsonException Refused(string what) => new($"{what} is refused at '{Path()}'.");
+
+            /// <summary>Where the current token stands, as "lines[2].options[0].text".</summary>
+            private string Path()
+            {
+                var path = new StringBuilder("$");
+                foreach (var frame in frames)
+                {
+                    if (frame.IsArray)
+                    {
+                        path.Append('[').Append(frame.Count - 1).Append(']');
+                    }
+                    else if (frame.Name != null)
+                    {
+                        path.Append('.').Append(frame.Name);
+                    }
+                }
+                return path.ToString();
+            }
+        }
+
+        private sealed class Frame
+        {
+            public bool IsArray { get; init; }
+
+            /// <summary>Entries of an array, members of an object, seen so far.</summary>
+            public int Count { get; set; }
+
+            /// <summary>The object's member seen last.</summary>
+            public string? Name { get; set; }
+        }
+    }
+}
