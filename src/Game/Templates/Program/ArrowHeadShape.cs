@@ -21,6 +21,7 @@ namespace GameTemplates
             shape.PointsLeft = pointsLeft;
             shape.Color = color;
             shape.HitTarget = true;
+            shape.SmoothEdges = true;
             return shape;
         }
 

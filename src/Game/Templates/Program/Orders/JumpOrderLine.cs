@@ -43,6 +43,8 @@ namespace GameTemplates
         {
             var curve = new Node("JumpOrderCurve", row).AddComponent<JumpOrderCurve>();
             curve.halfWidth = CurveHalfWidth;
+            // A curve is all slanted edges: without the fringe its sides step from pixel to pixel.
+            curve.SmoothEdges = true;
             curve.normalColor = JumpOrderCurve.DefaultNormalColor;
             curve.highlightedColor = JumpOrderCurve.DefaultHighlightedColor;
             return curve;
