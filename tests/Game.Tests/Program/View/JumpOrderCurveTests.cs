@@ -66,7 +66,8 @@ namespace Game.Tests.ProgramView
             Assert.Equal(first[2].Y, first[1].Y);
             Assert.True(first[2].X < 500, "the segment runs from the end towards the beginning");
             var drawn = Assert.Single(host.Draws.Commands, command => command.Kind == DrawKind.Triangles);
-            Assert.Equal((600, new Rect(100, 280, 400, 40)), (drawn.VertexCount, Rounded(drawn.Rect)));
+            // 100 quads and the 99 joints between them, two triangles each.
+            Assert.Equal((1194, new Rect(100, 280, 400, 40)), (drawn.VertexCount, Rounded(drawn.Rect)));
         }
 
         [Fact]

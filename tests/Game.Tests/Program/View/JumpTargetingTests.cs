@@ -157,7 +157,7 @@ namespace Game.Tests.ProgramView
             Assert.False(Rows[0].targetArrow.IsShown);
             Assert.True(Targets(Jump(2), Rows[1]));
             Assert.True(CurveEndsAt(Jump(2), Rows[1].targetArrow.Node.WorldPosition));
-            var curve = Assert.Single(host.Draws.Commands, command => command.Kind == DrawKind.Triangles && command.VertexCount == 600);
+            var curve = Assert.Single(host.Draws.Commands, command => command.Kind == DrawKind.Triangles && command.VertexCount == 1194);
             Assert.Equal(CodePanel.instance!.viewport.Node.WorldRect, curve.Clip);
         }
 
@@ -258,7 +258,7 @@ namespace Game.Tests.ProgramView
 
             Assert.True(curve.IsDestroyed);
             Assert.False(Rows[0].targetArrow.IsShown);
-            Assert.DoesNotContain(host.Draws.Commands, command => command.Kind == DrawKind.Triangles && command.VertexCount == 600);
+            Assert.DoesNotContain(host.Draws.Commands, command => command.Kind == DrawKind.Triangles && command.VertexCount == 1194);
         }
 
         /// <summary>

@@ -28,7 +28,8 @@ namespace Game.Tests.ProgramView
                 var panel = CodePanel.instance!;
                 Assert.Equal(PuzzleBenchScreen.RowCount, panel.RowCount);
                 var curves = Enumerable.Range(0, panel.RowCount).Select(panel.GetRow).OfType<JumpOrderLineCell>().Select(jump => jump.jumpOrderCurve).ToList();
-                Assert.Equal(10, curves.Count(curve => curve.active && curve.VertexCount == 600));
+                // Each curve: 100 quads and the 99 joints between them, two triangles each.
+                Assert.Equal(10, curves.Count(curve => curve.active && curve.VertexCount == 1194));
             }
             finally
             {

@@ -133,11 +133,23 @@ namespace Program
             }
         }
 
+        /// <summary>
+        /// Every quad of the last repaint with its two triangles, each followed by the joint to the next one.
+        /// Consecutive quads stand on their own normals, so on a bend a thin wedge opens between them on the
+        /// outer side; drawn, such wedges show as single-pixel holes along the stroke, so the joint (the far
+        /// edge of one quad to the near edge of the next) fills them.
+        /// </summary>
         protected override void PopulateMesh(MeshBuilder builder)
         {
-            foreach (var quad in curveQuads)
+            for (var i = 0; i < curveQuads.Count; i++)
             {
+                var quad = curveQuads[i];
                 builder.AddQuad(quad);
+                if (i + 1 < curveQuads.Count)
+                {
+                    var next = curveQuads[i + 1];
+                    builder.AddQuad(quad[3], quad[2], next[1], next[0]);
+                }
             }
         }
 
