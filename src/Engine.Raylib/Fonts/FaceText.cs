@@ -10,18 +10,18 @@ namespace Engine.Raylib
     /// Text in an OpenType face. Widths come from the face's own metrics, so layout is the same at every
     /// window size; glyphs come from one atlas per size bucket. A glyph missing when a run is drawn is
     /// rasterised there and kept (a large title, a character the player typed). An atlas for text sizes
-    /// is also filled with every codepoint the game is known to show, a batch after each frame, so the
-    /// first frame of a screen does not wait for a thousand glyphs it does not draw.
+    /// is also filled with every codepoint the game is known to show, a batch at a time between frames, so
+    /// the first frame of a screen does not wait for a thousand glyphs it does not draw.
     /// </summary>
     internal sealed class FaceText : ITextDrawer
     {
         /// <summary>Atlases up to this pixel height are filled with the whole known set; larger text is rare.</summary>
         private const int PrefilledUpTo = 64;
 
-        /// <summary>How many known glyphs are rasterised after a frame: a few milliseconds' work.</summary>
+        /// <summary>How many known glyphs are rasterised in one batch between frames: a few milliseconds' work.</summary>
         private const int PrefillPerFrame = 64;
 
-        /// <summary>An atlas not drawn with for this many frames (about ten seconds) is released.</summary>
+        /// <summary>An atlas not drawn with for this many frames drawn (ten seconds of steady drawing) is released.</summary>
         private const int IdleFramesBeforeRelease = 600;
 
         private readonly FontFace face;
@@ -78,11 +78,10 @@ namespace Engine.Raylib
         public void EndFrame()
         {
             frame++;
-            PrefillKnownGlyphs();
             ReleaseIdleAtlases();
         }
 
-        private void PrefillKnownGlyphs()
+        public bool PrefillSome()
         {
             var budget = PrefillPerFrame;
             foreach (var atlas in atlases.Values)
@@ -92,6 +91,7 @@ namespace Engine.Raylib
                     budget -= atlas.PrefillSome(budget);
                 }
             }
+            return budget < PrefillPerFrame;
         }
 
         private void ReleaseIdleAtlases()
