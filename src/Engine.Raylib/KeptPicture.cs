@@ -1,18 +1,21 @@
 using System;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
 namespace Engine.Raylib
 {
     /// <summary>
-    /// The part of a frame kept as a picture: a texture of the window's size in render pixels, drawn in window units
-    /// just as the window is, and copied back onto the window texel for pixel without blending. What is kept is the
-    /// finished pixels of that part of the frame, over its background, so showing it again gives the very picture
-    /// that drawing it would. A resized window needs it drawn again at its new size, which keeps it sharp.
+    /// The part of a frame kept as a picture: the window's own pixels, copied into a texture of the window's size
+    /// once that part has been drawn, and drawn back texel for pixel, without blending, in place of drawing it
+    /// again, so the picture shown again is the very one drawn. (Drawing the texture costs a software renderer
+    /// far less than copying it back between framebuffers.) A resized window needs it drawn again at its new
+    /// size, which keeps it sharp.
     /// </summary>
     internal sealed class KeptPicture : IDisposable
     {
+        private const int ColorBufferBit = 0x4000;
         private const int One = 1;
         private const int Zero = 0;
         private const int Add = 0x8006;
@@ -20,36 +23,19 @@ namespace Engine.Raylib
         private RenderTexture2D target;
         private bool holdsPicture;
 
-        /// <summary>Whether drawing goes into the picture now rather than onto the window.</summary>
-        public bool Drawing { get; private set; }
-
-        /// <summary>Sends drawing into the picture, made anew when the window's size changed.</summary>
-        public void Begin()
+        /// <summary>Copies what the window shows so far into the picture.</summary>
+        public void Keep()
         {
             if (!FitsWindow())
             {
                 Unload();
                 target = RaylibApi.LoadRenderTexture(RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
             }
-            holdsPicture = false;
-            RaylibApi.BeginTextureMode(target);
-            // Window units, as on the window itself: on a high-density display one unit spans several texels.
-            Rlgl.MatrixMode(MatrixMode.Projection);
-            Rlgl.LoadIdentity();
-            Rlgl.Ortho(0, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight(), 0, 0, 1);
-            Rlgl.MatrixMode(MatrixMode.ModelView);
-            Rlgl.LoadIdentity();
-            Drawing = true;
-        }
-
-        public void End()
-        {
-            RaylibApi.EndTextureMode();
-            Drawing = false;
+            CopyWindow(target.Id);
             holdsPicture = true;
         }
 
-        /// <summary>Copies the picture onto the whole window; false when there is none of the window's size.</summary>
+        /// <summary>Draws the picture over the whole window; false when there is none of the window's size.</summary>
         public bool Show()
         {
             if (!holdsPicture || !FitsWindow())
@@ -59,7 +45,7 @@ namespace Engine.Raylib
             var texture = target.Texture;
             Rlgl.SetBlendFactors(One, Zero, Add);
             RaylibApi.BeginBlendMode(BlendMode.Custom);
-            // A render texture is stored bottom row first: a negative source height turns it the right way up.
+            // The texture holds the window's rows bottom first: a negative source height turns it the right way up.
             var source = new Rectangle(0, 0, texture.Width, -texture.Height);
             var window = new Rectangle(0, 0, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
             RaylibApi.DrawTexturePro(texture, source, window, Vector2.Zero, 0, Color.White);
@@ -68,6 +54,21 @@ namespace Engine.Raylib
         }
 
         public void Dispose() => Unload();
+
+        /// <summary>What raylib has queued is drawn first; framebuffer 0 is the window's. A scissor in force would cut the copy.</summary>
+        private static void CopyWindow(uint framebuffer)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.BindFramebuffer((uint)FramebufferTarget.Read, 0);
+            Rlgl.BindFramebuffer((uint)FramebufferTarget.Draw, framebuffer);
+            int width = RaylibApi.GetRenderWidth(), height = RaylibApi.GetRenderHeight();
+            BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+            Rlgl.BindFramebuffer((uint)FramebufferTarget.Both, 0);
+        }
+
+        /// <summary>Raylib's copy between framebuffers (nearest texel, corners given as x0, y0, x1, y1), exported but not bound by Raylib-cs.</summary>
+        [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+        private static extern void BlitFramebuffer(int fromX0, int fromY0, int fromX1, int fromY1, int toX0, int toY0, int toX1, int toY1, int mask);
 
         private bool FitsWindow() =>
             target.Id != 0 && target.Texture.Width == RaylibApi.GetRenderWidth() && target.Texture.Height == RaylibApi.GetRenderHeight();
@@ -80,6 +81,13 @@ namespace Engine.Raylib
                 target = default;
             }
             holdsPicture = false;
+        }
+
+        private enum FramebufferTarget : uint
+        {
+            Both = 0x8D40,
+            Read = 0x8CA8,
+            Draw = 0x8CA9,
         }
     }
 }

@@ -9,7 +9,7 @@ namespace Engine.Raylib
     /// <summary>
     /// Draws the canvas into the window: each frame's view is fitted to the window's current size, the bars
     /// around it stay dark, and clipping is a scissor rectangle in window units that never leaves the canvas.
-    /// The part of a frame kept as a picture goes into a <see cref="KeptPicture"/> first.
+    /// The part of a frame kept as a picture is copied into a <see cref="KeptPicture"/> as it ends.
     /// </summary>
     internal sealed class RaylibRenderer : IFrameOutput, IDisposable
     {
@@ -58,19 +58,15 @@ namespace Engine.Raylib
             ApplyClip();
         }
 
+        /// <summary>The kept part is drawn on the window like the rest; it is copied away as it ends.</summary>
         public void BeginKeptPicture()
         {
-            RaylibApi.EndScissorMode();
-            kept.Begin();
-            DrawBackground();
-            ApplyClip();
         }
 
         public void EndKeptPicture()
         {
             RaylibApi.EndScissorMode();
-            kept.End();
-            kept.Show();
+            kept.Keep();
             ApplyClip();
         }
 
@@ -173,15 +169,13 @@ namespace Engine.Raylib
             RaylibApi.DrawRectangleRec(View.Area, ToColor(background));
         }
 
-        /// <summary>Raylib scales a scissor on the window to its render pixels itself, but not one in a texture.</summary>
         private void ApplyClip()
         {
             var clip = clips[^1];
-            var scale = kept.Drawing ? Density : 1;
-            var left = (int)MathF.Floor(clip.X * scale);
-            var top = (int)MathF.Floor(clip.Y * scale);
-            var right = (int)MathF.Ceiling((clip.X + clip.Width) * scale);
-            var bottom = (int)MathF.Ceiling((clip.Y + clip.Height) * scale);
+            var left = (int)MathF.Floor(clip.X);
+            var top = (int)MathF.Floor(clip.Y);
+            var right = (int)MathF.Ceiling(clip.X + clip.Width);
+            var bottom = (int)MathF.Ceiling(clip.Y + clip.Height);
             RaylibApi.BeginScissorMode(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
         }
 

@@ -4,7 +4,8 @@ namespace Engine
     /// Puts each recorded frame on the platform's renderer, but only when it differs from the frame shown last (or
     /// a redraw was asked for), so a window whose picture does not change draws nothing. Where the frame keeps a
     /// part as a picture and that part is the same as the one shown, the renderer shows its kept picture again and
-    /// only the rest is drawn.
+    /// only the rest is drawn. A kept part that has just changed is drawn without being kept, so that one which
+    /// changes frame after frame (an animation under it) costs no copying; it is kept once it holds still.
     /// </summary>
     internal sealed class FramePresenter
     {
@@ -12,6 +13,9 @@ namespace Engine
         private FramePicture shown = new();
         private bool hasShown;
         private bool redrawWanted;
+
+        /// <summary>Whether the renderer holds the kept part of the frame shown as its kept picture.</summary>
+        private bool pictureKept;
 
         /// <summary>Starts recording a frame.</summary>
         public FramePicture Begin(Color32 background, float pixelSize)
@@ -32,15 +36,13 @@ namespace Engine
             }
             target.BeginFrame(recording.Background);
             var kept = recording.KeptCount;
-            if (kept > 0 && hasShown && recording.SameKeptPart(shown) && target.DrawKeptPicture())
+            if (kept > 0)
             {
-                recording.Replay(target, 0, kept, clipsOnly: true);
+                DrawKeptPart(target, kept);
             }
-            else if (kept > 0)
+            else
             {
-                target.BeginKeptPicture();
-                recording.Replay(target, 0, kept);
-                target.EndKeptPicture();
+                pictureKept = false;
             }
             recording.Replay(target, kept, recording.Count);
             target.EndFrame();
@@ -48,6 +50,26 @@ namespace Engine
             hasShown = true;
             redrawWanted = false;
             return true;
+        }
+
+        private void DrawKeptPart(IFrameOutput target, int kept)
+        {
+            var holdsStill = !hasShown || recording.SameKeptPart(shown);
+            if (holdsStill && pictureKept && target.DrawKeptPicture())
+            {
+                recording.Replay(target, 0, kept, clipsOnly: true);
+                return;
+            }
+            if (holdsStill)
+            {
+                target.BeginKeptPicture();
+            }
+            recording.Replay(target, 0, kept);
+            if (holdsStill)
+            {
+                target.EndKeptPicture();
+            }
+            pictureKept = holdsStill;
         }
     }
 }

@@ -46,11 +46,19 @@ namespace Engine.Tests
         [Theory]
         [InlineData("inside")]
         [InlineData("before")]
-        public void AChangeInsideOrBeforeTheKeptPartDrawsItAnew(string where)
+        public void AChangeInsideOrBeforeTheKeptPartDrawsItAnewAndKeepsItOnceItHoldsStill(string where)
         {
             (where == "inside" ? star : before).Color = Theme.Highlight;
             host.Step();
+            Assert.Equal((1, 0), host.Draws.KeptPictures);
+            Assert.Contains(host.Draws.Commands, command => command.Color == Theme.Highlight);
+
+            after.Text = "开始游戏";
+            host.Step();
             Assert.Equal((2, 0), host.Draws.KeptPictures);
+            after.Text = "继续";
+            host.Step();
+            Assert.Equal((2, 1), host.Draws.KeptPictures);
             Assert.Contains(host.Draws.Commands, command => command.Color == Theme.Highlight);
         }
 
