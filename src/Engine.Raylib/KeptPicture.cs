@@ -1,6 +1,5 @@
 using System;
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -15,7 +14,6 @@ namespace Engine.Raylib
     /// </summary>
     internal sealed class KeptPicture : IDisposable
     {
-        private const int ColorBufferBit = 0x4000;
         private const int One = 1;
         private const int Zero = 0;
         private const int Add = 0x8006;
@@ -31,7 +29,7 @@ namespace Engine.Raylib
                 Unload();
                 target = RaylibApi.LoadRenderTexture(RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
             }
-            CopyWindow(target.Id);
+            Framebuffers.Copy(0, target.Id, RaylibApi.GetRenderWidth(), RaylibApi.GetRenderHeight());
             holdsPicture = true;
         }
 
@@ -55,21 +53,6 @@ namespace Engine.Raylib
 
         public void Dispose() => Unload();
 
-        /// <summary>What raylib has queued is drawn first; framebuffer 0 is the window's. A scissor in force would cut the copy.</summary>
-        private static void CopyWindow(uint framebuffer)
-        {
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.BindFramebuffer((uint)FramebufferTarget.Read, 0);
-            Rlgl.BindFramebuffer((uint)FramebufferTarget.Draw, framebuffer);
-            int width = RaylibApi.GetRenderWidth(), height = RaylibApi.GetRenderHeight();
-            BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
-            Rlgl.BindFramebuffer((uint)FramebufferTarget.Both, 0);
-        }
-
-        /// <summary>Raylib's copy between framebuffers (nearest texel, corners given as x0, y0, x1, y1), exported but not bound by Raylib-cs.</summary>
-        [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-        private static extern void BlitFramebuffer(int fromX0, int fromY0, int fromX1, int fromY1, int toX0, int toY0, int toX1, int toY1, int mask);
-
         private bool FitsWindow() =>
             target.Id != 0 && target.Texture.Width == RaylibApi.GetRenderWidth() && target.Texture.Height == RaylibApi.GetRenderHeight();
 
@@ -81,13 +64,6 @@ namespace Engine.Raylib
                 target = default;
             }
             holdsPicture = false;
-        }
-
-        private enum FramebufferTarget : uint
-        {
-            Both = 0x8D40,
-            Read = 0x8CA8,
-            Draw = 0x8CA9,
         }
     }
 }

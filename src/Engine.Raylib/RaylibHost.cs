@@ -45,13 +45,17 @@ namespace Engine.Raylib
         /// <summary>
         /// Makes the game's options the engine's, opens the window (throwing <see cref="InvalidOperationException"/>
         /// when there is no display) and prepares text for every codepoint of the JSON assets and of the given
-        /// assemblies' literals. Finding and reading the font touches no window, so it runs while the window
-        /// opens; until it is done this thread writes nothing to the log.
+        /// assemblies' literals. Finding and reading the font, and reading raylib's symbol table, touch no window, so
+        /// they run while the window opens; until they are done this thread writes nothing to the log.
         /// </summary>
         public static RaylibHost Open(GameOptions options, IEnumerable<Assembly> textAssemblies)
         {
             GameOptions.Use(options);
-            var text = Task.Run(() => TextSetup.Create(Assets.Root, textAssemblies, options));
+            var text = Task.Run(() =>
+            {
+                RaylibInternals.ReadLibrary();
+                return TextSetup.Create(Assets.Root, textAssemblies, options);
+            });
             try
             {
                 RaylibWindow.Open(options.WindowTitle);

@@ -13,7 +13,8 @@ namespace Engine.Raylib
     /// symbol table of the library file as loaded. Every address is checked against the library in memory: the
     /// file must be the one loaded (an exported function's address ties the two) and its window state must hold
     /// the open window. Where one check fails (another platform, a stripped or different library) no address is
-    /// given and callers fall back on raylib's exported functions. Looked up once, after the window is open.
+    /// given and callers fall back on raylib's exported functions. The file is read once, which needs no window and
+    /// can be done while the window opens (<see cref="ReadLibrary"/>); the checks are made once it is open.
     /// </summary>
     internal static unsafe class RaylibInternals
     {
@@ -31,6 +32,9 @@ namespace Engine.Raylib
         private static readonly string[] Symbols =
             { Anchor, RaylibPlatform, SetMouseButtonCallback, MouseButtonCallback, PostEmptyEvent, SetWindowRefreshCallback };
 
+        private static Dictionary<string, ulong>? librarySymbols;
+        private static nint anchor;
+        private static bool libraryRead;
         private static Dictionary<string, nint>? found;
 
         /// <summary>The open window's handle, as the window layer's functions take it.</summary>
@@ -43,14 +47,24 @@ namespace Engine.Raylib
             return found.TryGetValue(name, out address);
         }
 
+        /// <summary>Finds the loaded library's file and reads the wanted symbols from it; touches no window.</summary>
+        public static void ReadLibrary()
+        {
+            libraryRead = true;
+            if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("raylib", typeof(RaylibApi).Assembly, null, out var library))
+            {
+                anchor = NativeLibrary.GetExport(library, Anchor);
+                librarySymbols = LibrarySymbols(anchor);
+            }
+        }
+
         private static Dictionary<string, nint>? Locate()
         {
-            if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("raylib", typeof(RaylibApi).Assembly, null, out var library))
+            if (!libraryRead)
             {
-                return null;
+                ReadLibrary();
             }
-            var anchor = NativeLibrary.GetExport(library, Anchor);
-            if (LibrarySymbols(anchor) is not { } symbols)
+            if (librarySymbols is not { } symbols)
             {
                 return null;
             }

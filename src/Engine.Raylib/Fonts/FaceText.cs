@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
@@ -15,21 +16,26 @@ namespace Engine.Raylib
     /// </summary>
     internal sealed class FaceText : ITextDrawer
     {
-        /// <summary>Atlases up to this pixel height are filled with the whole known set; larger text is rare.</summary>
-        private const int PrefilledUpTo = 64;
+        /// <summary>
+        /// Atlases up to this pixel height (the sizes of body text and controls) are filled with the whole known set;
+        /// larger text, titles and headings, shows few characters, each rasterised when first drawn.
+        /// </summary>
+        private const int PrefilledUpTo = 40;
 
         /// <summary>How many known glyphs are rasterised in one batch between frames: a few milliseconds' work.</summary>
         private const int PrefillPerFrame = 64;
 
-        /// <summary>An atlas not drawn with for this many frames drawn (ten seconds of steady drawing) is released.</summary>
-        private const int IdleFramesBeforeRelease = 600;
+        /// <summary>
+        /// An atlas not drawn with for this long is released when a frame is next drawn, such as the cover's title
+        /// once the game has begun. Counted in time, not frames: a resting window draws none.
+        /// </summary>
+        private static readonly long IdleTicksBeforeRelease = 10 * Stopwatch.Frequency;
 
         private readonly FontFace face;
         private readonly IReadOnlyCollection<int> knownCodepoints;
         private readonly Dictionary<int, GlyphAtlas> atlases = new();
         private readonly List<int> missing = new();
         private readonly List<int> idle = new();
-        private long frame;
 
         public FaceText(FontFace face, IReadOnlyCollection<int> knownCodepoints)
         {
@@ -75,11 +81,7 @@ namespace Engine.Raylib
             }
         }
 
-        public void EndFrame()
-        {
-            frame++;
-            ReleaseIdleAtlases();
-        }
+        public void EndFrame() => ReleaseIdleAtlases();
 
         public bool PrefillSome()
         {
@@ -97,9 +99,10 @@ namespace Engine.Raylib
         private void ReleaseIdleAtlases()
         {
             idle.Clear();
+            var now = Stopwatch.GetTimestamp();
             foreach (var (height, atlas) in atlases)
             {
-                if (frame - atlas.LastUsedFrame > IdleFramesBeforeRelease)
+                if (now - atlas.LastUsed > IdleTicksBeforeRelease)
                 {
                     idle.Add(height);
                 }
@@ -134,7 +137,7 @@ namespace Engine.Raylib
                 }
                 atlases.Add(bucket, atlas);
             }
-            atlas.LastUsedFrame = frame;
+            atlas.LastUsed = Stopwatch.GetTimestamp();
             return atlas;
         }
 

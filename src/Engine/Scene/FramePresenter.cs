@@ -4,8 +4,9 @@ namespace Engine
     /// Puts each recorded frame on the platform's renderer, but only when it differs from the frame shown last (or
     /// a redraw was asked for), so a window whose picture does not change draws nothing. Where the frame keeps a
     /// part as a picture and that part is the same as the one shown, the renderer shows its kept picture again and
-    /// only the rest is drawn. A kept part that has just changed is drawn without being kept, so that one which
-    /// changes frame after frame (an animation under it) costs no copying; it is kept once it holds still.
+    /// only the rest is drawn. A kept part that has just changed (or is new, as on a screen's first frame) is drawn
+    /// without being kept, so that one which changes frame after frame (an animation under it) costs no copying and
+    /// the first frame comes sooner; it is kept once it holds still.
     /// </summary>
     internal sealed class FramePresenter
     {
@@ -54,7 +55,7 @@ namespace Engine
 
         private void DrawKeptPart(IFrameOutput target, int kept)
         {
-            var holdsStill = !hasShown || recording.SameKeptPart(shown);
+            var holdsStill = hasShown && recording.SameKeptPart(shown);
             if (holdsStill && pictureKept && target.DrawKeptPicture())
             {
                 recording.Replay(target, 0, kept, clipsOnly: true);

@@ -32,14 +32,17 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void AChangeAfterTheKeptPartShowsItAgainAndDrawsTheRestInItsClip()
+        public void AKeptPartThatHoldsStillIsKeptAndShownAgainWhileTheRestIsDrawnInItsClip()
         {
             after.Text = "开始游戏";
+            host.Step();
+            Assert.Equal((1, 0), host.Draws.KeptPictures);
+            after.Text = "继续";
             host.Step();
             Assert.Equal((1, 1), host.Draws.KeptPictures);
             var commands = host.Draws.Commands;
             Assert.Equal(3, commands.Count(command => command.Kind == DrawKind.FillRect));
-            var title = Assert.Single(commands, command => command.Text == "开始游戏");
+            var title = Assert.Single(commands, command => command.Text == "继续");
             Assert.Equal(FrameRect, title.Clip);
         }
 
@@ -48,15 +51,17 @@ namespace Engine.Tests
         [InlineData("before")]
         public void AChangeInsideOrBeforeTheKeptPartDrawsItAnewAndKeepsItOnceItHoldsStill(string where)
         {
+            after.Text = "开始游戏";
+            host.Step();
             (where == "inside" ? star : before).Color = Theme.Highlight;
             host.Step();
             Assert.Equal((1, 0), host.Draws.KeptPictures);
             Assert.Contains(host.Draws.Commands, command => command.Color == Theme.Highlight);
 
-            after.Text = "开始游戏";
+            after.Text = "继续";
             host.Step();
             Assert.Equal((2, 0), host.Draws.KeptPictures);
-            after.Text = "继续";
+            after.Text = "码农日常";
             host.Step();
             Assert.Equal((2, 1), host.Draws.KeptPictures);
             Assert.Contains(host.Draws.Commands, command => command.Color == Theme.Highlight);
@@ -68,7 +73,9 @@ namespace Engine.Tests
             star.Node.Parent!.Hide();
             after.Text = "继续";
             host.Step();
-            Assert.Equal((1, 0), host.Draws.KeptPictures);
+            after.Text = "开始游戏";
+            host.Step();
+            Assert.Equal((0, 0), host.Draws.KeptPictures);
             Assert.Equal(1, host.Draws.Commands.Count(command => command.Kind == DrawKind.FillRect));
         }
     }
