@@ -32,7 +32,7 @@ cpu_percent() { # over 10 s, as a share of one core
   awk -v t=$((after - before)) -v hz="$(getconf CLK_TCK)" 'BEGIN { printf "%.1f%%", 100 * t / hz / 10 }'
 }
 median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }
-milliseconds() { date +%s%N | cut -c1-13; }
+milliseconds() { local now=${EPOCHREALTIME/[.,]/}; echo $((now / 1000)); }
 
 case "$what" in
   start)
@@ -55,13 +55,14 @@ case "$what" in
     run_game; wait_log 'first frame'; sleep 6; echo "cover: $(cpu_percent)"
     xdotool mousemove $start_x $start_y click 1; sleep 6; echo "main screen: $(cpu_percent)"; stop ;;
   click)
+    # From the moment xdotool has sent the release (it returns right after) to the moment the handler's line is in
+    # the log, as a follower of the file sees it.
     run_game; wait_log 'first frame'; sleep 4
     for i in $(seq "${3:-6}"); do
-      xdotool mousemove $start_x $start_y mousedown 1; sleep 0.2
-      before=$(grep -c 'StartGame' "$log"); t0=$(milliseconds); xdotool mouseup 1
-      while [ "$(grep -c 'StartGame' "$log")" -le "$before" ]; do :; done; t1=$(milliseconds)
-      echo "click $i: $((t1 - t0)) ms"
-      wait_log 'Screen loaded: MainScene'; sleep 1
+      xdotool mousemove $start_x $start_y mousedown 1; sleep 0.5
+      (tail -n0 -F "$log" 2>/dev/null | grep -m1 -q StartGame; milliseconds >"$data/seen") & watcher=$!
+      sleep 0.3; xdotool mouseup 1; t0=$(milliseconds); wait $watcher
+      echo "click $i: $(($(cat "$data/seen") - t0)) ms"
       stop; rm -rf "$data/CoderDays"; run_game; wait_log 'first frame'; sleep 4
     done; stop ;;
   frames)
