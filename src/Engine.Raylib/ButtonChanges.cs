@@ -20,6 +20,9 @@ namespace Engine.Raylib
         /// <summary>The button's state at the latest poll.</summary>
         public bool Down { get; private set; }
 
+        /// <summary>Whether a change is still to be shown to a frame, which should then come without waiting.</summary>
+        public bool HasWaiting => waiting.Count > 0;
+
         /// <summary>Takes the button's state after a poll; only a change is kept.</summary>
         public void Observe(bool down, Vector2 position)
         {

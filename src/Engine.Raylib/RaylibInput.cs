@@ -50,6 +50,9 @@ namespace Engine.Raylib
             }
         }
 
+        /// <summary>Whether a change of the button is still to be shown to a frame.</summary>
+        public bool HasWaitingChanges => primary.HasWaiting;
+
         public void ReadFrame(InputFrame frame)
         {
             var view = CanvasView.ForCurrentWindow();

@@ -9,8 +9,9 @@ namespace Engine.Raylib
     /// <summary>
     /// Draws the canvas into the window: each frame's view is fitted to the window's current size, the bars
     /// around it stay dark, and clipping is a scissor rectangle in window units that never leaves the canvas.
+    /// The part of a frame kept as a picture is copied into a <see cref="KeptPicture"/> as it ends.
     /// </summary>
-    internal sealed class RaylibRenderer : IRenderer, IDisposable
+    internal sealed class RaylibRenderer : IFrameOutput, IDisposable
     {
         private static readonly Color LetterboxColor = new(14, 16, 20, 255);
 
@@ -19,7 +20,9 @@ namespace Engine.Raylib
         private readonly ShapeAtlas shapes = new();
         private readonly MeshBatcher meshes = new(new RlglImmediateDraw());
         private readonly List<Rectangle> clips = new();
+        private readonly KeptPicture kept = new();
         private readonly DrawTimer? timer;
+        private Color32 background;
 
         public RaylibRenderer(ITextDrawer text, DrawTimer? timer)
         {
@@ -31,10 +34,14 @@ namespace Engine.Raylib
             }
         }
 
+        /// <summary>Whether the time of drawing is being measured: then every frame is drawn, and at once.</summary>
+        public bool Measuring => timer is not null;
+
         /// <summary>The canvas's place in the window for the frame being drawn.</summary>
         public CanvasView View { get; private set; } = CanvasView.ForWindow(Canvas.Width, Canvas.Height);
 
-        public float PixelSize { get; private set; } = 1;
+        /// <summary>For the window's size now: meshes are built before the frame's view is fitted.</summary>
+        public float PixelSize => 1 / (CanvasView.ForCurrentWindow().Scale * Density);
 
         /// <summary>Render pixels per window unit: above 1 on a high-density display.</summary>
         private static float Density => MathF.Max(1, RaylibApi.GetRenderWidth() / (float)Math.Max(1, RaylibApi.GetScreenWidth()));
@@ -43,13 +50,32 @@ namespace Engine.Raylib
         {
             timer?.Start();
             View = CanvasView.ForCurrentWindow();
-            PixelSize = 1 / (View.Scale * Density);
+            this.background = background;
             RaylibApi.BeginDrawing();
-            RaylibApi.ClearBackground(LetterboxColor);
-            RaylibApi.DrawRectangleRec(View.Area, ToColor(background));
+            DrawBackground();
             clips.Clear();
             clips.Add(View.Area);
             ApplyClip();
+        }
+
+        /// <summary>The kept part is drawn on the window like the rest; it is copied away as it ends.</summary>
+        public void BeginKeptPicture()
+        {
+        }
+
+        public void EndKeptPicture()
+        {
+            RaylibApi.EndScissorMode();
+            kept.Keep();
+            ApplyClip();
+        }
+
+        public bool DrawKeptPicture()
+        {
+            RaylibApi.EndScissorMode();
+            var shown = kept.Show();
+            ApplyClip();
+            return shown;
         }
 
         public void EndFrame()
@@ -132,8 +158,15 @@ namespace Engine.Raylib
 
         public void Dispose()
         {
+            kept.Dispose();
             pictures.Dispose();
             shapes.Dispose();
+        }
+
+        private void DrawBackground()
+        {
+            RaylibApi.ClearBackground(LetterboxColor);
+            RaylibApi.DrawRectangleRec(View.Area, ToColor(background));
         }
 
         private void ApplyClip()

@@ -9,15 +9,21 @@ namespace Engine.Raylib
     {
         private const int FramesPerSecond = 60;
 
+        private const string NoDisplay = "The window cannot be opened: no display is available (set DISPLAY, or run under Xvfb).";
+
         /// <summary>Opens the window at one window unit per canvas unit.</summary>
         public static void Open(string title)
         {
+            if (!X11Display.CanOpen())
+            {
+                throw new InvalidOperationException(NoDisplay);
+            }
             RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
             RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
             RaylibApi.InitWindow((int)Canvas.Width, (int)Canvas.Height, title);
             if (!RaylibApi.IsWindowReady())
             {
-                throw new InvalidOperationException("The window cannot be opened: no display is available (set DISPLAY, or run under Xvfb).");
+                throw new InvalidOperationException(NoDisplay);
             }
             RaylibApi.SetWindowMinSize(320, 180);
             // Esc belongs to the game (it closes pop-ups); only the window's close button quits.

@@ -64,7 +64,7 @@ namespace Engine.Raylib
 
         private void Open()
         {
-            page = new AtlasPage(Size);
+            page = new AtlasPage(Size, Size);
             var white = Add(stackalloc byte[] { 255, 255, 255, 255, 255, 255, 255, 255, 255 }, 3);
             // The middle texel of a 3 × 3 block: filtering at its edges still blends only white.
             var middle = new Rectangle(white.X + 1, white.Y + 1, 1, 1);

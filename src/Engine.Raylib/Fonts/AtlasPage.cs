@@ -1,4 +1,5 @@
 using System;
+using System.Buffers;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -6,22 +7,24 @@ namespace Engine.Raylib
 {
     /// <summary>
     /// One texture of an atlas, filled shelf by shelf. White texels whose alpha is the coverage of a glyph
-    /// or shape, filtered bilinearly; a gap between them keeps neighbours from bleeding in.
+    /// or shape, filtered bilinearly; a gap between them keeps neighbours from bleeding in. The texture is made
+    /// without contents and only the glyphs are uploaded, so no page-sized buffer is ever filled.
     /// </summary>
     internal sealed unsafe class AtlasPage : IDisposable
     {
         private const int Gap = 2;
 
-        private readonly int size;
+        private readonly int width;
+        private readonly int height;
         private int cursorX = Gap;
         private int shelfTop = Gap;
         private int shelfHeight;
 
-        public AtlasPage(int size)
+        public AtlasPage(int width, int height)
         {
-            this.size = size;
-            Texture = CreateClearTexture(size);
-            RaylibApi.SetTextureFilter(Texture, TextureFilter.Bilinear);
+            this.width = width;
+            this.height = height;
+            Texture = CreateTexture(width, height);
         }
 
         public Texture2D Texture { get; }
@@ -29,54 +32,69 @@ namespace Engine.Raylib
         /// <summary>Copies a coverage bitmap (one byte a pixel) into free space; false when the page is full.</summary>
         public bool TryAdd(Raylib_cs.Image coverage, out Rectangle placed)
         {
-            int width = coverage.Width, height = coverage.Height;
-            if (cursorX + width + Gap > size)
+            int glyphWidth = coverage.Width, glyphHeight = coverage.Height;
+            if (cursorX + glyphWidth + Gap > width)
             {
                 cursorX = Gap;
                 shelfTop += shelfHeight + Gap;
                 shelfHeight = 0;
             }
-            if (width + 2 * Gap > size || shelfTop + height + Gap > size)
+            if (glyphWidth + 2 * Gap > width || shelfTop + glyphHeight + Gap > height)
             {
                 placed = default;
                 return false;
             }
-            placed = new Rectangle(cursorX, shelfTop, width, height);
+            placed = new Rectangle(cursorX, shelfTop, glyphWidth, glyphHeight);
             Upload(coverage, placed);
-            cursorX += width + Gap;
-            shelfHeight = Math.Max(shelfHeight, height);
+            cursorX += glyphWidth + Gap;
+            shelfHeight = Math.Max(shelfHeight, glyphHeight);
             return true;
         }
 
+        /// <summary>
+        /// Uploads the bitmap as white texels with the coverage as alpha, framed by one clear white texel on each
+        /// side (inside the gap), so filtering at its edges blends towards clear white, not black, and the rest of
+        /// the page need never be written.
+        /// </summary>
         private void Upload(Raylib_cs.Image coverage, Rectangle placed)
         {
-            var count = coverage.Width * coverage.Height;
+            int glyphWidth = coverage.Width, glyphHeight = coverage.Height;
+            int framedWidth = glyphWidth + 2, framedHeight = glyphHeight + 2;
+            var length = framedWidth * framedHeight * 2;
+            var texels = ArrayPool<byte>.Shared.Rent(length);
             var source = (byte*)coverage.Data;
-            var texels = new byte[count * 2];
-            for (var i = 0; i < count; i++)
+            for (var i = 0; i < length; i += 2)
             {
-                texels[2 * i] = 255;
-                texels[2 * i + 1] = source[i];
+                texels[i] = 255;
+                texels[i + 1] = 0;
+            }
+            for (var y = 0; y < glyphHeight; y++)
+            {
+                for (var x = 0; x < glyphWidth; x++)
+                {
+                    texels[((y + 1) * framedWidth + x + 1) * 2 + 1] = source[y * glyphWidth + x];
+                }
             }
             fixed (byte* data = texels)
             {
-                RaylibApi.UpdateTextureRec(Texture, placed, data);
+                RaylibApi.UpdateTextureRec(Texture, new Rectangle(placed.X - 1, placed.Y - 1, framedWidth, framedHeight), data);
             }
+            ArrayPool<byte>.Shared.Return(texels);
         }
 
-        /// <summary>
-        /// A texture of white texels with alpha 0, so filtering at a glyph's or shape's edge blends towards clear white,
-        /// not black. Built straight in the texture's format: converting a colour image costs far more.
-        /// </summary>
-        private static Texture2D CreateClearTexture(int size)
+        /// <summary>A texture whose texels are left unset: only what is uploaded is ever sampled.</summary>
+        private static Texture2D CreateTexture(int width, int height)
         {
-            var texels = new ushort[size * size];
-            texels.AsSpan().Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
-            fixed (ushort* data = texels)
+            var texture = new Texture2D
             {
-                var image = new Raylib_cs.Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-                return RaylibApi.LoadTextureFromImage(image);
-            }
+                Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedGrayAlpha, 1),
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedGrayAlpha,
+            };
+            RaylibApi.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
         }
 
         public void Dispose() => RaylibApi.UnloadTexture(Texture);

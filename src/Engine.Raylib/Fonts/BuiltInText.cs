@@ -45,6 +45,8 @@ namespace Engine.Raylib
         {
         }
 
+        public bool PrefillSome() => false;
+
         public void Dispose()
         {
         }

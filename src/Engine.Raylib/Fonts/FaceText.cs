@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
@@ -10,26 +11,31 @@ namespace Engine.Raylib
     /// Text in an OpenType face. Widths come from the face's own metrics, so layout is the same at every
     /// window size; glyphs come from one atlas per size bucket. A glyph missing when a run is drawn is
     /// rasterised there and kept (a large title, a character the player typed). An atlas for text sizes
-    /// is also filled with every codepoint the game is known to show, a batch after each frame, so the
-    /// first frame of a screen does not wait for a thousand glyphs it does not draw.
+    /// is also filled with every codepoint the game is known to show, a batch at a time between frames, so
+    /// the first frame of a screen does not wait for a thousand glyphs it does not draw.
     /// </summary>
     internal sealed class FaceText : ITextDrawer
     {
-        /// <summary>Atlases up to this pixel height are filled with the whole known set; larger text is rare.</summary>
-        private const int PrefilledUpTo = 64;
+        /// <summary>
+        /// Atlases up to this pixel height (the sizes of body text and controls) are filled with the whole known set;
+        /// larger text, titles and headings, shows few characters, each rasterised when first drawn.
+        /// </summary>
+        private const int PrefilledUpTo = 40;
 
-        /// <summary>How many known glyphs are rasterised after a frame: a few milliseconds' work.</summary>
+        /// <summary>How many known glyphs are rasterised in one batch between frames: a few milliseconds' work.</summary>
         private const int PrefillPerFrame = 64;
 
-        /// <summary>An atlas not drawn with for this many frames (about ten seconds) is released.</summary>
-        private const int IdleFramesBeforeRelease = 600;
+        /// <summary>
+        /// An atlas not drawn with for this long is released when a frame is next drawn, such as the cover's title
+        /// once the game has begun. Counted in time, not frames: a resting window draws none.
+        /// </summary>
+        private static readonly long IdleTicksBeforeRelease = 10 * Stopwatch.Frequency;
 
         private readonly FontFace face;
         private readonly IReadOnlyCollection<int> knownCodepoints;
         private readonly Dictionary<int, GlyphAtlas> atlases = new();
         private readonly List<int> missing = new();
         private readonly List<int> idle = new();
-        private long frame;
 
         public FaceText(FontFace face, IReadOnlyCollection<int> knownCodepoints)
         {
@@ -75,14 +81,9 @@ namespace Engine.Raylib
             }
         }
 
-        public void EndFrame()
-        {
-            frame++;
-            PrefillKnownGlyphs();
-            ReleaseIdleAtlases();
-        }
+        public void EndFrame() => ReleaseIdleAtlases();
 
-        private void PrefillKnownGlyphs()
+        public bool PrefillSome()
         {
             var budget = PrefillPerFrame;
             foreach (var atlas in atlases.Values)
@@ -92,14 +93,16 @@ namespace Engine.Raylib
                     budget -= atlas.PrefillSome(budget);
                 }
             }
+            return budget < PrefillPerFrame;
         }
 
         private void ReleaseIdleAtlases()
         {
             idle.Clear();
+            var now = Stopwatch.GetTimestamp();
             foreach (var (height, atlas) in atlases)
             {
-                if (frame - atlas.LastUsedFrame > IdleFramesBeforeRelease)
+                if (now - atlas.LastUsed > IdleTicksBeforeRelease)
                 {
                     idle.Add(height);
                 }
@@ -134,7 +137,7 @@ namespace Engine.Raylib
                 }
                 atlases.Add(bucket, atlas);
             }
-            atlas.LastUsedFrame = frame;
+            atlas.LastUsed = Stopwatch.GetTimestamp();
             return atlas;
         }
 

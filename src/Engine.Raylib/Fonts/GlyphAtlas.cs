@@ -12,7 +12,7 @@ namespace Engine.Raylib
     internal sealed unsafe class GlyphAtlas : IDisposable
     {
         private readonly FontFace face;
-        private readonly int pageSize;
+        private readonly (int Width, int Height) pageSize;
         private readonly Dictionary<int, AtlasGlyph> glyphs = new();
         private readonly List<AtlasPage> pages = new();
         private readonly Queue<int> toPrefill = new();
@@ -21,14 +21,17 @@ namespace Engine.Raylib
         {
             this.face = face;
             PixelHeight = pixelHeight;
-            pageSize = pixelHeight <= 40 ? 1024 : 2048;
+            // Text up to 40 pixels high is filled with every known glyph and gets square pages. Larger text shows
+            // few glyphs, and a software renderer keeps every texel of a page in memory, so its pages are a quarter
+            // as tall; they stay as wide, which keeps the glyphs' filtering the same to the pixel.
+            pageSize = pixelHeight <= 40 ? (1024, 1024) : (2048, 512);
         }
 
         /// <summary>The height from the font's ascent to its descent, in pixels, that the glyphs were rasterised at.</summary>
         public int PixelHeight { get; }
 
-        /// <summary>The frame that last drew with this atlas, so a size no longer in use can be let go.</summary>
-        public long LastUsedFrame { get; set; }
+        /// <summary>When a frame last drew with this atlas (a <see cref="System.Diagnostics.Stopwatch"/> timestamp), so a size no longer in use can be let go.</summary>
+        public long LastUsed { get; set; }
 
         public bool TryGet(int codepoint, out AtlasGlyph glyph) => glyphs.TryGetValue(codepoint, out glyph);
 
@@ -95,7 +98,7 @@ namespace Engine.Raylib
             }
             if (pages.Count == 0 || !pages[^1].TryAdd(info.Image, out var placed))
             {
-                pages.Add(new AtlasPage(pageSize));
+                pages.Add(new AtlasPage(pageSize.Width, pageSize.Height));
                 if (!pages[^1].TryAdd(info.Image, out placed))
                 {
                     return new AtlasGlyph(default, default, 0, 0);

@@ -13,7 +13,13 @@ namespace Engine.Raylib
         /// </summary>
         void Draw(string text, int start, int length, Vector2 topLeft, float emSize, float density, Color color);
 
-        /// <summary>Called once a frame after drawing, to let go of what has long not been used.</summary>
+        /// <summary>Called after each frame drawn, to let go of what has long not been used.</summary>
         void EndFrame();
+
+        /// <summary>
+        /// Rasterises a batch of the glyphs the game is known to show that a size in use does not hold yet, a few
+        /// milliseconds' work between frames; false when there was none left.
+        /// </summary>
+        bool PrefillSome();
     }
 }

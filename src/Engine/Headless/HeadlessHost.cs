@@ -43,7 +43,7 @@ namespace Engine
 
         IInputSource IPlatform.Input => this;
 
-        IRenderer IPlatform.Renderer => renderer;
+        IFrameOutput IPlatform.Renderer => renderer;
 
         ITextMetrics IPlatform.TextMetrics => HeadlessTextMetrics.Instance;
 

@@ -5,12 +5,18 @@ namespace Engine
 {
     /// <summary>
     /// The headless host's renderer: it keeps track of clips and either records each frame's draw calls
-    /// (tests read them in <see cref="Commands"/>) or just counts them (benchmarks).
+    /// (tests read them in <see cref="Commands"/>) or just counts them (benchmarks). It counts the frames put on it,
+    /// which the loop does only when the picture changed, and keeps a kept picture's calls the way a window keeps
+    /// its pixels, so that a frame that shows it again still lists them.
     /// </summary>
-    public sealed class HeadlessRenderer : IRenderer
+    public sealed class HeadlessRenderer : IFrameOutput
     {
         private readonly List<Rect> clips = new();
         private readonly List<DrawCommand> commands = new();
+        private readonly List<DrawCommand> keptCommands = new();
+        private int keptFrom;
+        private int keptCalls;
+        private bool hasKept;
 
         public HeadlessRenderer(bool record) => Record = record;
 
@@ -21,6 +27,12 @@ namespace Engine
 
         public int DrawCallCount { get; private set; }
 
+        /// <summary>How many frames the loop has put on this renderer.</summary>
+        public int FramesDrawn { get; private set; }
+
+        /// <summary>How many times a kept picture was drawn anew, and how many times one was shown again instead.</summary>
+        public (int Drawn, int ShownAgain) KeptPictures { get; private set; }
+
         /// <summary>A canvas unit is a pixel unless a test draws as if the window were scaled.</summary>
         public float PixelSize { get; set; } = 1;
 
@@ -29,6 +41,37 @@ namespace Engine
             commands.Clear();
             clips.Clear();
             DrawCallCount = 0;
+            FramesDrawn++;
+        }
+
+        public void BeginKeptPicture()
+        {
+            keptFrom = commands.Count;
+            keptCalls = DrawCallCount;
+            KeptPictures = KeptPictures with { Drawn = KeptPictures.Drawn + 1 };
+        }
+
+        public void EndKeptPicture()
+        {
+            keptCommands.Clear();
+            for (var i = keptFrom; i < commands.Count; i++)
+            {
+                keptCommands.Add(commands[i]);
+            }
+            keptCalls = DrawCallCount - keptCalls;
+            hasKept = true;
+        }
+
+        public bool DrawKeptPicture()
+        {
+            if (!hasKept)
+            {
+                return false;
+            }
+            commands.AddRange(keptCommands);
+            DrawCallCount += keptCalls;
+            KeptPictures = KeptPictures with { ShownAgain = KeptPictures.ShownAgain + 1 };
+            return true;
         }
 
         public void EndFrame()

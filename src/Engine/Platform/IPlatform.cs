@@ -8,7 +8,7 @@ namespace Engine
     public interface IPlatform
     {
         IInputSource Input { get; }
-        IRenderer Renderer { get; }
+        IFrameOutput Renderer { get; }
         ITextMetrics TextMetrics { get; }
         IClipboard Clipboard { get; }
     }

@@ -3,16 +3,13 @@ using System;
 namespace Engine
 {
     /// <summary>
-    /// What a backend draws with. All coordinates are canvas units (origin bottom-left, y up);
+    /// What graphics draw with. All coordinates are canvas units (origin bottom-left, y up);
     /// the backend maps them to its window. Calls come in tree order, so later calls paint on top.
     /// </summary>
     public interface IRenderer
     {
         /// <summary>The canvas units one pixel of the output spans in the frame being drawn: a fringe this wide is one pixel wide.</summary>
         float PixelSize { get; }
-
-        void BeginFrame(Color32 background);
-        void EndFrame();
 
         /// <summary>Restricts drawing to the rectangle, intersected with the clip already in force.</summary>
         void PushClip(Rect rect);

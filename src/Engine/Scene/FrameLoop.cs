@@ -8,8 +8,11 @@ namespace Engine
     /// The engine's frame loop, one per running game (the window backend's or the headless host's). Each frame:
     /// input → pointer events → keyboard → <see cref="Behaviour.OnFrame"/> → layout →
     /// <see cref="Behaviour.OnLateFrame"/> → layout of what the late frame changed (nothing to do when it changed
-    /// nothing) → draw → end-of-frame destruction and a requested screen change. Creating a loop makes it the
-    /// current one and resets the engine's class-wide state (input, focus, time, screens).
+    /// nothing) → draw → end-of-frame destruction and a requested screen change. The draw step records the frame
+    /// and hands it to the renderer only when it differs from the one shown, so a host can let a window rest while
+    /// nothing changes: it runs a frame at each input, and sooner where a behaviour asks for one
+    /// (<see cref="RequestFrame"/>, <see cref="RequestFrameAfter"/>). Creating a loop makes it the current one and
+    /// resets the engine's class-wide state (input, focus, time, screens).
     /// </summary>
     public sealed class FrameLoop
     {
@@ -18,7 +21,9 @@ namespace Engine
         private readonly List<Behaviour> frameBehaviours = new();
         private readonly List<Behaviour> lateFrameBehaviours = new();
         private readonly List<Node> destroyQueue = new();
+        private readonly FramePresenter presenter = new();
         private string? pendingScreen;
+        private double frameWantedAt = double.PositiveInfinity;
 
         public FrameLoop(IPlatform platform)
         {
@@ -64,13 +69,47 @@ namespace Engine
             QuitRequested = true;
         }
 
+        /// <summary>Whether the last frame put a picture on the renderer; false when nothing had changed.</summary>
+        public bool LastFrameDrawn { get; private set; }
+
+        /// <summary>
+        /// Asks for the next frame without waiting for input. A behaviour that moves or changes by itself calls it in
+        /// each of its frames for as long as it does: a host that lets the window rest runs frames only at input and
+        /// where they are asked for.
+        /// </summary>
+        public void RequestFrame() => RequestFrameAfter(0);
+
+        /// <summary>Asks for a frame no later than the given seconds of game time from now (a caret's next blink, a timer).</summary>
+        public void RequestFrameAfter(double seconds) => frameWantedAt = Math.Min(frameWantedAt, Time.Seconds + Math.Max(0, seconds));
+
+        /// <summary>
+        /// How many seconds from now a frame has been asked for (0 for the next frame, infinity when none has), and
+        /// forgets the requests: what still wants frames asks again in the frame it gets.
+        /// </summary>
+        public double TakeSecondsUntilFrameWanted()
+        {
+            var seconds = Math.Max(0, frameWantedAt - Time.Seconds);
+            frameWantedAt = double.PositiveInfinity;
+            return seconds;
+        }
+
+        /// <summary>Draws the next frame even if nothing changed: the window was resized or uncovered.</summary>
+        public void RequestRedraw() => presenter.RequestRedraw();
+
         /// <summary>Runs one frame that stands for the given seconds.</summary>
-        public void RunFrame(float deltaSeconds)
+        public void RunFrame(float deltaSeconds) => RunFrame(deltaSeconds, deltaSeconds);
+
+        /// <summary>
+        /// Runs one frame that stands for the given seconds of motion while the clock moves on by the elapsed
+        /// seconds, which are more where the window rested before it: a blink keeps its time, and nothing that
+        /// moves a step a frame leaps.
+        /// </summary>
+        public void RunFrame(float deltaSeconds, double elapsedSeconds)
         {
             InFrame = true;
             try
             {
-                Time.Advance(deltaSeconds);
+                Time.Advance(deltaSeconds, elapsedSeconds);
                 input.Clear();
                 Platform.Input.ReadFrame(input);
                 Input.Update(input);
@@ -174,18 +213,26 @@ namespace Engine
 
         private void Draw()
         {
-            var renderer = Platform.Renderer;
-            renderer.BeginFrame(Background);
-            Draw(renderer, Root, Vector2.Zero);
-            renderer.EndFrame();
+            var picture = presenter.Begin(Background, Platform.Renderer.PixelSize);
+            Draw(picture, Root, Vector2.Zero);
+            LastFrameDrawn = presenter.Present(Platform.Renderer);
         }
 
-        private static void Draw(IRenderer renderer, Node node, Vector2 parentWorld)
+        private static void Draw(FramePicture picture, Node node, Vector2 parentWorld)
         {
             if (!node.ActiveSelf)
             {
                 return;
             }
+            DrawSubtree(picture, node, parentWorld);
+            if (node.CacheAsPicture)
+            {
+                picture.KeepUpToHere();
+            }
+        }
+
+        private static void DrawSubtree(FramePicture renderer, Node node, Vector2 parentWorld)
+        {
             var world = parentWorld + node.LocalPosition;
             var rect = node.RectAt(world);
             var behaviours = node.BehaviourList;

@@ -42,6 +42,14 @@ namespace Engine
         /// <summary>Whether drawing and hits of the descendants are confined to this node's rectangle.</summary>
         public bool ClipsChildren { get; set; }
 
+        /// <summary>
+        /// Whether the picture up to the end of this subtree (the subtree over whatever is drawn before it) is kept
+        /// in a texture and shown again as long as none of it changes, instead of being drawn anew each frame: for
+        /// what does not move, such as a backdrop. Any change in what the subtree or anything before it draws, and a
+        /// resized window, draws it anew. Where several shown nodes ask for it, the last in drawing order counts.
+        /// </summary>
+        public bool CacheAsPicture { get; set; }
+
         internal List<Node> ChildList => children;
 
         internal List<Behaviour> BehaviourList => behaviours;

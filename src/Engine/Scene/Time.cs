@@ -6,7 +6,7 @@ namespace Engine
         /// <summary>Seconds the current frame stands for.</summary>
         public static float DeltaSeconds { get; private set; }
 
-        /// <summary>Seconds since the loop started, summed from the frames.</summary>
+        /// <summary>Seconds since the loop started: the frames' own, and the time a window rested between them.</summary>
         public static double Seconds { get; private set; }
 
         public static long FrameCount { get; private set; }
@@ -18,10 +18,10 @@ namespace Engine
             FrameCount = 0;
         }
 
-        internal static void Advance(float deltaSeconds)
+        internal static void Advance(float deltaSeconds, double elapsedSeconds)
         {
             DeltaSeconds = deltaSeconds;
-            Seconds += deltaSeconds;
+            Seconds += elapsedSeconds;
             FrameCount++;
         }
     }

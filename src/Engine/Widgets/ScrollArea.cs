@@ -125,7 +125,7 @@ namespace Engine
             Place();
         }
 
-        /// <summary>Scrolls by itself while a drag that is not its own is held near the top or bottom edge.</summary>
+        /// <summary>Scrolls by itself while a drag that is not its own is held near the top or bottom edge, a step each frame.</summary>
         protected override void OnFrame()
         {
             if (!Input.Dragging || grip != DragGrip.None)
@@ -135,9 +135,11 @@ namespace Engine
             var step = EdgeScrollSpeed(Canvas.ScreenToWorldPoint(Input.PointerPosition)) * Time.DeltaSeconds;
             var before = offset;
             ScrollTo(offset + step);
-            if (offset != before)
+            if (offset != before && FrameLoop.Current is { } loop)
             {
-                FrameLoop.Current?.Pointer.RepeatDragMove();
+                loop.Pointer.RepeatDragMove();
+                // The pointer may rest near the edge, so the next step must not wait for it to move.
+                loop.RequestFrame();
             }
         }
 

@@ -133,11 +133,18 @@ namespace Engine
         {
         }
 
+        /// <summary>Blinks the caret while focused, asking for a frame at each blink so a resting window still shows it.</summary>
         protected override void OnFrame()
         {
-            if (caretImage != null)
+            if (caretImage == null)
             {
-                caretImage.Enabled = IsFocused && (Time.Seconds - lastEdit) % (2 * BlinkSeconds) < BlinkSeconds;
+                return;
+            }
+            var sinceEdit = Time.Seconds - lastEdit;
+            caretImage.Enabled = IsFocused && sinceEdit % (2 * BlinkSeconds) < BlinkSeconds;
+            if (IsFocused)
+            {
+                FrameLoop.Current?.RequestFrameAfter(BlinkSeconds - sinceEdit % BlinkSeconds);
             }
         }
 

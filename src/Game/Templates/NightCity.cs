@@ -33,6 +33,9 @@ namespace GameTemplates
 
         private readonly UiVertex[] sky = new UiVertex[12];
 
+        /// <summary>The city never moves, so wherever it stands it is kept as a picture rather than drawn every frame.</summary>
+        protected override void OnSetUp() => Node.CacheAsPicture = true;
+
         protected override void Draw(IRenderer renderer, Rect rect, Vector2 pivot)
         {
             var scale = new Vector2(rect.Width / FrameWidth, rect.Height / FrameHeight);

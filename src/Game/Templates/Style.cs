@@ -60,6 +60,7 @@ namespace GameTemplates
         public static Image Card(Node? parent, string name, Rect rect, Color32 fill)
         {
             var card = Widgets.Panel(parent, name, rect);
+            card.Node.CacheAsPicture = true;
             card.Color = fill;
             card.CornerRadius = 12;
             card.BorderColor = fill == CardFill ? CardBorder : Color32.Transparent;

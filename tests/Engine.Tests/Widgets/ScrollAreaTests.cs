@@ -64,6 +64,11 @@ namespace Engine.Tests
             host.Step(5);
             Assert.Equal(moves + 5, row.Moves);
             Assert.Equal(row.Node.WorldPosition, new Vector2(250, ViewBottom + 5));
+            // The pointer rests, so each step asks for the next frame itself; once let go, none is asked for.
+            Assert.Equal(0, host.Loop.TakeSecondsUntilFrameWanted());
+            host.Release();
+            host.Step();
+            Assert.Equal(double.PositiveInfinity, host.Loop.TakeSecondsUntilFrameWanted());
         }
 
         [Fact]

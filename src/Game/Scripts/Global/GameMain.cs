@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using System.Threading.Tasks;
 using Engine;
 using Engine.Raylib;
 using GameTemplates;
@@ -27,11 +28,13 @@ namespace Global
         {
             GameOptions.Use(Options);
             RemoveStaleTemporaryFiles();
-            TemplateRegistry.RegisterAll();
+            // Registering the templates needs no window, so it is done while the window opens.
+            var templates = Task.Run(TemplateRegistry.RegisterAll);
             RaylibHost host;
             try
             {
                 host = RaylibHost.Open(Options, new[] { typeof(GameMain).Assembly });
+                templates.Wait();
             }
             catch (InvalidOperationException exception)
             {

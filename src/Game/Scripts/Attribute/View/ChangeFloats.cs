@@ -74,6 +74,7 @@ namespace View
 
         protected override void OnFrame()
         {
+            var rising = false;
             for (var i = 0; i < shown.Count; i++)
             {
                 var tag = Node.GetChild(i);
@@ -90,6 +91,12 @@ namespace View
                 }
                 tag.LocalPosition = shown[i].start + new Vector2(0, Rise * age / LifeSeconds);
                 Fade(i, age < LifeSeconds * 0.6f ? 1 : (LifeSeconds - age) / (LifeSeconds * 0.4f));
+                rising = true;
+            }
+            if (rising)
+            {
+                // A resting window runs frames only when asked: a float rises and fades by itself.
+                FrameLoop.Current?.RequestFrame();
             }
         }
 

@@ -1,0 +1,156 @@
+using System;
+using System.Runtime.InteropServices;
+
+namespace Engine
+{
+    /// <summary>
+    /// One frame's drawing, recorded rather than drawn, so that a frame can be compared with the one on screen and
+    /// drawn only when it differs. It also remembers where the last subtree that is kept as a picture
+    /// (<see cref="Node.CacheAsPicture"/>) ended: everything recorded before that point is the kept part. The
+    /// buffers are reused from frame to frame, so recording allocates nothing once they have grown.
+    /// </summary>
+    internal sealed class FramePicture : IRenderer
+    {
+        private PictureCommand[] commands = new PictureCommand[256];
+        private UiVertex[] vertices = new UiVertex[1024];
+        private int vertexCount;
+
+        public int Count { get; private set; }
+
+        public Color32 Background { get; private set; }
+
+        /// <summary>How many of the commands make the kept part; 0 when nothing drawn this frame is kept.</summary>
+        public int KeptCount { get; private set; }
+
+        public float PixelSize { get; private set; } = 1;
+
+        /// <summary>Starts an empty frame that meshes build for the given pixel size.</summary>
+        public void Begin(Color32 background, float pixelSize)
+        {
+            Background = background;
+            PixelSize = pixelSize;
+            Count = 0;
+            KeptCount = 0;
+            vertexCount = 0;
+        }
+
+        /// <summary>Marks everything recorded so far as the kept part (the end of a subtree kept as a picture).</summary>
+        public void KeepUpToHere() => KeptCount = Count;
+
+        /// <summary>Whether the other frame draws exactly the same picture.</summary>
+        public bool SameAs(FramePicture other) => Count == other.Count && SameKeptPart(other) && SameRange(other, KeptCount, Count);
+
+        /// <summary>Whether the other frame's kept part is the same as this one's, and drawn over the same background.</summary>
+        public bool SameKeptPart(FramePicture other) =>
+            KeptCount == other.KeptCount && Background == other.Background && SameRange(other, 0, KeptCount);
+
+        /// <summary>
+        /// Draws the commands from the start up to the end into the target. With clipsOnly only the clips are
+        /// pushed and popped, so that drawing can go on after a part the target already shows.
+        /// </summary>
+        public void Replay(IRenderer target, int start, int end, bool clipsOnly = false)
+        {
+            for (var i = start; i < end; i++)
+            {
+                var command = commands[i];
+                if (!clipsOnly || command.Kind is PictureCommandKind.PushClip or PictureCommandKind.PopClip)
+                {
+                    Replay(target, command);
+                }
+            }
+        }
+
+        public void PushClip(Rect rect) => Add(new PictureCommand(PictureCommandKind.PushClip, rect, default, 0, 0, null, 0, 0));
+
+        public void PopClip() => Add(new PictureCommand(PictureCommandKind.PopClip, default, default, 0, 0, null, 0, 0));
+
+        public void FillRect(Rect rect, Color32 color, float cornerRadius) =>
+            Add(new PictureCommand(PictureCommandKind.FillRect, rect, color, cornerRadius, 0, null, 0, 0));
+
+        public void StrokeRect(Rect rect, Color32 color, float thickness, float cornerRadius) =>
+            Add(new PictureCommand(PictureCommandKind.StrokeRect, rect, color, thickness, cornerRadius, null, 0, 0));
+
+        public void DrawPicture(Picture picture, Rect rect, Color32 tint) =>
+            Add(new PictureCommand(PictureCommandKind.Picture, rect, tint, 0, 0, picture, 0, 0));
+
+        public void DrawText(string text, int start, int length, float left, float top, float fontSize, Color32 color) =>
+            Add(new PictureCommand(PictureCommandKind.Text, new Rect(left, top, 0, 0), color, fontSize, 0, text, start, length));
+
+        public void DrawTriangles(ReadOnlySpan<UiVertex> triangles)
+        {
+            if (vertexCount + triangles.Length > vertices.Length)
+            {
+                Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + triangles.Length));
+            }
+            triangles.CopyTo(vertices.AsSpan(vertexCount));
+            Add(new PictureCommand(PictureCommandKind.Triangles, default, default, 0, 0, null, vertexCount, triangles.Length));
+            vertexCount += triangles.Length;
+        }
+
+        private void Add(PictureCommand command)
+        {
+            if (Count == commands.Length)
+            {
+                Array.Resize(ref commands, commands.Length * 2);
+            }
+            commands[Count++] = command;
+        }
+
+        private bool SameRange(FramePicture other, int start, int end)
+        {
+            for (var i = start; i < end; i++)
+            {
+                if (!Same(commands[i], other.commands[i]) || !SameTriangles(other, commands[i]))
+                {
+                    return false;
+                }
+            }
+            return true;
+        }
+
+        /// <summary>A text's run compares by its own characters: the same words built anew are the same picture.</summary>
+        private static bool Same(PictureCommand a, PictureCommand b)
+        {
+            if (a.Kind != PictureCommandKind.Text)
+            {
+                return a == b;
+            }
+            return a with { Source = null } == b with { Source = null } && b.Source is string other
+                && ((string)a.Source!).AsSpan(a.Start, a.Length).SequenceEqual(other.AsSpan(b.Start, b.Length));
+        }
+
+        private bool SameTriangles(FramePicture other, PictureCommand command) =>
+            command.Kind != PictureCommandKind.Triangles
+            || MemoryMarshal.AsBytes(Triangles(command)).SequenceEqual(MemoryMarshal.AsBytes(other.Triangles(command)));
+
+        private ReadOnlySpan<UiVertex> Triangles(PictureCommand command) => vertices.AsSpan(command.Start, command.Length);
+
+        private void Replay(IRenderer target, PictureCommand command)
+        {
+            switch (command.Kind)
+            {
+                case PictureCommandKind.FillRect:
+                    target.FillRect(command.Rect, command.Color, command.Size);
+                    break;
+                case PictureCommandKind.StrokeRect:
+                    target.StrokeRect(command.Rect, command.Color, command.Size, command.Radius);
+                    break;
+                case PictureCommandKind.Picture:
+                    target.DrawPicture((Picture)command.Source!, command.Rect, command.Color);
+                    break;
+                case PictureCommandKind.Text:
+                    target.DrawText((string)command.Source!, command.Start, command.Length, command.Rect.X, command.Rect.Y, command.Size, command.Color);
+                    break;
+                case PictureCommandKind.Triangles:
+                    target.DrawTriangles(Triangles(command));
+                    break;
+                case PictureCommandKind.PushClip:
+                    target.PushClip(command.Rect);
+                    break;
+                case PictureCommandKind.PopClip:
+                    target.PopClip();
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Engine
+{
+    /// <summary>
+    /// Puts each recorded frame on the platform's renderer, but only when it differs from the frame shown last (or
+    /// a redraw was asked for), so a window whose picture does not change draws nothing. Where the frame keeps a
+    /// part as a picture and that part is the same as the one shown, the renderer shows its kept picture again and
+    /// only the rest is drawn. A kept part that has just changed (or is new, as on a screen's first frame) is drawn
+    /// without being kept, so that one which changes frame after frame (an animation under it) costs no copying and
+    /// the first frame comes sooner; it is kept once it holds still.
+    /// </summary>
+    internal sealed class FramePresenter
+    {
+        private FramePicture recording = new();
+        private FramePicture shown = new();
+        private bool hasShown;
+        private bool redrawWanted;
+
+        /// <summary>Whether the renderer holds the kept part of the frame shown as its kept picture.</summary>
+        private bool pictureKept;
+
+        /// <summary>Starts recording a frame.</summary>
+        public FramePicture Begin(Color32 background, float pixelSize)
+        {
+            recording.Begin(background, pixelSize);
+            return recording;
+        }
+
+        /// <summary>Draws the next frame even when it is the same as the last (the window was resized or uncovered).</summary>
+        public void RequestRedraw() => redrawWanted = true;
+
+        /// <summary>Draws the recorded frame if it needs drawing; true when it did.</summary>
+        public bool Present(IFrameOutput target)
+        {
+            if (hasShown && !redrawWanted && recording.SameAs(shown))
+            {
+                return false;
+            }
+            target.BeginFrame(recording.Background);
+            var kept = recording.KeptCount;
+            if (kept > 0)
+            {
+                DrawKeptPart(target, kept);
+            }
+            else
+            {
+                pictureKept = false;
+            }
+            recording.Replay(target, kept, recording.Count);
+            target.EndFrame();
+            (recording, shown) = (shown, recording);
+            hasShown = true;
+            redrawWanted = false;
+            return true;
+        }
+
+        private void DrawKeptPart(IFrameOutput target, int kept)
+        {
+            var holdsStill = hasShown && recording.SameKeptPart(shown);
+            if (holdsStill && pictureKept && target.DrawKeptPicture())
+            {
+                recording.Replay(target, 0, kept, clipsOnly: true);
+                return;
+            }
+            if (holdsStill)
+            {
+                target.BeginKeptPicture();
+            }
+            recording.Replay(target, 0, kept);
+            if (holdsStill)
+            {
+                target.EndKeptPicture();
+            }
+            pictureKept = holdsStill;
+        }
+    }
+}

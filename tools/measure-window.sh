@@ -1,0 +1,74 @@
+#!/usr/bin/env bash
+# Measures the game in a real window under a private Xvfb, side by side with the minimal Raylib-cs program of
+# bench/WindowBaseline, in the same runs. Usage (from the repository root):
+#   tools/measure-window.sh start  GAME_DIR BASELINE_DIR [RUNS]  process start to first frame, interleaved runs
+#   tools/measure-window.sh memory GAME_DIR BASELINE_DIR         resident memory: baseline, cover, main screen
+#   tools/measure-window.sh idle   GAME_DIR BASELINE_DIR         CPU over 10 s with nothing changing
+#   tools/measure-window.sh click  GAME_DIR [CLICKS]             a click's release to its handler's log line
+#   tools/measure-window.sh frames GAME_DIR                      drawing one frame: the cover, the main screen
+# GAME_DIR holds CoderDays.dll, BASELINE_DIR WindowBaseline.dll (dotnet build ... -c Release -o DIR).
+# Needs xvfb and xdotool.
+set -u
+what=${1:?usage: measure-window.sh start|memory|idle|click|frames GAME_DIR [BASELINE_DIR]}
+game=${2:?the folder with CoderDays.dll}
+baseline=${3:-}
+export DISPLAY=:$((RANDOM % 300 + 400))
+Xvfb "$DISPLAY" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
+trap 'kill $xvfb 2>/dev/null' EXIT
+sleep 1
+data=$(mktemp -d)
+log=$data/CoderDays/log.txt
+start_x=640 start_y=436     # 开始游戏 on the cover
+next_x=1058 next_y=516      # 继续 under the opening conversation
+
+run_game() { XDG_DATA_HOME=$data dotnet "$game/CoderDays.dll" >/dev/null 2>&1 & pid=$!; }
+run_baseline() { dotnet "$baseline/WindowBaseline.dll" >"$data/baseline.txt" 2>&1 & pid=$!; }
+stop() { kill "$pid" 2>/dev/null; wait "$pid" 2>/dev/null; }
+wait_log() { for _ in $(seq 100); do grep -q "$1" "$log" 2>/dev/null && return; sleep 0.1; done; }
+rss() { awk '/VmRSS/ { printf "%d MB", $2 / 1024 }' /proc/"$pid"/status; }
+cpu_ticks() { awk '{ print $14 + $15 }' /proc/"$pid"/stat; }
+cpu_percent() { # over 10 s, as a share of one core
+  local before after; before=$(cpu_ticks); sleep 10; after=$(cpu_ticks)
+  awk -v t=$((after - before)) -v hz="$(getconf CLK_TCK)" 'BEGIN { printf "%.1f%%", 100 * t / hz / 10 }'
+}
+median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }
+milliseconds() { local now=${EPOCHREALTIME/[.,]/}; echo $((now / 1000)); }
+
+case "$what" in
+  start)
+    for _ in $(seq "${4:-12}"); do
+      rm -rf "$data/CoderDays"; run_game; wait_log 'first frame'; stop
+      grep -o 'first frame after [0-9]*' "$log" | grep -o '[0-9]*$' >>"$data/game.ms"
+      run_baseline; for _ in $(seq 50); do grep -q 'first frame' "$data/baseline.txt" && break; sleep 0.1; done; stop
+      grep -o '[0-9]* ms' "$data/baseline.txt" | grep -o '^[0-9]*' >>"$data/baseline.ms"
+    done
+    g=$(median <"$data/game.ms"); b=$(median <"$data/baseline.ms")
+    echo "game: $(tr '\n' ' ' <"$data/game.ms")→ median $g ms"
+    echo "baseline: $(tr '\n' ' ' <"$data/baseline.ms")→ median $b ms"
+    awk -v g="$g" -v b="$b" 'BEGIN { printf "ratio %.2f\n", g / b }' ;;
+  memory)
+    run_baseline; sleep 6; echo "baseline: $(rss)"; stop
+    run_game; wait_log 'first frame'; sleep 6; echo "cover: $(rss)"
+    xdotool mousemove $start_x $start_y click 1; sleep 6; echo "main screen: $(rss)"; stop ;;
+  idle)
+    run_baseline; sleep 4; echo "baseline: $(cpu_percent)"; stop
+    run_game; wait_log 'first frame'; sleep 6; echo "cover: $(cpu_percent)"
+    xdotool mousemove $start_x $start_y click 1; sleep 6; echo "main screen: $(cpu_percent)"; stop ;;
+  click)
+    # From the moment xdotool has sent the release (it returns right after) to the moment the handler's line is in
+    # the log, as a follower of the file sees it.
+    run_game; wait_log 'first frame'; sleep 4
+    for i in $(seq "${3:-6}"); do
+      xdotool mousemove $start_x $start_y mousedown 1; sleep 0.5
+      (tail -n0 -F "$log" 2>/dev/null | grep -m1 -q StartGame; milliseconds >"$data/seen") & watcher=$!
+      sleep 0.3; xdotool mouseup 1; t0=$(milliseconds); wait $watcher
+      echo "click $i: $(($(cat "$data/seen") - t0)) ms"
+      stop; rm -rf "$data/CoderDays"; run_game; wait_log 'first frame'; sleep 4
+    done; stop ;;
+  frames)
+    CODERDAYS_DRAW_STATS=300 XDG_DATA_HOME=$data dotnet "$game/CoderDays.dll" >/dev/null 2>&1 & pid=$!
+    sleep 12; echo "cover: $(grep 'frame drawing' "$log" | tail -1)"
+    xdotool mousemove $start_x $start_y click 1; sleep 2; xdotool mousemove $next_x $next_y click 1; sleep 12
+    echo "main screen: $(grep 'frame drawing' "$log" | tail -1)"; stop ;;
+esac
+rm -rf "$data"
