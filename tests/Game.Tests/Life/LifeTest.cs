@@ -37,6 +37,17 @@ namespace Game.Tests.Life
             GameState.Reset();
         }
 
+        /// <summary>The shipped book of puzzles, into this test's asset folder.</summary>
+        protected static void CopyShippedBook()
+        {
+            var shipped = Path.Combine(AppContext.BaseDirectory, "Assets", Program.PuzzleBook.Folder);
+            var copy = Directory.CreateDirectory(Path.Combine(Assets.Root, Program.PuzzleBook.Folder));
+            foreach (var file in Directory.GetFiles(shipped))
+            {
+                File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)), overwrite: true);
+            }
+        }
+
         public virtual void Dispose()
         {
             GameState.Reset();

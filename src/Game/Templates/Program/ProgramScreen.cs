@@ -169,10 +169,10 @@ namespace GameTemplates
             var half = new Vector2(OperationRect.Width / 2, OperationRect.Height / 2);
             Style.Text(card, "Title", "运行与调试", new Rect(-half.X + Inset, half.Y - 34, 200, 26), Style.SmallSize, Style.MutedInk);
             var bottom = -half.Y + Inset;
-            var wide = (OperationRect.Width - 2 * Inset - 10) / 2;
-            panel.runButton = Style.Button(card, "RunButton", "运行", new Rect(-half.X + Inset, bottom, wide, Style.ButtonHeight), Style.Primary);
-            panel.debugButton = Style.Button(card, "DebugButton", "调试", new Rect(-half.X + Inset + wide + 10, bottom, wide, Style.ButtonHeight), Style.Quiet);
             var narrow = (OperationRect.Width - 2 * Inset - 20) / 3;
+            panel.runButton = Style.Button(card, "RunButton", "运行", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary);
+            panel.submitButton = Style.Button(card, "SubmitButton", "提交", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary);
+            panel.debugButton = Style.Button(card, "DebugButton", "调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet);
             panel.runAStepButton = Style.Button(card, "StepButton", "单步", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
             panel.runToBreakpointButton = Style.Button(card, "ToBreakpointButton", "到断点", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
             panel.exitDebugButton = Style.Button(card, "ExitDebugButton", "退出调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet, DebugButtonSize);

@@ -278,7 +278,7 @@ namespace Game.Tests.ProgramView
             Assert.Null(ProgramController.variableBeingWatched);
             Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
             Assert.False(DebugArrow.instance!.IsShown);
-            Assert.Equal(new[] { "运行", "调试" }, ShownOperationButtons());
+            Assert.Equal(new[] { "运行", "提交", "调试" }, ShownOperationButtons());
             Assert.All(Rows, row => Assert.True(row.enterEditButton.Node.ActiveInTree && !row.breakpoint.Node.ActiveInTree));
             Press("调试");
             Assert.Equal(new[] { false, true, false, false }, Rows.Select(row => row.breakpoint.isenabled));

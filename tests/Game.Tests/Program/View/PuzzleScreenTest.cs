@@ -26,12 +26,14 @@ namespace Game.Tests.ProgramView
 
         protected PuzzleScreenTest()
         {
+            CopyShippedBook();
             host = new HeadlessHost();
             Templates.Clear();
             TemplateRegistry.RegisterAll();
             Templates.Register(ScreenPath, BuildScreen);
             Screens.Load(ScreenPath);
             host.Step();
+            host.Click(PuzzleBookController.instance!.pageButtons[0].Node);
         }
 
         public override void Dispose()
