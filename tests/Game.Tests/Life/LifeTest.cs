@@ -40,13 +40,21 @@ namespace Game.Tests.Life
         /// <summary>The shipped book of puzzles, into this test's asset folder.</summary>
         protected static void CopyShippedBook()
         {
-            var shipped = Path.Combine(AppContext.BaseDirectory, "Assets", Program.PuzzleBook.Folder);
-            var copy = Directory.CreateDirectory(Path.Combine(Assets.Root, Program.PuzzleBook.Folder));
-            foreach (var file in Directory.GetFiles(shipped))
+            foreach (var file in Directory.GetFiles(Path.Combine(ShippedAssets, Program.PuzzleBook.Folder)))
             {
-                File.Copy(file, Path.Combine(copy.FullName, Path.GetFileName(file)), overwrite: true);
+                CopyShipped(Path.GetRelativePath(ShippedAssets, file));
             }
         }
+
+        /// <summary>A shipped asset file ("Skill/programming_skills.json"), into this test's asset folder.</summary>
+        protected static void CopyShipped(string file)
+        {
+            var copy = Path.Combine(Assets.Root, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(Path.Combine(ShippedAssets, file), copy, overwrite: true);
+        }
+
+        private static string ShippedAssets => Path.Combine(AppContext.BaseDirectory, "Assets");
 
         public virtual void Dispose()
         {

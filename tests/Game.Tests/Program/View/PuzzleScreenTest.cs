@@ -79,6 +79,20 @@ namespace Game.Tests.ProgramView
             host.Click(Rows[^1].exitEditButton.Node);
         }
 
+        /// <summary>c = a, c += b, output c: the sum of a and b in three rows, built by taps.</summary>
+        protected void BuildSum()
+        {
+            AddNumberVariable("c");
+            TapPaletteCell("numcopy");
+            Fill("c");
+            Fill("a");
+            TapPaletteCell("numadd");
+            Fill("c");
+            Fill("b");
+            TapPaletteCell("return");
+            Fill("c");
+        }
+
         /// <summary>Opens the row's condition drop-down and picks the entry with that caption.</summary>
         protected void ChooseCondition(JumpOrderLineCell row, string entry)
         {

@@ -65,6 +65,7 @@ namespace Program
             }
             var entry = PuzzleBook.Entry(CurrentPuzzle);
             var verdict = ProgramController.instance!.SubmitSolution(entry.sizeGoal, entry.speedGoal);
+            Log.Write("Verdict: " + (verdict.Passed ? "passed" : "failed"));
             var rewards = PuzzleRewards.Record(CurrentPuzzle, entry, verdict);
             SaveCurrentProgram();
             verdictPanel.Show(verdict, rewards);
@@ -161,6 +162,7 @@ namespace Program
             backToBookButton.Node.Hide();
             verdictPanel.Node.Hide();
             bookLayer.Show();
+            Log.Write("PuzzleBook shown");
         }
 
         /// <summary>Fills a slot for each page and hides the slots left over.</summary>
