@@ -41,6 +41,9 @@ namespace GameTemplates
         /// <summary>The sketch controls sit in the computer's header, over the right end of the code panel.</summary>
         private const float SketchControlsBottom = 656;
 
+        /// <summary>Where the sketch controls stand in the header, for what covers them while the puzzle screen is not in use.</summary>
+        public static Rect SketchControlsRect => new(CodePanelRect.Right - SketchLayer.ControlsWidth - 8, SketchControlsBottom - 4, SketchLayer.ControlsWidth + 16, 48);
+
         /// <summary>Where the row of a line stands in canvas units while the code panel is scrolled to its top and every row above it takes one line.</summary>
         public static Rect RowRect(int line)
         {

@@ -20,6 +20,10 @@ namespace GameTemplates
         {
             var layer = Style.Layer(parent, "PuzzleBook");
             var card = Style.Card(layer, "BookCard", area, Style.CardFill).Node;
+            // The puzzle screen's sketch controls stand in the header; the book covers them, as it covers the rest of that screen.
+            var cover = Widgets.Panel(layer, "SketchControlsCover", ProgramScreen.SketchControlsRect);
+            cover.Color = Style.CardFill;
+            cover.BorderColor = Color32.Transparent;
             var half = new Vector2(area.Width / 2, area.Height / 2);
             var book = parent.AddComponent<PuzzleBookController>();
             book.bookLayer = layer;
