@@ -10,6 +10,9 @@ using GameTemplates;
 using Global;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using PuzzleBook = Program.PuzzleBook;
+using PuzzleEntry = Program.PuzzleEntry;
+using PuzzleValue = Program.PuzzleValue;
 using ActivityData = Scene.Activity;
 using ConversationData = Conversation.Conversation;
 using ConversationOption = Conversation.ConversationOption;
@@ -69,6 +72,9 @@ namespace Game.Tests.Content
         // What leads where: from "Conversations/x" or "Scenes/y" to the conversations and scenes it can start.
         private readonly Dictionary<string, List<string>> leadsTo = new Dictionary<string, List<string>>();
 
+        // The conversations a solved puzzle plays.
+        private readonly HashSet<string> puzzleConversations = new HashSet<string>();
+
         private ContentChecker()
         {
             conversationNames = AssetNames(ConversationFolder);
@@ -84,6 +90,7 @@ namespace Game.Tests.Content
             checker.CheckFolder(ConversationFolder, checker.conversationNames, checker.CheckConversation);
             checker.CheckFolder(SceneFolder, checker.sceneNames, checker.CheckScene);
             checker.CheckFacts();
+            checker.CheckPuzzles();
             checker.CheckReachable();
             return checker.problems;
         }
@@ -565,6 +572,102 @@ namespace Game.Tests.Content
         }
 
         /// <summary>
+        /// The book of puzzles: the index names every page and only pages, which fit the book's slots; each page
+        /// reads, has its texts, goals, an existing skill and conversation, and test cases that fit the result panel
+        /// and give the same inputs each time.
+        /// </summary>
+        private void CheckPuzzles()
+        {
+            const string index = PuzzleBook.Folder + "/" + PuzzleBook.IndexName + ".json";
+            PuzzleBook.Unload();
+            IReadOnlyList<string> names;
+            try
+            {
+                names = PuzzleBook.Names;
+            }
+            catch (System.Exception error) when (error is InvalidDataException or AssetException or IOException)
+            {
+                Report(index, "", error.Message);
+                return;
+            }
+            if (names.Count > PuzzleBookTemplate.PageSlots)
+            {
+                Report(index, "", $"{names.Count} pages; the book shows {PuzzleBookTemplate.PageSlots}");
+            }
+            foreach (var name in AssetNames(PuzzleBook.Folder).Where(name => name != PuzzleBook.IndexName && !names.Contains(name)).Order())
+            {
+                Report($"{PuzzleBook.Folder}/{name}.json", "", "the index does not name this page");
+            }
+            foreach (var name in names)
+            {
+                CheckPuzzle(name, $"{PuzzleBook.Folder}/{name}.json");
+            }
+        }
+
+        private void CheckPuzzle(string name, string file)
+        {
+            PuzzleEntry entry;
+            try
+            {
+                entry = PuzzleBook.Entry(name);
+            }
+            catch (System.Exception error) when (error is InvalidDataException or AssetException or IOException)
+            {
+                Report(file, "", error.Message);
+                return;
+            }
+            if (string.IsNullOrWhiteSpace(entry.title) || string.IsNullOrWhiteSpace(entry.description))
+            {
+                Report(file, "title", "a page needs a title and a description");
+            }
+            if (entry.sizeGoal <= 0 || entry.speedGoal <= 0)
+            {
+                Report(file, "sizeGoal", "both goals must be at least 1");
+            }
+            var skills = SkillNames();
+            if (skills.Count > 0 && (entry.skill == null || !skills.Contains(entry.skill)))
+            {
+                Report(file, "skill", $"\"{entry.skill}\" is no programming skill");
+            }
+            if (entry.conversation != null)
+            {
+                puzzleConversations.Add(entry.conversation);
+                CheckReference(file, "conversation", entry.conversation, conversationNames, "conversation");
+            }
+            CheckTestCases(file, entry.testCases ?? new List<List<PuzzleValue>>(), name == PuzzleBook.Names[0] ? 2 : 4);
+        }
+
+        /// <summary>The programming skills' names; none when their file is at fault, which is reported on its own.</summary>
+        private static HashSet<string> SkillNames()
+        {
+            try
+            {
+                return ProgrammingSkill.Init().Keys.ToHashSet();
+            }
+            catch (System.Exception error) when (error is TypedJsonException or InvalidDataException or AssetException or IOException)
+            {
+                return new HashSet<string>();
+            }
+        }
+
+        private void CheckTestCases(string file, List<List<PuzzleValue>> testCases, int fewest)
+        {
+            if (testCases.Count < fewest || testCases.Count > VerdictPanelTemplate.CaseSlots)
+            {
+                Report(file, "testCases", $"{testCases.Count} test cases; a page has {fewest} to {VerdictPanelTemplate.CaseSlots}");
+                return;
+            }
+            string Shape(List<PuzzleValue> testCase) => string.Join(",", testCase.Select(value => value.variableName + ":" + value.dataType));
+            for (var i = 0; i < testCases.Count; i++)
+            {
+                if (testCases[i].Count < 2 || Shape(testCases[i]) != Shape(testCases[0]))
+                {
+                    Report(file, $"testCases[{i}]", "every test case gives the same inputs and an expected output");
+                }
+            }
+        }
+
+        /// <summary>
         /// Every conversation and scene can be met: starting from what the game asks for by name (the day's own
         /// wake-ups, sleeps and news among it), the bedroom and the street outside, and following options, places
         /// and weighted tables.
@@ -572,7 +675,7 @@ namespace Game.Tests.Content
         private void CheckReachable()
         {
             var reached = new HashSet<string> { $"{SceneFolder}/{SceneTheGameAsksFor}", $"{SceneFolder}/{SceneShortcuts.StreetSceneName}" };
-            reached.UnionWith(ConversationsTheGameAsksFor.Select(name => $"{ConversationFolder}/{name}"));
+            reached.UnionWith(ConversationsTheGameAsksFor.Concat(puzzleConversations).Select(name => $"{ConversationFolder}/{name}"));
             reached.UnionWith(conversationNames.Where(name => conversationOfADay.IsMatch(name)).Select(name => $"{ConversationFolder}/{name}"));
             var waiting = new Queue<string>(reached);
             while (waiting.Count > 0)

@@ -37,6 +37,25 @@ namespace Game.Tests.Life
             GameState.Reset();
         }
 
+        /// <summary>The shipped book of puzzles, into this test's asset folder.</summary>
+        protected static void CopyShippedBook()
+        {
+            foreach (var file in Directory.GetFiles(Path.Combine(ShippedAssets, Program.PuzzleBook.Folder)))
+            {
+                CopyShipped(Path.GetRelativePath(ShippedAssets, file));
+            }
+        }
+
+        /// <summary>A shipped asset file ("Skill/programming_skills.json"), into this test's asset folder.</summary>
+        protected static void CopyShipped(string file)
+        {
+            var copy = Path.Combine(Assets.Root, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(Path.Combine(ShippedAssets, file), copy, overwrite: true);
+        }
+
+        private static string ShippedAssets => Path.Combine(AppContext.BaseDirectory, "Assets");
+
         public virtual void Dispose()
         {
             GameState.Reset();

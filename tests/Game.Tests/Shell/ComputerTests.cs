@@ -4,11 +4,12 @@ using Program;
 
 namespace Game.Tests.Shell
 {
-    /// <summary>The computer on the main screen: the program stays while the player leaves it, and a new game starts a new one.</summary>
+    /// <summary>The computer on the main screen: it opens on the book, and each puzzle's program stays while the player leaves it, even into a new game.</summary>
     public sealed class ComputerTests : MainScreenTest
     {
         public ComputerTests()
         {
+            CopyShippedBook();
             WriteStory();
             StartInTheBedroom();
         }
@@ -17,6 +18,7 @@ namespace Game.Tests.Shell
         public void ThePuzzleComesUpWithTheComputerAndTheProgramStaysAsItWasWhenThePlayerComesBack()
         {
             Press("电脑");
+            Press("1. 两数之和");
             Press("增加");
             Press("完成");
             var solution = ProgramController.currentSolution;
@@ -30,21 +32,25 @@ namespace Game.Tests.Shell
         }
 
         [Fact]
-        public void ANewGameStartsANewSolution()
+        public void ANewGameOpensOnTheBookAndThePuzzleBringsItsProgramBack()
         {
             Press("电脑");
+            Press("1. 两数之和");
             Press("增加");
+            Press("完成");
             var solution = ProgramController.currentSolution;
 
             Screens.Load(MainScreen.Path);
             host.Step();
             Press("去卧室");
             Press("电脑");
+            Assert.True(PuzzleBookController.instance!.BookIsOpen);
+            Press("1. 两数之和");
 
             Assert.NotSame(solution, ProgramController.currentSolution);
-            Assert.Empty(CodePanel.instance!.Node.Children);
+            var row = Assert.Single(CodePanel.instance!.Node.Children);
+            Assert.Equal("numadd", row.GetComponent<OrderLineCell>()!.order.GetName());
             Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
-            Assert.Null(OrderLineCell.currentEditingLineCell);
         }
     }
 }

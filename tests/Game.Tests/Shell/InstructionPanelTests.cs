@@ -10,9 +10,11 @@ namespace Game.Tests.Shell
 
         public InstructionPanelTests()
         {
+            CopyShippedBook();
             WriteStory();
             StartInTheBedroom();
             Press("电脑");
+            Press("1. 两数之和");
             Press("指令说明");
             panel = Screen.GetComponentInChildren<InstructionPanel>()!;
         }

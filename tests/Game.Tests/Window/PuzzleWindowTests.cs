@@ -25,7 +25,7 @@ namespace Game.Tests.Window
         private static readonly Rect HintLine = MainScreenLayout.Of(Screen + "HintLine");
 
         [WindowFact]
-        public void TheSumPuzzleBuiltWithRealClicksAndADragOutputsFiveAndStopsAtABreakpoint()
+        public void TheSumPuzzleOpenedFromTheBookAndBuiltWithRealClicksAndADragOutputsFivePassesItsVerdictAndStopsAtABreakpoint()
         {
             using var window = GameWindow.Open();
             OpenTheComputer(window);
@@ -43,6 +43,9 @@ namespace Game.Tests.Window
             Assert.True(window.Game.WaitForLog("OnEndDrag programMode: Dragging", GameWindow.ScreenTimeout), window.Game.Describe());
             window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "OperationPanel/RunButton"), "RunSolution shows: 输出：5");
             Assert.True(window.Game.CountInLog("in index 1") > 0, "the dragged row did not go before the return row.\n" + window.Game.Describe());
+            window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "OperationPanel/SubmitButton"), "Verdict: passed");
+            window.Click(MainScreenLayout.Of("Computer/Content/VerdictPanel/Card/CloseButton"));
+            WaitUntilTheHintLineIs(window, bright: true);
 
             window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "OperationPanel/DebugButton"), "EnterDebugMode");
             window.Click(At(ProgramScreen.BreakpointCentre(2)));
@@ -98,14 +101,15 @@ namespace Game.Tests.Window
             return solution;
         }
 
-        /// <summary>From the cover through the opening into the bedroom, and 电脑; the hint line along the bottom shows when the computer is up.</summary>
+        /// <summary>From the cover through the opening into the bedroom, 电脑 and the book's first puzzle; the hint line along the bottom shows when the puzzle is up.</summary>
         private static void OpenTheComputer(GameWindow window)
         {
             var opening = ConversationData.LoadConversation(ConversationView.OpeningConversationName);
             window.ClickAndWaitFor(CoverScreen.StartButtonRect, "Line Play: " + opening.lines![0].content);
             FirstOptions.FollowIntoAScene(window, opening);
             window.WaitForDrawing(window.Region(MainScreenLayout.Of("SceneView/SceneCard")), luminance => luminance > 240);
-            window.Click(MainScreenLayout.Of("SceneView/ComputerButton"));
+            window.ClickAndWaitFor(MainScreenLayout.Of("SceneView/ComputerButton"), "PuzzleBook shown");
+            window.ClickAndWaitFor(MainScreenLayout.Of("Computer/Content/PuzzleBook/BookCard/Page0"), "OpenPuzzle sum_two");
             WaitUntilTheHintLineIs(window, bright: true);
         }
 

@@ -1,4 +1,5 @@
 using Engine;
+using Program;
 using View;
 
 namespace Global
@@ -35,6 +36,7 @@ namespace Global
         protected override void OnSetUp()
         {
             GameState.ClearForNewGame();
+            PuzzleRewards.GrantEarnedToNewGame();
         }
 
         /// <summary>

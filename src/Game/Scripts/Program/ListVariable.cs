@@ -17,6 +17,13 @@ namespace Program
             dataType = DataType.List;
         }
 
+        /// <summary>A list variable whose every run starts from a copy of these elements.</summary>
+        public ListVariable(string variableName, IEnumerable<int> defaultElements) : this()
+        {
+            this.variableName = variableName;
+            defaultValue = new List<int>(defaultElements);
+        }
+
         /// <summary>The current list itself: a change made through it is a change of the variable.</summary>
         public override DynamicValue GetValue() => DynamicValue.FromList(value);
 

@@ -17,6 +17,13 @@ namespace Program
             dataType = DataType.Map;
         }
 
+        /// <summary>A map variable whose every run starts from a copy of these pairs.</summary>
+        public MapVariable(string variableName, IDictionary<int, int> defaultPairs) : this()
+        {
+            this.variableName = variableName;
+            defaultValue = new SortedDictionary<int, int>(defaultPairs);
+        }
+
         /// <summary>The current map itself: a change made through it is a change of the variable.</summary>
         public override DynamicValue GetValue() => DynamicValue.FromMap(value);
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Global;
+using Program;
 
 namespace GameTemplates
 {
@@ -17,22 +18,41 @@ namespace GameTemplates
         private const float HelpLeft = Style.CanvasWidth - Style.Margin - HelpWidth;
         private const float HelpTop = HeaderBottom - Style.Gap;
 
+        /// <summary>回到题册 stands after the title, which the longest puzzle title leaves room for.</summary>
+        private const float BookButtonLeft = Style.Margin + 340;
+
         public static Node Build(Node root)
         {
             var overlay = Style.Layer(root, "Computer");
             var page = overlay.AddComponent<Image>();
             page.Color = Style.Page;
             Style.Card(overlay, "Header", new Rect(Style.Margin, HeaderBottom, Canvas.Width - 2 * Style.Margin, HeaderHeight), Style.CardFill);
-            Style.Text(overlay, "Title", "电脑", new Rect(Style.Margin + 20, HeaderBottom, 400, HeaderHeight), Style.HeadingSize, Style.Ink);
+            var title = Style.Text(overlay, "Title", "电脑", new Rect(Style.Margin + 20, HeaderBottom, 560, HeaderHeight), Style.HeadingSize, Style.Ink);
             var back = Style.Button(overlay, "BackButton", "返回", new Rect(Canvas.Width - Style.Margin - 12 - 110, HeaderBottom + 8, 110, HeaderHeight - 16), Style.Quiet);
-            back.Clicked.Add(overlay.Hide);
             var helpToggle = Style.Button(overlay, "HelpToggle", "指令说明", new Rect(Canvas.Width - Style.Margin - 24 - 110 - 130, HeaderBottom + 8, 130, HeaderHeight - 16), Style.Quiet);
+            var toBook = Style.Button(overlay, "BookButton", "回到题册", new Rect(BookButtonLeft, HeaderBottom + 8, 130, HeaderHeight - 16), Style.Quiet);
             InstructionPanel? help = null;
-            ProgramScreen.Build(Style.Layer(overlay, "Content"), nameId => ShowHelp(help!, nameId));
+            var content = Style.Layer(overlay, "Content");
+            ProgramScreen.Build(content, nameId => ShowHelp(help!, nameId));
+            var book = BuildBook(content, title, toBook);
+            back.Clicked.Add(book.SaveCurrentProgram);
+            back.Clicked.Add(overlay.Hide);
             help = BuildInstructionHelp(overlay);
             helpToggle.Clicked.Add(() => help.Node.SetActive(!help.Node.ActiveSelf));
             overlay.Hide();
             return overlay;
+        }
+
+        /// <summary>The book over the puzzle screen, its result panel over both, and 提交 bound to it.</summary>
+        private static PuzzleBookController BuildBook(Node content, Label title, Button toBook)
+        {
+            var book = PuzzleBookTemplate.Build(content, new Rect(Style.Margin, Style.Margin, Canvas.Width - 2 * Style.Margin, HeaderBottom - Style.Gap - Style.Margin));
+            book.titleText = title;
+            book.backToBookButton = toBook;
+            book.verdictPanel = VerdictPanelTemplate.Build(content);
+            var operations = content.GetComponentInChildren<OperationPanel>()!;
+            operations.submitButton!.Clicked.Add(book.Submit);
+            return book;
         }
 
         /// <summary>Opens the help column on the instruction's help.</summary>

@@ -41,6 +41,9 @@ namespace GameTemplates
         /// <summary>The sketch controls sit in the computer's header, over the right end of the code panel.</summary>
         private const float SketchControlsBottom = 656;
 
+        /// <summary>Where the sketch controls stand in the header, for what covers them while the puzzle screen is not in use.</summary>
+        public static Rect SketchControlsRect => new(CodePanelRect.Right - SketchLayer.ControlsWidth - 8, SketchControlsBottom - 4, SketchLayer.ControlsWidth + 16, 48);
+
         /// <summary>Where the row of a line stands in canvas units while the code panel is scrolled to its top and every row above it takes one line.</summary>
         public static Rect RowRect(int line)
         {
@@ -169,10 +172,10 @@ namespace GameTemplates
             var half = new Vector2(OperationRect.Width / 2, OperationRect.Height / 2);
             Style.Text(card, "Title", "运行与调试", new Rect(-half.X + Inset, half.Y - 34, 200, 26), Style.SmallSize, Style.MutedInk);
             var bottom = -half.Y + Inset;
-            var wide = (OperationRect.Width - 2 * Inset - 10) / 2;
-            panel.runButton = Style.Button(card, "RunButton", "运行", new Rect(-half.X + Inset, bottom, wide, Style.ButtonHeight), Style.Primary);
-            panel.debugButton = Style.Button(card, "DebugButton", "调试", new Rect(-half.X + Inset + wide + 10, bottom, wide, Style.ButtonHeight), Style.Quiet);
             var narrow = (OperationRect.Width - 2 * Inset - 20) / 3;
+            panel.runButton = Style.Button(card, "RunButton", "运行", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary);
+            panel.submitButton = Style.Button(card, "SubmitButton", "提交", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary);
+            panel.debugButton = Style.Button(card, "DebugButton", "调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet);
             panel.runAStepButton = Style.Button(card, "StepButton", "单步", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
             panel.runToBreakpointButton = Style.Button(card, "ToBreakpointButton", "到断点", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
             panel.exitDebugButton = Style.Button(card, "ExitDebugButton", "退出调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet, DebugButtonSize);

@@ -22,6 +22,9 @@ namespace GameTemplates
         private const float WipeWidth = 80;
         private const float ControlGap = 10;
 
+        /// <summary>How far left of their right end the sketch controls reach.</summary>
+        public const float ControlsWidth = PenWidth + ControlGap + WipeWidth;
+
         /// <summary>The layer over <paramref name="over"/>, clipped to it, and its controls ending at <paramref name="controlsRight"/>.</summary>
         public static DrawCurveByMouse Build(Node screen, Rect over, float controlsRight, float controlsBottom)
         {

@@ -72,15 +72,7 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void TheBuiltInPuzzleSolvedByTapsOutputsFive()
         {
-            AddNumberVariable("c");
-            TapPaletteCell("numcopy");
-            Fill("c");
-            Fill("a");
-            TapPaletteCell("numadd");
-            Fill("c");
-            Fill("b");
-            TapPaletteCell("return");
-            Fill("c");
+            BuildSum();
 
             Press("运行");
 
@@ -278,7 +270,7 @@ namespace Game.Tests.ProgramView
             Assert.Null(ProgramController.variableBeingWatched);
             Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
             Assert.False(DebugArrow.instance!.IsShown);
-            Assert.Equal(new[] { "运行", "调试" }, ShownOperationButtons());
+            Assert.Equal(new[] { "运行", "提交", "调试" }, ShownOperationButtons());
             Assert.All(Rows, row => Assert.True(row.enterEditButton.Node.ActiveInTree && !row.breakpoint.Node.ActiveInTree));
             Press("调试");
             Assert.Equal(new[] { false, true, false, false }, Rows.Select(row => row.breakpoint.isenabled));

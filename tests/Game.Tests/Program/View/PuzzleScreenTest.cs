@@ -26,12 +26,14 @@ namespace Game.Tests.ProgramView
 
         protected PuzzleScreenTest()
         {
+            CopyShippedBook();
             host = new HeadlessHost();
             Templates.Clear();
             TemplateRegistry.RegisterAll();
             Templates.Register(ScreenPath, BuildScreen);
             Screens.Load(ScreenPath);
             host.Step();
+            host.Click(PuzzleBookController.instance!.pageButtons[0].Node);
         }
 
         public override void Dispose()
@@ -75,6 +77,20 @@ namespace Game.Tests.ProgramView
                 TapPaletteCell(name);
             }
             host.Click(Rows[^1].exitEditButton.Node);
+        }
+
+        /// <summary>c = a, c += b, output c: the sum of a and b in three rows, built by taps.</summary>
+        protected void BuildSum()
+        {
+            AddNumberVariable("c");
+            TapPaletteCell("numcopy");
+            Fill("c");
+            Fill("a");
+            TapPaletteCell("numadd");
+            Fill("c");
+            Fill("b");
+            TapPaletteCell("return");
+            Fill("c");
         }
 
         /// <summary>Opens the row's condition drop-down and picks the entry with that caption.</summary>

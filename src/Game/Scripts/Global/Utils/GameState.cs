@@ -53,6 +53,9 @@ namespace Global
             VariableListPanel.instance = null;
             OperationPanel.instance = null;
             DebugArrow.instance = null;
+            PuzzleBookController.instance = null;
+            PuzzleBook.Unload();
+            PuzzleProgressFile.Unload();
         }
 
         private static void ClearViews()

@@ -12,6 +12,8 @@ namespace Program
         public Button runAStepButton = null!;
         public Button runToBreakpointButton = null!;
         public Button exitDebugButton = null!;
+        /// <summary>提交, beside 运行 while coding; absent on a screen without a book of puzzles.</summary>
+        public Button? submitButton;
 
         public void EnterDebugMode() => ShowDebugSet(true);
 
@@ -23,6 +25,7 @@ namespace Program
         {
             runButton.Node.SetActive(!debugging);
             debugButton.Node.SetActive(!debugging);
+            submitButton?.Node.SetActive(!debugging);
             runAStepButton.Node.SetActive(debugging);
             runToBreakpointButton.Node.SetActive(debugging);
             exitDebugButton.Node.SetActive(debugging);

@@ -12,7 +12,7 @@ namespace Program
         public const string ProblemName = "xxx";
 
         /// <summary>A run gets this many steps to end; one more step is executed before the time-out is reported.</summary>
-        public const int RunStepLimit = 1001;
+        public const int RunStepLimit = SolutionRun.StepLimit;
 
         /// <summary>A run to breakpoint stops after this many steps without an end or an enabled breakpoint.</summary>
         public const int BreakpointStepLimit = 1000;
@@ -54,21 +54,41 @@ namespace Program
             problemDescriptionText.Text = currentProblem.description;
         }
 
+        /// <summary>Makes a puzzle of the book current and shows its description; the program is opened separately.</summary>
+        public void OpenProblem(Problem problem)
+        {
+            currentProblem = Problem.currentProblem = problem;
+            problemDescriptionText.Text = problem.description;
+        }
+
+        /// <summary>Runs the program, as it stands in the rows, once per test case and judges it; the hint line is left alone.</summary>
+        public Verdict SubmitSolution(int sizeGoal, int speedGoal)
+        {
+            CodePanel.BuildSolutionOrderList();
+            Log.Write("SubmitSolution");
+            return VerdictJudge.Judge(currentSolution, currentProblem!, CheckResult, sizeGoal, speedGoal);
+        }
+
+        /// <summary>Opens the debugger on the test case: its inputs become the program's input variables.</summary>
+        public void DebugTestCase(int testCaseIndex)
+        {
+            if (programMode == ProgramMode.Debugging)
+            {
+                ExitDebugMode();
+            }
+            CodePanel.BuildSolutionOrderList();
+            currentProblem!.SwitchTestCase(testCaseIndex);
+            PuzzleInputs.BindToCurrentTestCase(currentSolution, currentProblem);
+            solutionWindow.OpenSolution(currentSolution);
+            EnterDebugMode();
+        }
+
         /// <summary>Runs the program from its start to its end inside this one handler and shows what it came to.</summary>
         public void RunSolution()
         {
             CodePanel.BuildSolutionOrderList();
             currentSolution.InitWhenBeginRunning();
-            Result? result = null;
-            for (var calls = 1; calls <= RunStepLimit && result == null; calls++)
-            {
-                result = currentSolution.RunAStep();
-                if (calls == RunStepLimit)
-                {
-                    result = new TimeoutException();
-                }
-            }
-            ShowResult(result!);
+            ShowResult(SolutionRun.RunToEnd(currentSolution, out _));
             Log.Write("RunSolution shows: " + Hint.hintInfo);
         }
 
@@ -149,7 +169,7 @@ namespace Program
             Hint.hintInfo = RestartHint;
         }
 
-        /// <summary>Whether the output equals the current puzzle's expected output; nothing shows a verdict yet.</summary>
+        /// <summary>Whether the output equals the current value of the puzzle's expected output, which the verdict sets from its default first.</summary>
         public bool CheckResult(Variable returnValue) => returnValue.ValueEquals(currentProblem?.returnValue);
 
         public static void WatchVariable(Variable variable) => variableBeingWatched = variable;

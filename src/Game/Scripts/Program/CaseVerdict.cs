@@ -1,0 +1,15 @@
+namespace Program
+{
+    /// <summary>How the program did on one test case: the inputs, what was expected and what came out.</summary>
+    public sealed class CaseVerdict
+    {
+        public int index;
+        /// <summary>The inputs as the variable panel prints them, with colour tags.</summary>
+        public string inputs = "";
+        public string expected = "";
+        /// <summary>The output's value, or the error's message.</summary>
+        public string actual = "";
+        public bool passed;
+        public int steps;
+    }
+}

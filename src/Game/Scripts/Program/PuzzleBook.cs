@@ -1,0 +1,95 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using Engine;
+
+namespace Program
+{
+    /// <summary>
+    /// The book of puzzles: the index "Problems/book" names the pages in playing order, and each page is the
+    /// file "Problems/" + its name. Pages are read once and kept; a puzzle opens once the one before is solved.
+    /// </summary>
+    public static class PuzzleBook
+    {
+        public const string Folder = "Problems";
+        public const string IndexName = "book";
+
+        // A page holds only plain records: no type tag is ever accepted in it.
+        private static readonly TypedJson json = new(Array.Empty<Type>());
+
+        private static List<string>? names;
+        private static readonly Dictionary<string, PuzzleEntry> entries = new();
+
+        /// <summary>The names of the pages, in playing order.</summary>
+        public static IReadOnlyList<string> Names => names ??= ReadIndex();
+
+        /// <summary>Forgets what was read, so the next use reads the files again.</summary>
+        public static void Unload()
+        {
+            names = null;
+            entries.Clear();
+        }
+
+        /// <summary>The page of that name; a name that is not one asset segment, or a damaged page, is an <see cref="InvalidDataException"/>.</summary>
+        public static PuzzleEntry Entry(string name)
+        {
+            if (entries.TryGetValue(name, out var entry))
+            {
+                return entry;
+            }
+            if (!Assets.IsValidName(name))
+            {
+                throw new InvalidDataException($"\"{name}\" cannot name a puzzle.");
+            }
+            entry = Read<PuzzleEntry>(Folder + "/" + name);
+            entries[name] = entry;
+            return entry;
+        }
+
+        public static Problem MakeProblem(string name) => Entry(name).ToProblem();
+
+        /// <summary>Whether the puzzle can be opened: the first always, any other once the one before is solved.</summary>
+        public static bool IsUnlocked(string name, Func<string, bool> isSolved)
+        {
+            var index = IndexOf(name);
+            return index == 0 || (index > 0 && isSolved(Names[index - 1]));
+        }
+
+        public static int IndexOf(string name)
+        {
+            for (var i = 0; i < Names.Count; i++)
+            {
+                if (Names[i] == name)
+                {
+                    return i;
+                }
+            }
+            return -1;
+        }
+
+        private static List<string> ReadIndex()
+        {
+            var index = Read<List<string>>(Folder + "/" + IndexName);
+            foreach (var name in index)
+            {
+                if (!Assets.IsValidName(name))
+                {
+                    throw new InvalidDataException($"{Folder}/{IndexName}: \"{name}\" cannot name a puzzle.");
+                }
+            }
+            return index;
+        }
+
+        private static T Read<T>(string path)
+        {
+            try
+            {
+                return json.Read<T>(Assets.LoadText(path));
+            }
+            catch (TypedJsonException error)
+            {
+                throw new InvalidDataException($"{path}: {error.Message}", error);
+            }
+        }
+    }
+}

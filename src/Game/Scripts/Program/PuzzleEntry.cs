@@ -1,0 +1,42 @@
+using System.Collections.Generic;
+using System.Linq;
+
+namespace Program
+{
+    /// <summary>
+    /// A page of the book of puzzles as its file holds it: the puzzle's description and test cases, the title
+    /// the book shows, the size and speed goals a good program meets, and what solving it brings in the life.
+    /// </summary>
+    public sealed class PuzzleEntry
+    {
+        public string? title;
+        public string? description;
+        /// <summary>Each test case: its input variables in order, then the expected output.</summary>
+        public List<List<PuzzleValue>>? testCases;
+        /// <summary>The most rows a program may have to meet the size goal.</summary>
+        public int sizeGoal;
+        /// <summary>The most steps a program may take on average over the test cases to meet the speed goal.</summary>
+        public int speedGoal;
+        /// <summary>The programming skill that solving the puzzle for the first time raises.</summary>
+        public string? skill;
+        public int skillGain = 1;
+        /// <summary>What meeting the size or the speed goal for the first time adds to the skill.</summary>
+        public int goalGain = 1;
+        /// <summary>The conversation that plays when the puzzle is solved for the first time.</summary>
+        public string? conversation;
+
+        /// <summary>A new problem of the puzzle, on its first test case, each test case with variables of its own.</summary>
+        public Problem ToProblem()
+        {
+            var problem = new Problem
+            {
+                description = description ?? "",
+                testCases = (testCases ?? new List<List<PuzzleValue>>())
+                    .Select(testCase => testCase.Select(value => value.ToVariable()).ToList())
+                    .ToList(),
+            };
+            problem.SwitchTestCase(0);
+            return problem;
+        }
+    }
+}

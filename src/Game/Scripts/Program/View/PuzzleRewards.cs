@@ -1,0 +1,94 @@
+using System.Collections.Generic;
+using Attribute;
+using Engine;
+using Global;
+using View;
+using ConversationData = Conversation.Conversation;
+
+namespace Program
+{
+    /// <summary>
+    /// What a verdict brings in the life: the first pass of a puzzle raises its programming skill and plays a
+    /// short conversation; the first time its size or speed goal is met adds a little more. Each is given once,
+    /// as the progress records, and a new game's skills get back what the puzzles have given.
+    /// </summary>
+    public static class PuzzleRewards
+    {
+        /// <summary>Records the verdict in the puzzle's progress, gives what is due and returns it in words.</summary>
+        public static List<string> Record(string puzzleName, PuzzleEntry entry, Verdict verdict)
+        {
+            var given = new List<string>();
+            if (!verdict.Passed)
+            {
+                return given;
+            }
+            var progress = PuzzleProgressFile.Of(puzzleName);
+            var firstPass = !progress.solved;
+            progress.RecordPass(verdict.size, verdict.Speed);
+            if (firstPass)
+            {
+                Give(progress, entry, entry.skillGain, "首次通过", given);
+                PlayConversation(entry.conversation);
+            }
+            if (verdict.SizeGoalMet && !progress.sizeGoalRewarded)
+            {
+                progress.sizeGoalRewarded = true;
+                Give(progress, entry, entry.goalGain, "达成大小目标", given);
+            }
+            if (verdict.SpeedGoalMet && !progress.speedGoalRewarded)
+            {
+                progress.speedGoalRewarded = true;
+                Give(progress, entry, entry.goalGain, "达成速度目标", given);
+            }
+            PuzzleProgressFile.Save();
+            return given;
+        }
+
+        /// <summary>Gives a new game's skills the experience every puzzle has given before, without fanfare.</summary>
+        public static void GrantEarnedToNewGame()
+        {
+            DataErrorGuard.Run("Granting the puzzles' experience", () =>
+            {
+                foreach (var (name, progress) in PuzzleProgressFile.All)
+                {
+                    if (progress.earnedExp != 0 && PuzzleBook.Entry(name).skill is { } skill)
+                    {
+                        var earned = Skill.Get(skill);
+                        earned.exp = (int)System.Math.Clamp((long)earned.exp + progress.earnedExp, int.MinValue, int.MaxValue);
+                    }
+                }
+            });
+        }
+
+        private static void Give(PuzzleProgress progress, PuzzleEntry entry, int gain, string why, List<string> given)
+        {
+            if (entry.skill == null || gain == 0)
+            {
+                return;
+            }
+            if (DataErrorGuard.Run("Puzzle reward " + entry.skill, () => Skill.Get(entry.skill).Update(gain)))
+            {
+                progress.earnedExp += gain;
+                given.Add($"{why}：{entry.skill} +{gain}");
+            }
+        }
+
+        /// <summary>Queues the conversation; it starts at once unless another is on screen.</summary>
+        private static void PlayConversation(string? conversationName)
+        {
+            if (conversationName == null)
+            {
+                return;
+            }
+            DataErrorGuard.Run("Puzzle conversation " + conversationName, () =>
+            {
+                ConversationData.EnqueueConversation(conversationName);
+                if (ConversationView.instance?.Node.ActiveSelf != true)
+                {
+                    ConversationData.Play();
+                }
+            });
+            Log.Write("Puzzle conversation queued: " + conversationName);
+        }
+    }
+}

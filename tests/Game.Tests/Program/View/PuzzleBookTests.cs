@@ -1,0 +1,136 @@
+using System.IO;
+using System.Linq;
+using Attribute;
+using Engine;
+using Program;
+
+namespace Game.Tests.ProgramView
+{
+    /// <summary>The book of puzzles, 提交 and its result panel, each puzzle's own program and progress, and the rewards in the life.</summary>
+    public sealed class PuzzleBookTests : PuzzleScreenTest
+    {
+        public PuzzleBookTests()
+        {
+            CopyShipped("Skill/programming_skills.json");
+            CopyShipped("Conversations/conv_puzzle_solved.json");
+        }
+
+        private static PuzzleBookController Book => PuzzleBookController.instance!;
+
+        private static VerdictPanel Panel => Book.verdictPanel;
+
+        /// <summary>Marks the pages before the page solved, goes back to the book and opens the page.</summary>
+        private void OpenPage(int page)
+        {
+            foreach (var name in PuzzleBook.Names.Take(page))
+            {
+                PuzzleProgressFile.Of(name).solved = true;
+            }
+            Press("回到题册");
+            host.Click(Book.pageButtons[page].Node);
+        }
+
+        [Fact]
+        public void TheSumBuiltInTheCodePanelPassesEveryCaseMeetsBothGoalsAndRaisesItsSkillOnce()
+        {
+            var before = Skill.Get("C#").exp;
+            BuildSum();
+
+            Press("提交");
+
+            Assert.True(Panel.Node.ActiveSelf);
+            Assert.Equal(VerdictPanel.PassedTitle, Panel.titleText.Text);
+            Assert.StartsWith("用例 2　通过　输入：a = 4，b = 4　期望：8　实际：8", Panel.caseTexts[1].Text);
+            Assert.Contains("大小：3 行（目标 3 行以内）达成", Panel.summaryText.Text);
+            Assert.Contains("速度：平均 3 步（目标 3 步以内）达成", Panel.summaryText.Text);
+            Assert.Equal(before + 3, Skill.Get("C#").exp);
+            Press("关闭");
+            Press("提交");
+            Assert.Equal(before + 3, Skill.Get("C#").exp);
+            Assert.Contains("conv_puzzle_solved", string.Join("\n", logged));
+        }
+
+        [Fact]
+        public void AProgramThatOutputsAFailsOnTheCaseWhereAIsNotTheSumAndOpensItInTheDebugger()
+        {
+            TapPaletteCell("return");
+            Fill("a");
+
+            Press("提交");
+
+            Assert.Equal(VerdictPanel.FailedTitle, Panel.titleText.Text);
+            Assert.Equal("用例 1　未通过　输入：a = 2，b = 3　期望：5　实际：2", Panel.caseTexts[0].Text);
+            Assert.True(Panel.debugButtons[0].Node.ActiveSelf);
+            Assert.False(PuzzleProgressFile.IsSolved("sum_two"));
+
+            host.Click(Panel.debugButtons[1].Node);
+
+            Assert.Equal(ProgramMode.Debugging, ProgramController.programMode);
+            Press("单步");
+            Assert.Equal("输出：4", HintLine);
+        }
+
+        [Fact]
+        public void TheLargestOfTwoWithAConditionalJumpPassesAndAListPuzzleTakesItsListsFromTheTestCases()
+        {
+            OpenPage(1);
+            TapPaletteCell("jumpwithcondition");
+            ChooseCondition(Row<JumpOrderLineCell>(0), ">=");
+            Fill("a");
+            Fill("b");
+            TapPaletteCell("return");
+            Fill("b");
+            TapPaletteCell("return");
+            Fill("a");
+            Row<JumpOrderLineCell>(0).SetTargetOrderLine(Rows[2]);
+            Press("提交");
+            Assert.Equal(VerdictPanel.PassedTitle, Panel.titleText.Text);
+            Press("关闭");
+
+            OpenPage(9);
+            AddVariable("R", ListOption);
+            TapPaletteCell("return");
+            Fill("R");
+            Press("提交");
+            Assert.Equal("用例 1　通过　输入：L = []　期望：[]　实际：[]", Panel.caseTexts[0].Text);
+            Assert.EndsWith("期望：[3, 2, 1]　实际：[]", Panel.caseTexts[2].Text);
+        }
+
+        [Fact]
+        public void EachPuzzleKeepsItsProgramAndTheProgressSurvivesAStartAgain()
+        {
+            BuildSum();
+            Press("提交");
+            Press("关闭");
+            OpenPage(1);
+            AddRows("numadd");
+            Press("回到题册");
+            host.Click(Book.pageButtons[0].Node);
+            Assert.Equal(new[] { "numcopy", "numadd", "return" }, RowNames);
+
+            PuzzleProgressFile.Unload();
+            var progress = PuzzleProgressFile.Of("sum_two");
+            Assert.True(progress.solved);
+            Assert.Equal((3, 3.0, 3), (progress.bestSize, progress.bestSpeed, progress.earnedExp));
+            Assert.True(File.Exists(PuzzleProgramFile.PathOf("max_two")));
+        }
+
+        [Fact]
+        public void ADamagedProgressFileAndADamagedProgramAreSetAsideAndReportedOnce()
+        {
+            File.WriteAllText(PuzzleProgressFile.FilePath, "{\"sum_two\": [");
+            File.WriteAllText(PuzzleProgramFile.PathOf("sum_two"), "not json");
+            PuzzleProgressFile.Unload();
+
+            Press("回到题册");
+            Assert.StartsWith("解题进度文件已损坏，已另存为 puzzle_progress.damaged-", Book.noticeText.Text);
+            host.Click(Book.pageButtons[0].Node);
+            Assert.StartsWith("这道题保存的程序已损坏，已另存为 solution_sum_two.damaged-", HintLine);
+            Assert.Empty(Rows);
+            Press("回到题册");
+
+            Assert.Equal("", Book.noticeText.Text);
+            Assert.Equal(2, Directory.GetFiles(DataDirectory.Path, "*.damaged-*").Length);
+        }
+    }
+}
