@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -28,6 +29,19 @@ namespace Engine.Raylib
             (KeyboardKey.Escape, Key.Escape),
             (KeyboardKey.Tab, Key.Tab),
             (KeyboardKey.V, Key.V),
+        };
+
+        /// <summary>Keys of commands, which do not repeat while held: one press, one run or one undo.</summary>
+        private static readonly (KeyboardKey Native, Key Key)[] CommandKeys =
+        {
+            (KeyboardKey.F5, Key.F5),
+            (KeyboardKey.F6, Key.F6),
+            (KeyboardKey.F8, Key.F8),
+            (KeyboardKey.F9, Key.F9),
+            (KeyboardKey.F10, Key.F10),
+            (KeyboardKey.Z, Key.Z),
+            (KeyboardKey.Y, Key.Y),
+            (KeyboardKey.C, Key.C),
         };
 
         private static readonly KeyboardKey[] ModifierKeys =
@@ -93,18 +107,20 @@ namespace Engine.Raylib
             heldLastFrame = held;
         }
 
-        /// <summary>An editing key as the engine names it; V only with Control, as paste.</summary>
+        /// <summary>A key as the engine names it; a letter only with Control, as a shortcut (typed letters arrive as text).</summary>
         private static void AddKeyPress(InputFrame frame, KeyboardKey native, KeyModifiers modifiers)
         {
-            foreach (var (editing, key) in EditingKeys)
+            foreach (var (named, key) in EditingKeys.Concat(CommandKeys))
             {
-                if (editing == native && (key != Key.V || modifiers.HasFlag(KeyModifiers.Control)))
+                if (named == native && (!IsLetter(key) || modifiers.HasFlag(KeyModifiers.Control)))
                 {
                     frame.AddKeyPress(key, modifiers);
                     return;
                 }
             }
         }
+
+        private static bool IsLetter(Key key) => key is Key.V or Key.Z or Key.Y or Key.C;
 
         private static KeyModifiers HeldModifiers()
         {

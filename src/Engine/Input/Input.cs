@@ -49,6 +49,21 @@ namespace Engine
             return false;
         }
 
+        /// <summary>
+        /// Takes a press of the key with exactly these modifiers out of the frame's presses, so that code later in
+        /// the frame no longer sees it: the innermost screen answers a key and the screens around it leave it.
+        /// </summary>
+        public static bool Take(Key key, KeyModifiers modifiers = KeyModifiers.None)
+        {
+            var index = keyPresses.FindIndex(press => press.Key == key && press.Modifiers == modifiers);
+            if (index < 0)
+            {
+                return false;
+            }
+            keyPresses.RemoveAt(index);
+            return true;
+        }
+
         internal static void Reset()
         {
             PointerPosition = Vector2.Zero;

@@ -79,6 +79,7 @@ namespace GameTemplates
             controller.problemDescriptionText = description;
             BindOperations(operations, controller);
             JumpArrowParts.BuildDraggedArrow(root, dropMark);
+            EditingComforts.Build(root, window, operations, controller, CodePanelRect.X, SketchControlsBottom);
             return window;
         }
 
