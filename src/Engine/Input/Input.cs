@@ -55,13 +55,15 @@ namespace Engine
         /// </summary>
         public static bool Take(Key key, KeyModifiers modifiers = KeyModifiers.None)
         {
-            var index = keyPresses.FindIndex(press => press.Key == key && press.Modifiers == modifiers);
-            if (index < 0)
+            for (var i = 0; i < keyPresses.Count; i++)
             {
-                return false;
+                if (keyPresses[i].Key == key && keyPresses[i].Modifiers == modifiers)
+                {
+                    keyPresses.RemoveAt(i);
+                    return true;
+                }
             }
-            keyPresses.RemoveAt(index);
-            return true;
+            return false;
         }
 
         internal static void Reset()

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Numerics;
+using System.Threading;
 using Engine;
 using Game.Tests.Content;
 using GameTemplates;
@@ -69,6 +70,36 @@ namespace Game.Tests.Window
             window.ClickAndWaitFor(run, RunShows + "输出：6");
 
             window.Keep("puzzle-jumps");
+        }
+
+        /// <summary>
+        /// The program copied with Ctrl+C, its rows removed one by one, and pasted back with Ctrl+V and Enter
+        /// through the real keyboard and clipboard: it runs to the same output; the picture shows the text beside it.
+        /// </summary>
+        [WindowFact]
+        public void AProgramCopiedClearedAndPastedBackWithTheKeysRunsToTheSameOutput()
+        {
+            using var window = GameWindow.Open();
+            OpenTheComputer(window);
+            File.WriteAllText(Path.Combine(Path.GetDirectoryName(window.Game.LogPath)!, SolutionFile.FileName), SolutionFile.Write(Multiplication()));
+            var run = MainScreenLayout.Of(Screen + "OperationPanel/RunButton");
+            window.Click(MainScreenLayout.Of(Screen + "FileControls/RestoreButton"));
+            window.ClickAndWaitFor(run, RunShows + "输出：2");
+
+            window.Key("ctrl+c");
+            Assert.True(window.Game.WaitForLog("Program copied", GameWindow.ScreenTimeout), window.Game.Describe());
+            var row = ProgramScreen.RowRect(0);
+            for (var rows = Multiplication().orderList.Count - 1; rows >= 0; rows--)
+            {
+                window.ClickAndWaitFor(At(new Vector2(row.Right - 30, row.Center.Y)), "Program changed: " + rows + " rows");
+            }
+            window.ClickAndWaitFor(run, RunShows + new NoOutputException().GetMessage());
+            window.Key("ctrl+v");
+            Thread.Sleep(GameWindow.ReadingPause);
+            window.Key("Return");
+            Assert.True(window.Game.WaitForLog("Program pasted: 6 rows", GameWindow.ScreenTimeout), window.Game.Describe());
+            window.ClickAndWaitFor(run, RunShows + "输出：2");
+            Assert.Equal(2, window.Game.CountInLog(RunShows + "输出：2"));
         }
 
         /// <summary>

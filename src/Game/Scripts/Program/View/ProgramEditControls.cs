@@ -26,6 +26,9 @@ namespace Program
         public PasteConfirmPanel pasteDialog = null!;
         public SolutionWindow solutionWindow = null!;
 
+        private static bool PlayerActed => !Input.Dragging
+            && (Input.PrimaryPressedThisFrame || Input.PrimaryReleasedThisFrame || Input.KeyPresses.Count > 0 || Input.TypedText.Length > 0);
+
         private static bool Coding => ProgramController.programMode != ProgramMode.Debugging;
 
         private static ProgramHistory History => ProgramHistory.For(ProgramController.currentProblemName);
@@ -52,6 +55,7 @@ namespace Program
         public void Copy()
         {
             Clipboard.SetText(CurrentText());
+            Log.Write("Program copied");
             Hint.ShowHint("已复制程序（" + Summary(ProgramController.currentSolution) + "），可以粘贴到别处或在这里用 Ctrl+V 读回。");
         }
 
@@ -85,12 +89,15 @@ namespace Program
             pasteButton.Clicked.Add(Paste);
         }
 
-        /// <summary>After the frame's handlers and frame code, so a change is seen in the frame it was made.</summary>
+        /// <summary>
+        /// After the frame's handlers and frame code, so a change is seen in the frame it was made. Only the
+        /// player changes the program, so a frame without a press, a release or a key has nothing to take.
+        /// </summary>
         protected override void OnLateFrame()
         {
-            if (Coding && !Input.Dragging && Exists(CodePanel.instance))
+            if (Coding && PlayerActed && Exists(CodePanel.instance) && History.Record(CurrentText()))
             {
-                History.Record(CurrentText());
+                Log.Write("Program changed: " + ProgramController.currentSolution.orderList.Count + " rows");
             }
             SetInteractable(undoButton, Coding && History.CanUndo);
             SetInteractable(redoButton, Coding && History.CanRedo);
@@ -138,6 +145,7 @@ namespace Program
         {
             solutionWindow.OpenSolution(pasted);
             Hint.ShowHint(Pasted);
+            Log.Write("Program pasted: " + pasted.orderList.Count + " rows");
         }
     }
 }
