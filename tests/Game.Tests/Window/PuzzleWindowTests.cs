@@ -59,11 +59,7 @@ namespace Game.Tests.Window
         public void AJumpsHandleDraggedOntoARowWithTheRealMouseClosesTheLoopAndTheRunOutputsTheProduct()
         {
             using var window = GameWindow.Open();
-            OpenTheComputer(window);
-            File.WriteAllText(Path.Combine(Path.GetDirectoryName(window.Game.LogPath)!, SolutionFile.FileName), SolutionFile.Write(Multiplication()));
-            var run = MainScreenLayout.Of(Screen + "OperationPanel/RunButton");
-            window.Click(MainScreenLayout.Of(Screen + "FileControls/RestoreButton"));
-            window.ClickAndWaitFor(run, RunShows + "输出：2");
+            var run = OpenTheMultiplication(window);
 
             Drag(window, ProgramScreen.JumpHandleRect(LoopJump).Center, ProgramScreen.RowRect(LoopStart).Center);
             Assert.True(window.Game.WaitForLog("default arrow OnBeginDrag", GameWindow.ScreenTimeout), window.Game.Describe());
@@ -80,11 +76,7 @@ namespace Game.Tests.Window
         public void AProgramCopiedClearedAndPastedBackWithTheKeysRunsToTheSameOutput()
         {
             using var window = GameWindow.Open();
-            OpenTheComputer(window);
-            File.WriteAllText(Path.Combine(Path.GetDirectoryName(window.Game.LogPath)!, SolutionFile.FileName), SolutionFile.Write(Multiplication()));
-            var run = MainScreenLayout.Of(Screen + "OperationPanel/RunButton");
-            window.Click(MainScreenLayout.Of(Screen + "FileControls/RestoreButton"));
-            window.ClickAndWaitFor(run, RunShows + "输出：2");
+            var run = OpenTheMultiplication(window);
 
             window.Key("ctrl+c");
             Assert.True(window.Game.WaitForLog("Program copied", GameWindow.ScreenTimeout), window.Game.Describe());
@@ -100,6 +92,7 @@ namespace Game.Tests.Window
             Assert.True(window.Game.WaitForLog("Program pasted: 6 rows", GameWindow.ScreenTimeout), window.Game.Describe());
             window.ClickAndWaitFor(run, RunShows + "输出：2");
             Assert.Equal(2, window.Game.CountInLog(RunShows + "输出：2"));
+            window.Keep("puzzle-pasted");
         }
 
         /// <summary>
@@ -138,6 +131,17 @@ namespace Game.Tests.Window
             window.WaitForDrawing(window.Region(MainScreenLayout.Of("SceneView/SceneCard")), luminance => luminance > 240);
             window.Click(MainScreenLayout.Of("SceneView/ComputerButton"));
             WaitUntilTheHintLineIs(window, bright: true);
+        }
+
+        /// <summary>The computer opened, the multiplication written as the saved program, read with 读取 and run once; the run button's place.</summary>
+        private static Rect OpenTheMultiplication(GameWindow window)
+        {
+            OpenTheComputer(window);
+            File.WriteAllText(Path.Combine(Path.GetDirectoryName(window.Game.LogPath)!, SolutionFile.FileName), SolutionFile.Write(Multiplication()));
+            var run = MainScreenLayout.Of(Screen + "OperationPanel/RunButton");
+            window.Click(MainScreenLayout.Of(Screen + "FileControls/RestoreButton"));
+            window.ClickAndWaitFor(run, RunShows + "输出：2");
+            return run;
         }
 
         /// <summary>添加变量, the name typed into the dialog that comes up over the dimmed screen, and 确定 with the default value 0.</summary>

@@ -69,7 +69,8 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void CopyClearPasteGivesTheSameProgramAfterThePlayerAgrees()
         {
-            BuildSum();
+            BuildSumProgram();
+            host.Step();
             host.PressKey(Key.C, KeyModifiers.Control);
             var copied = host.ClipboardText;
             Assert.Equal(ProgramNow, copied);
@@ -114,7 +115,8 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void TheKeysPressTheirControls()
         {
-            BuildSum();
+            BuildSumProgram();
+            host.Step();
             host.PressKey(Key.F5);
             Assert.Equal("输出：5", HintLine);
             host.PressKey(Key.F10);
@@ -157,7 +159,8 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void PlayingStepsAtTheChosenSpeedAndStopsAtABreakpointAndAtTheEnd()
         {
-            BuildSum();
+            BuildSumProgram();
+            host.Step();
             Press("调试");
             Assert.True(Player.controls.ActiveInTree);
             host.Click(Rows[2].breakpoint.Node);
@@ -179,7 +182,8 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void PauseAndTheOtherDebugControlsStopThePlaying()
         {
-            BuildSum();
+            BuildSumProgram();
+            host.Step();
             Press("调试");
             Press("播放");
             Press("暂停");
@@ -192,21 +196,6 @@ namespace Game.Tests.ProgramView
             Press("退出调试");
             Assert.False(Player.IsPlaying);
             Assert.False(Player.controls.ActiveInTree);
-        }
-
-        /// <summary>c 置为 a 的值, c 增加 b, 输出结果 c.</summary>
-        private void BuildSum()
-        {
-            AddNumberVariable("c");
-            TapPaletteCell("numcopy");
-            Fill("c");
-            Fill("a");
-            TapPaletteCell("numadd");
-            Fill("c");
-            Fill("b");
-            TapPaletteCell("return");
-            Fill("c");
-            host.Step();
         }
     }
 }

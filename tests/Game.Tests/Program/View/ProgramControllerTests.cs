@@ -72,15 +72,7 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void TheBuiltInPuzzleSolvedByTapsOutputsFive()
         {
-            AddNumberVariable("c");
-            TapPaletteCell("numcopy");
-            Fill("c");
-            Fill("a");
-            TapPaletteCell("numadd");
-            Fill("c");
-            Fill("b");
-            TapPaletteCell("return");
-            Fill("c");
+            BuildSumProgram();
 
             Press("运行");
 

@@ -77,6 +77,20 @@ namespace Game.Tests.ProgramView
             host.Click(Rows[^1].exitEditButton.Node);
         }
 
+        /// <summary>The built-in puzzle solved by taps: c 置为 a 的值, c 增加 b, 输出结果 c.</summary>
+        protected void BuildSumProgram()
+        {
+            AddNumberVariable("c");
+            TapPaletteCell("numcopy");
+            Fill("c");
+            Fill("a");
+            TapPaletteCell("numadd");
+            Fill("c");
+            Fill("b");
+            TapPaletteCell("return");
+            Fill("c");
+        }
+
         /// <summary>Opens the row's condition drop-down and picks the entry with that caption.</summary>
         protected void ChooseCondition(JumpOrderLineCell row, string entry)
         {
