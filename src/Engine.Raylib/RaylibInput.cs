@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using Raylib_cs;
 using RaylibApi = Raylib_cs.Raylib;
 
@@ -28,6 +29,19 @@ namespace Engine.Raylib
             (KeyboardKey.Escape, Key.Escape),
             (KeyboardKey.Tab, Key.Tab),
             (KeyboardKey.V, Key.V),
+        };
+
+        /// <summary>Keys of commands, which do not repeat while held: one press, one run or one undo.</summary>
+        private static readonly (KeyboardKey Native, Key Key)[] CommandKeys =
+        {
+            (KeyboardKey.F5, Key.F5),
+            (KeyboardKey.F6, Key.F6),
+            (KeyboardKey.F8, Key.F8),
+            (KeyboardKey.F9, Key.F9),
+            (KeyboardKey.F10, Key.F10),
+            (KeyboardKey.Z, Key.Z),
+            (KeyboardKey.Y, Key.Y),
+            (KeyboardKey.C, Key.C),
         };
 
         private static readonly KeyboardKey[] ModifierKeys =
@@ -73,14 +87,15 @@ namespace Engine.Raylib
         }
 
         /// <summary>
-        /// Keys pressed since the last frame, in order. A key in the queue counts the modifiers held since the last
-        /// frame and those pressed before it in the queue, so a quick Ctrl+V still pastes and a key typed just
-        /// before Ctrl went down is not taken for a shortcut. Repeats count the modifiers held now.
+        /// Keys pressed since the last frame, in order. A key in the queue counts the modifiers held at the last
+        /// frame and those pressed before it in the queue, so a quick Ctrl+V still pastes, also when Ctrl was let
+        /// go again before this frame read the queue (a window that rests reads it only when events come), and a
+        /// key typed just before Ctrl went down is not taken for a shortcut. Repeats count the modifiers held now.
         /// </summary>
         private void ReadKeys(InputFrame frame)
         {
             var held = HeldModifiers();
-            var modifiers = held & heldLastFrame;
+            var modifiers = heldLastFrame;
             for (var native = RaylibApi.GetKeyPressed(); native != 0; native = RaylibApi.GetKeyPressed())
             {
                 modifiers |= ModifierOf((KeyboardKey)native);
@@ -96,18 +111,20 @@ namespace Engine.Raylib
             heldLastFrame = held;
         }
 
-        /// <summary>An editing key as the engine names it; V only with Control, as paste.</summary>
+        /// <summary>A key as the engine names it; a letter only with Control, as a shortcut (typed letters arrive as text).</summary>
         private static void AddKeyPress(InputFrame frame, KeyboardKey native, KeyModifiers modifiers)
         {
-            foreach (var (editing, key) in EditingKeys)
+            foreach (var (named, key) in EditingKeys.Concat(CommandKeys))
             {
-                if (editing == native && (key != Key.V || modifiers.HasFlag(KeyModifiers.Control)))
+                if (named == native && (!IsLetter(key) || modifiers.HasFlag(KeyModifiers.Control)))
                 {
                     frame.AddKeyPress(key, modifiers);
                     return;
                 }
             }
         }
+
+        private static bool IsLetter(Key key) => key is Key.V or Key.Z or Key.Y or Key.C;
 
         private static KeyModifiers HeldModifiers()
         {

@@ -49,6 +49,23 @@ namespace Engine
             return false;
         }
 
+        /// <summary>
+        /// Takes a press of the key with exactly these modifiers out of the frame's presses, so that code later in
+        /// the frame no longer sees it: the innermost screen answers a key and the screens around it leave it.
+        /// </summary>
+        public static bool Take(Key key, KeyModifiers modifiers = KeyModifiers.None)
+        {
+            for (var i = 0; i < keyPresses.Count; i++)
+            {
+                if (keyPresses[i].Key == key && keyPresses[i].Modifiers == modifiers)
+                {
+                    keyPresses.RemoveAt(i);
+                    return true;
+                }
+            }
+            return false;
+        }
+
         internal static void Reset()
         {
             PointerPosition = Vector2.Zero;

@@ -16,5 +16,16 @@ namespace Engine
         Tab,
         /// <summary>Reported with <see cref="KeyModifiers.Control"/> for paste.</summary>
         V,
+        F5,
+        F6,
+        F8,
+        F9,
+        F10,
+        /// <summary>Reported with <see cref="KeyModifiers.Control"/>, like the other letters: undo.</summary>
+        Z,
+        /// <summary>Reported with <see cref="KeyModifiers.Control"/>: redo.</summary>
+        Y,
+        /// <summary>Reported with <see cref="KeyModifiers.Control"/>: copy.</summary>
+        C,
     }
 }

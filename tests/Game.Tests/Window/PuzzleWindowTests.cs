@@ -1,5 +1,6 @@
 using System.IO;
 using System.Numerics;
+using System.Threading;
 using Engine;
 using Game.Tests.Content;
 using GameTemplates;
@@ -61,17 +62,40 @@ namespace Game.Tests.Window
         public void AJumpsHandleDraggedOntoARowWithTheRealMouseClosesTheLoopAndTheRunOutputsTheProduct()
         {
             using var window = GameWindow.Open();
-            OpenTheComputer(window);
-            File.WriteAllText(Path.Combine(Path.GetDirectoryName(window.Game.LogPath)!, SolutionFile.FileName), SolutionFile.Write(Multiplication()));
-            var run = MainScreenLayout.Of(Screen + "OperationPanel/RunButton");
-            window.Click(MainScreenLayout.Of(Screen + "FileControls/RestoreButton"));
-            window.ClickAndWaitFor(run, RunShows + "输出：2");
+            var run = OpenTheMultiplication(window);
 
             Drag(window, ProgramScreen.JumpHandleRect(LoopJump).Center, ProgramScreen.RowRect(LoopStart).Center);
             Assert.True(window.Game.WaitForLog("default arrow OnBeginDrag", GameWindow.ScreenTimeout), window.Game.Describe());
             window.ClickAndWaitFor(run, RunShows + "输出：6");
 
             window.Keep("puzzle-jumps");
+        }
+
+        /// <summary>
+        /// The program copied with Ctrl+C, its rows removed one by one, and pasted back with Ctrl+V and Enter
+        /// through the real keyboard and clipboard: it runs to the same output; the picture shows the text beside it.
+        /// </summary>
+        [WindowFact]
+        public void AProgramCopiedClearedAndPastedBackWithTheKeysRunsToTheSameOutput()
+        {
+            using var window = GameWindow.Open();
+            var run = OpenTheMultiplication(window);
+
+            window.Key("ctrl+c");
+            Assert.True(window.Game.WaitForLog("Program copied", GameWindow.ScreenTimeout), window.Game.Describe());
+            var row = ProgramScreen.RowRect(0);
+            for (var rows = Multiplication().orderList.Count - 1; rows >= 0; rows--)
+            {
+                window.ClickAndWaitFor(At(new Vector2(row.Right - 30, row.Center.Y)), "Program changed: " + rows + " rows");
+            }
+            window.ClickAndWaitFor(run, RunShows + new NoOutputException().GetMessage());
+            window.Key("ctrl+v");
+            Thread.Sleep(GameWindow.ReadingPause);
+            window.Key("Return");
+            Assert.True(window.Game.WaitForLog("Program pasted: 6 rows", GameWindow.ScreenTimeout), window.Game.Describe());
+            window.ClickAndWaitFor(run, RunShows + "输出：2");
+            Assert.Equal(2, window.Game.CountInLog(RunShows + "输出：2"));
+            window.Keep("puzzle-pasted");
         }
 
         /// <summary>
@@ -111,6 +135,17 @@ namespace Game.Tests.Window
             window.ClickAndWaitFor(MainScreenLayout.Of("SceneView/ComputerButton"), "PuzzleBook shown");
             window.ClickAndWaitFor(MainScreenLayout.Of("Computer/Content/PuzzleBook/BookCard/Page0"), "OpenPuzzle sum_two");
             WaitUntilTheHintLineIs(window, bright: true);
+        }
+
+        /// <summary>The computer opened, the multiplication written as the saved program, read with 读取 and run once; the run button's place.</summary>
+        private static Rect OpenTheMultiplication(GameWindow window)
+        {
+            OpenTheComputer(window);
+            File.WriteAllText(Path.Combine(Path.GetDirectoryName(window.Game.LogPath)!, SolutionFile.FileName), SolutionFile.Write(Multiplication()));
+            var run = MainScreenLayout.Of(Screen + "OperationPanel/RunButton");
+            window.Click(MainScreenLayout.Of(Screen + "FileControls/RestoreButton"));
+            window.ClickAndWaitFor(run, RunShows + "输出：2");
+            return run;
         }
 
         /// <summary>添加变量, the name typed into the dialog that comes up over the dimmed screen, and 确定 with the default value 0.</summary>

@@ -22,7 +22,8 @@ namespace Global
         /// <summary>Adds something Esc closes; later ones lie on top of earlier ones.</summary>
         public void AddOverlay(Node node, Action close) => overlays.Add((node, close));
 
-        protected override void OnFrame()
+        /// <summary>After the frame code, so that a screen inside this one (the computer's) answers its own keys first and takes them.</summary>
+        protected override void OnLateFrame()
         {
             var escape = Input.WasPressed(Key.Escape);
             if (Focus.Current != null)

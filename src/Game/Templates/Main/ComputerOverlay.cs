@@ -18,8 +18,8 @@ namespace GameTemplates
         private const float HelpLeft = Style.CanvasWidth - Style.Margin - HelpWidth;
         private const float HelpTop = HeaderBottom - Style.Gap;
 
-        /// <summary>回到题册 stands after the title, which the longest puzzle title leaves room for.</summary>
-        private const float BookButtonLeft = Style.Margin + 340;
+        /// <summary>回到题册 stands after the title and the editing buttons, just before the sketch controls.</summary>
+        private const float BookButtonLeft = ProgramScreen.EditButtonsLeft + 280;
 
         public static Node Build(Node root)
         {
@@ -27,10 +27,10 @@ namespace GameTemplates
             var page = overlay.AddComponent<Image>();
             page.Color = Style.Page;
             Style.Card(overlay, "Header", new Rect(Style.Margin, HeaderBottom, Canvas.Width - 2 * Style.Margin, HeaderHeight), Style.CardFill);
-            var title = Style.Text(overlay, "Title", "电脑", new Rect(Style.Margin + 20, HeaderBottom, 560, HeaderHeight), Style.HeadingSize, Style.Ink);
+            var title = Style.Text(overlay, "Title", "电脑", new Rect(Style.Margin + 20, HeaderBottom, ProgramScreen.EditButtonsLeft - Style.Margin - 28, HeaderHeight), Style.HeadingSize, Style.Ink);
             var back = Style.Button(overlay, "BackButton", "返回", new Rect(Canvas.Width - Style.Margin - 12 - 110, HeaderBottom + 8, 110, HeaderHeight - 16), Style.Quiet);
             var helpToggle = Style.Button(overlay, "HelpToggle", "指令说明", new Rect(Canvas.Width - Style.Margin - 24 - 110 - 130, HeaderBottom + 8, 130, HeaderHeight - 16), Style.Quiet);
-            var toBook = Style.Button(overlay, "BookButton", "回到题册", new Rect(BookButtonLeft, HeaderBottom + 8, 130, HeaderHeight - 16), Style.Quiet);
+            var toBook = Style.Button(overlay, "BookButton", "回到题册", new Rect(BookButtonLeft, HeaderBottom + 8, 104, HeaderHeight - 16), Style.Quiet);
             InstructionPanel? help = null;
             var content = Style.Layer(overlay, "Content");
             ProgramScreen.Build(content, nameId => ShowHelp(help!, nameId));

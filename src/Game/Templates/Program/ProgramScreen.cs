@@ -41,6 +41,9 @@ namespace GameTemplates
         /// <summary>The sketch controls sit in the computer's header, over the right end of the code panel.</summary>
         private const float SketchControlsBottom = 656;
 
+        /// <summary>The editing buttons in the header: after the title, before 回到题册 and the sketch controls.</summary>
+        public const float EditButtonsLeft = 306;
+
         /// <summary>Where the sketch controls stand in the header, for what covers them while the puzzle screen is not in use.</summary>
         public static Rect SketchControlsRect => new(CodePanelRect.Right - SketchLayer.ControlsWidth - 8, SketchControlsBottom - 4, SketchLayer.ControlsWidth + 16, 48);
 
@@ -82,6 +85,7 @@ namespace GameTemplates
             controller.problemDescriptionText = description;
             BindOperations(operations, controller);
             JumpArrowParts.BuildDraggedArrow(root, dropMark);
+            EditingComforts.Build(root, window, operations, controller, EditButtonsLeft, SketchControlsBottom);
             return window;
         }
 

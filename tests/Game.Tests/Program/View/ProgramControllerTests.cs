@@ -72,7 +72,7 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void TheBuiltInPuzzleSolvedByTapsOutputsFive()
         {
-            BuildSum();
+            BuildSumProgram();
 
             Press("运行");
 
@@ -139,7 +139,7 @@ namespace Game.Tests.ProgramView
             Assert.Equal(ProgramController.DebugHint, HintLine);
             Assert.All(Rows, row => Assert.True(row.breakpoint.Node.ActiveInTree));
             Assert.All(Rows, row => Assert.False(row.enterEditButton.Node.ActiveInTree || row.removeButton.Node.ActiveInTree));
-            Assert.Equal(new[] { "单步", "到断点", "退出调试" }, ShownOperationButtons());
+            Assert.Equal(new[] { "单步", "到断点", "退出调试", "播放" }, ShownOperationButtons());
             Assert.True(DebugArrow.instance!.IsShown);
             Assert.Equal(Rows[0].breakpoint.Node.WorldPosition, DebugArrow.instance.Node.WorldPosition);
         }

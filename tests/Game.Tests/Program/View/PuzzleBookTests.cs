@@ -34,7 +34,7 @@ namespace Game.Tests.ProgramView
         public void TheSumBuiltInTheCodePanelPassesEveryCaseMeetsBothGoalsAndRaisesItsSkillOnce()
         {
             var before = Skill.Get("C#").exp;
-            BuildSum();
+            BuildSumProgram();
 
             Press("提交");
 
@@ -99,7 +99,7 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void EachPuzzleKeepsItsProgramAndTheProgressSurvivesAStartAgain()
         {
-            BuildSum();
+            BuildSumProgram();
             Press("提交");
             Press("关闭");
             OpenPage(1);

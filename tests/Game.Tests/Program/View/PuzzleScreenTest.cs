@@ -79,8 +79,8 @@ namespace Game.Tests.ProgramView
             host.Click(Rows[^1].exitEditButton.Node);
         }
 
-        /// <summary>c = a, c += b, output c: the sum of a and b in three rows, built by taps.</summary>
-        protected void BuildSum()
+        /// <summary>The built-in puzzle solved by taps: c 置为 a 的值, c 增加 b, 输出结果 c.</summary>
+        protected void BuildSumProgram()
         {
             AddNumberVariable("c");
             TapPaletteCell("numcopy");

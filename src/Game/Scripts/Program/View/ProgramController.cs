@@ -28,6 +28,9 @@ namespace Program
         public static ProgramMode programMode;
         public static Variable? variableBeingWatched;
 
+        /// <summary>The name the puzzle in play was opened by; each puzzle keeps its own undo history under it.</summary>
+        public static string currentProblemName = "";
+
         public Label problemDescriptionText = null!;
         public SolutionWindow solutionWindow = null!;
 
@@ -45,12 +48,15 @@ namespace Program
             currentProblem = null;
             programMode = ProgramMode.Dragging;
             variableBeingWatched = null;
+            currentProblemName = "";
             OrderLineCell.Reset();
+            ProgramHistory.Reset();
         }
 
         public void OpenProblem(string problemName)
         {
             currentProblem = Problem.SetCurrentProblemByName(problemName);
+            currentProblemName = problemName;
             problemDescriptionText.Text = currentProblem.description;
         }
 
@@ -235,7 +241,8 @@ namespace Program
             programMode = ProgramMode.Dragging;
         }
 
-        private static bool BreakpointEnabledAt(int line) =>
+        /// <summary>Whether the row of the line has its breakpoint enabled.</summary>
+        public static bool BreakpointEnabledAt(int line) =>
             line >= 0 && line < CodePanel.RowCount && CodePanel.GetRow(line).breakpoint.isenabled;
 
         /// <summary>Shows an output's value or an error's message; an output without a variable shows nothing and stops there.</summary>

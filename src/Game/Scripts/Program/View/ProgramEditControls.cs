@@ -1,0 +1,151 @@
+using System.Collections.Generic;
+using System.Linq;
+using Engine;
+
+namespace Program
+{
+    /// <summary>
+    /// 撤销, 重做, 复制 and 粘贴 over the code panel. Every change to the program, whatever made it, is taken into
+    /// the puzzle's history at the end of the frame it happened in (a drag counts once, when it ends). Copy
+    /// puts the program's text on the clipboard; paste reads a text back and, once the player agrees,
+    /// replaces the program as one step. Nothing of this works while debugging, but copying.
+    /// </summary>
+    public sealed class ProgramEditControls : Behaviour
+    {
+        public const string NothingToUndo = "没有可以撤销的修改。";
+        public const string NothingToRedo = "没有可以重做的修改。";
+        public const string Undone = "已撤销一步修改。";
+        public const string Redone = "已重做一步修改。";
+        public const string Pasted = "已粘贴剪贴板中的程序。按 Ctrl+Z 可以撤销。";
+        public const string PasteRefusedPrefix = "无法粘贴，当前程序没有改变。";
+
+        public Button undoButton = null!;
+        public Button redoButton = null!;
+        public Button copyButton = null!;
+        public Button pasteButton = null!;
+        public PasteConfirmPanel pasteDialog = null!;
+        public SolutionWindow solutionWindow = null!;
+
+        private static bool PlayerActed => !Input.Dragging
+            && (Input.PrimaryPressedThisFrame || Input.PrimaryReleasedThisFrame || Input.KeyPresses.Count > 0 || Input.TypedText.Length > 0);
+
+        private static bool Coding => ProgramController.programMode != ProgramMode.Debugging;
+
+        private static ProgramHistory History => ProgramHistory.For(ProgramController.currentProblemName);
+
+        private static IClipboard Clipboard => FrameLoop.Current!.Platform.Clipboard;
+
+        private HintPanel Hint => solutionWindow.hintPanel;
+
+        /// <summary>The program as the rows hold it now, as text.</summary>
+        public static string CurrentText()
+        {
+            CodePanel.instance?.BuildSolutionOrderList();
+            return ProgramText.Write(ProgramController.currentSolution);
+        }
+
+        /// <summary>"2个变量、5条指令": the player's own variables and the rows.</summary>
+        public static string Summary(Solution solution) =>
+            solution.variableList.Count(variable => variable.userDefined) + "个自建变量、" + solution.orderList.Count + "条指令";
+
+        public void Undo() => Step(History.Undo, NothingToUndo, Undone);
+
+        public void Redo() => Step(History.Redo, NothingToRedo, Redone);
+
+        public void Copy()
+        {
+            Clipboard.SetText(CurrentText());
+            Log.Write("Program copied");
+            Hint.ShowHint("已复制程序（" + Summary(ProgramController.currentSolution) + "），可以粘贴到别处或在这里用 Ctrl+V 读回。");
+        }
+
+        /// <summary>Reads the clipboard; a program there replaces this one once the player agrees, anything else is refused with its line.</summary>
+        public void Paste()
+        {
+            if (!Coding)
+            {
+                return;
+            }
+            var present = ProgramController.currentSolution;
+            Solution pasted;
+            try
+            {
+                pasted = ProgramTextReader.Read(Clipboard.GetText(), Inputs());
+            }
+            catch (ProgramTextError error)
+            {
+                Log.Write("Paste refused: " + error.Message);
+                Hint.ShowHint(PasteRefusedPrefix + error.Message);
+                return;
+            }
+            pasteDialog.Open("当前程序（" + Summary(present) + "）将被剪贴板中的程序（" + Summary(pasted) + "）替换。", () => OpenPasted(pasted));
+        }
+
+        protected override void OnSetUp()
+        {
+            undoButton.Clicked.Add(Undo);
+            redoButton.Clicked.Add(Redo);
+            copyButton.Clicked.Add(Copy);
+            pasteButton.Clicked.Add(Paste);
+        }
+
+        /// <summary>
+        /// After the frame's handlers and frame code, so a change is seen in the frame it was made. Only the
+        /// player changes the program, so a frame without a press, a release or a key has nothing to take.
+        /// </summary>
+        protected override void OnLateFrame()
+        {
+            if (Coding && PlayerActed && Exists(CodePanel.instance) && History.Record(CurrentText()))
+            {
+                Log.Write("Program changed: " + ProgramController.currentSolution.orderList.Count + " rows");
+            }
+            SetInteractable(undoButton, Coding && History.CanUndo);
+            SetInteractable(redoButton, Coding && History.CanRedo);
+            SetInteractable(pasteButton, Coding);
+        }
+
+        private static void SetInteractable(Button button, bool interactable)
+        {
+            if (button.Interactable != interactable)
+            {
+                button.Interactable = interactable;
+            }
+        }
+
+        /// <summary>The puzzle's inputs as the program holds them: they stand first in every program of the puzzle.</summary>
+        private static List<Variable> Inputs() => ProgramController.currentSolution.variableList.Where(variable => !variable.userDefined).ToList();
+
+        private void Step(System.Func<string?> move, string nothing, string done)
+        {
+            if (!Coding)
+            {
+                return;
+            }
+            History.Record(CurrentText());
+            var program = move();
+            if (program == null)
+            {
+                Hint.ShowHint(nothing);
+                return;
+            }
+            try
+            {
+                solutionWindow.OpenSolution(ProgramTextReader.Read(program, Inputs()));
+                Hint.ShowHint(done);
+            }
+            catch (ProgramTextError error)
+            {
+                // Only a program opened from a file the game did not write can fail to come back; it stays as it is.
+                Log.Write("History step refused: " + error.Message);
+                Hint.ShowHint("这一步无法恢复：" + error.Message);
+            }
+        }
+
+        private void OpenPasted(Solution pasted)
+        {
+            solutionWindow.OpenSolution(pasted);
+            Hint.ShowHint(Pasted);
+            Log.Write("Program pasted: " + pasted.orderList.Count + " rows");
+        }
+    }
+}

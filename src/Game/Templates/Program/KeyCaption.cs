@@ -1,0 +1,22 @@
+using System.Numerics;
+using Engine;
+
+namespace GameTemplates
+{
+    /// <summary>The key of a control, small under its caption, in the caption's ink a little lighter.</summary>
+    public static class KeyCaption
+    {
+        public const float Size = 12;
+
+        public static Label Add(Button button, string keys)
+        {
+            var caption = button.Label!;
+            var half = button.Node.Size / 2;
+            caption.Node.LocalPosition += new Vector2(0, Size / 2);
+            var ink = caption.Color;
+            var key = Style.Text(button.Node, "Key", keys, new Rect(-half.X, -half.Y + 2, 2 * half.X, Size + 2), Size,
+                new Color32(ink.R, ink.G, ink.B, 170), TextAlignment.Center);
+            return key;
+        }
+    }
+}

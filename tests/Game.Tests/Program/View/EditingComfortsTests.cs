@@ -1,0 +1,201 @@
+using System.Collections.Generic;
+using System.Linq;
+using Engine;
+using Program;
+
+namespace Game.Tests.ProgramView
+{
+    public sealed class EditingComfortsTests : PuzzleScreenTest
+    {
+        private static string ProgramNow => ProgramEditControls.CurrentText();
+
+        private static ProgramEditControls Edits => Screen.GetComponentInChildren<ProgramEditControls>()!;
+
+        private static DebugPlayer Player => Screen.GetComponentInChildren<DebugPlayer>()!;
+
+        /// <summary>Edits of every kind, the program's text taken after each; undone one by one they come back in reverse, redone the last.</summary>
+        [Fact]
+        public void EditsUndoneOneByOneGiveBackEachEarlierProgramAndRedoneTheLast()
+        {
+            var programs = new List<string> { ProgramNow };
+            void Then() { host.Step(); programs.Add(ProgramNow); }
+            AddNumberVariable("c", 1); Then();
+            TapPaletteCell("numadd"); Then();
+            Fill("c"); Then();
+            Fill("a"); Then();
+            TapPaletteCell("jumpwithcondition"); Then();
+            ChooseCondition(Row<JumpOrderLineCell>(1), ">"); Then();
+            Fill("c"); Then();
+            Fill("b"); Then();
+            host.Drag(Row<JumpOrderLineCell>(1).defaultArrow.Node, HeadlessHost.CentreOf(Rows[0].Node)); Then();
+            TapPaletteCell("return"); Then();
+            Fill("c"); Then();
+            DragRow(2, 0); Then();
+            host.Click(Tile("c").Node); TypeInto(Window.editVariablePanel.defaultValueInput, "7"); Press("确定"); Then();
+            host.Click(Rows[1].removeButton.Node); Then();
+            host.Click(Tile("c").closeButton.Node); Then();
+            Assert.Equal(programs.Count, programs.Distinct().Count());
+
+            for (var i = programs.Count - 2; i >= 0; i--)
+            {
+                host.PressKey(Key.Z, KeyModifiers.Control);
+                Assert.Equal(programs[i], ProgramNow);
+            }
+            Assert.False(Edits.undoButton.Interactable);
+            for (var i = 1; i < programs.Count; i++)
+            {
+                Press("重做");
+            }
+            Assert.Equal(programs[^1], ProgramNow);
+            Assert.False(Edits.redoButton.Interactable);
+        }
+
+        [Fact]
+        public void UndoIsOffWhileDebuggingAndANewEditDropsWhatCouldBeRedone()
+        {
+            AddRows("numadd");
+            host.Step();
+            host.PressKey(Key.Z, KeyModifiers.Control);
+            Assert.Empty(Rows);
+            AddRows("return");
+            host.Step();
+            Assert.False(Edits.redoButton.Interactable);
+            host.PressKey(Key.F6);
+            Assert.False(Edits.undoButton.Interactable);
+            host.PressKey(Key.Z, KeyModifiers.Control);
+            Assert.Equal(new[] { "return" }, RowNames);
+        }
+
+        [Fact]
+        public void CopyClearPasteGivesTheSameProgramAfterThePlayerAgrees()
+        {
+            BuildSumProgram();
+            host.Step();
+            host.PressKey(Key.C, KeyModifiers.Control);
+            var copied = host.ClipboardText;
+            Assert.Equal(ProgramNow, copied);
+            foreach (var _ in Rows.ToList())
+            {
+                host.Click(Rows[0].removeButton.Node);
+            }
+            host.Click(Tile("c").closeButton.Node);
+            host.PressKey(Key.V, KeyModifiers.Control);
+            var dialog = Edits.pasteDialog;
+            Assert.True(dialog.IsOpen);
+            Assert.Contains("0个自建变量、0条指令", dialog.messageText.Text);
+            Assert.Contains("1个自建变量、3条指令", dialog.messageText.Text);
+            host.PressKey(Key.Enter);
+            Assert.False(dialog.IsOpen);
+            Assert.Equal(copied, ProgramNow);
+            Press("运行");
+            Assert.Equal("输出：5", HintLine);
+            host.PressKey(Key.Z, KeyModifiers.Control);
+            Assert.Empty(Rows);
+        }
+
+        [Fact]
+        public void ARefusedPasteNamesItsLineAndChangesNothing()
+        {
+            AddRows("numadd");
+            var before = ProgramNow;
+            host.ClipboardText = "变量：\n输入 [n] a = 2\n输入 [n] b = 3\n指令：\n1. a 增加 z\n";
+            Press("粘贴");
+            host.Step();
+            Assert.False(Edits.pasteDialog.IsOpen);
+            Assert.Equal(ProgramEditControls.PasteRefusedPrefix + "第5行：没有名为「z」的变量", HintLine);
+            Assert.Equal(before, ProgramNow);
+            host.ClipboardText = before;
+            Press("粘贴");
+            host.PressKey(Key.Escape);
+            Assert.False(Edits.pasteDialog.IsOpen);
+            Assert.Equal(before, ProgramNow);
+        }
+
+        /// <summary>Each key does what its control does, and only where the control is shown.</summary>
+        [Fact]
+        public void TheKeysPressTheirControls()
+        {
+            BuildSumProgram();
+            host.Step();
+            host.PressKey(Key.F5);
+            Assert.Equal("输出：5", HintLine);
+            host.PressKey(Key.F10);
+            Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
+            host.PressKey(Key.F6);
+            Assert.Equal(ProgramMode.Debugging, ProgramController.programMode);
+            host.PressKey(Key.F10);
+            Assert.Equal(1, CurrentSolution.programCounter);
+            host.Click(Rows[2].breakpoint.Node);
+            host.PressKey(Key.F6);
+            host.PressKey(Key.F8);
+            Assert.Equal(2, CurrentSolution.programCounter);
+            Assert.Equal(ProgramController.BreakpointHint, HintLine);
+            host.PressKey(Key.F5, KeyModifiers.Shift);
+            Assert.Equal(ProgramMode.Dragging, ProgramController.programMode);
+            host.Click(Rows[1].enterEditButton.Node);
+            host.PressKey(Key.Escape);
+            Assert.Null(OrderLineCell.currentEditingLineCell);
+            Assert.DoesNotContain(Input.KeyPresses, press => press.Key == Key.Escape);
+            host.Click(Rows[1].enterEditButton.Node);
+            host.PressKey(Key.Delete);
+            Assert.Equal(new[] { "numcopy", "return" }, RowNames);
+        }
+
+        [Fact]
+        public void TheVariableDialogClosesOnEscAndConfirmsOnEnter()
+        {
+            Press("添加变量");
+            TypeInto(Window.editVariablePanel.nameInput, "n");
+            host.PressKey(Key.Escape);
+            Assert.False(Window.editVariablePanel.Node.ActiveSelf);
+            Assert.Equal(2, CurrentSolution.variableList.Count);
+            Press("添加变量");
+            TypeInto(Window.editVariablePanel.nameInput, "n");
+            host.PressKey(Key.Enter);
+            Assert.False(Window.editVariablePanel.Node.ActiveSelf);
+            Assert.Equal("n", CurrentSolution.variableList[^1].variableName);
+        }
+
+        [Fact]
+        public void PlayingStepsAtTheChosenSpeedAndStopsAtABreakpointAndAtTheEnd()
+        {
+            BuildSumProgram();
+            host.Step();
+            Press("调试");
+            Assert.True(Player.controls.ActiveInTree);
+            host.Click(Rows[2].breakpoint.Node);
+            host.PressKey(Key.F9);
+            Assert.Equal(1, CurrentSolution.programCounter);
+            Assert.Equal(DebugPlayer.PauseCaption, Player.playButton.Text);
+            host.Wait(0.25f);
+            Assert.Equal(1, CurrentSolution.programCounter);
+            host.Wait(0.3f);
+            Assert.Equal(2, CurrentSolution.programCounter);
+            Assert.False(Player.IsPlaying);
+            Assert.Equal(ProgramController.BreakpointHint, HintLine);
+            Press("播放");
+            Assert.Equal("输出：5", HintLine);
+            Assert.False(Player.IsPlaying);
+            Assert.False(DebugArrow.instance!.IsShown);
+        }
+
+        [Fact]
+        public void PauseAndTheOtherDebugControlsStopThePlaying()
+        {
+            BuildSumProgram();
+            host.Step();
+            Press("调试");
+            Press("播放");
+            Press("暂停");
+            host.Wait(2);
+            Assert.Equal(1, CurrentSolution.programCounter);
+            Press("播放");
+            Press("单步");
+            Assert.False(Player.IsPlaying);
+            Press("播放");
+            Press("退出调试");
+            Assert.False(Player.IsPlaying);
+            Assert.False(Player.controls.ActiveInTree);
+        }
+    }
+}

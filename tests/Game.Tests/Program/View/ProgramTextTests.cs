@@ -1,0 +1,66 @@
+using System.Collections.Generic;
+using Program;
+
+namespace Game.Tests.ProgramView
+{
+    public sealed class ProgramTextTests
+    {
+        private static readonly List<Variable> Inputs = new() { new NumberVariable("a", 2), new NumberVariable("b", 3) };
+
+        private const string Sum =
+            "变量：\n输入 [n] a = 2\n输入 [n] b = 3\n[n] c = -5\n指令：\n1. c 置为 a 的值\n2. c 增加 b\n3. 如果 c > a 就跳转 → 第5行\n4. 跳转 → 未指定\n5. 输出结果 c\n";
+
+        [Fact]
+        public void AProgramReadsInTheWordsItsRowsShowAndBackToTheSameText()
+        {
+            var solution = ProgramTextReader.Read(Sum, Inputs);
+            Assert.Same(Inputs[0], solution.variableList[0]);
+            Assert.Equal(-5, Assert.IsType<NumberVariable>(solution.variableList[2]).defaultValue);
+            var jump = Assert.IsType<JumpOrder>(solution.orderList[2]);
+            Assert.Equal(4, jump.targetLineNumber);
+            Assert.Same(solution.variableList[2], Assert.IsType<BiggerThanCondition>(jump.condition).oprand1);
+            Assert.Equal(-1, Assert.IsType<JumpOrder>(solution.orderList[3]).targetLineNumber);
+            Assert.Equal(Sum, ProgramText.Write(solution));
+        }
+
+        /// <summary>Every instruction and condition, every type, an empty slot, a constant, names that need quotes: read back whole.</summary>
+        [Fact]
+        public void EveryInstructionConditionAndTypeComesBackTheSame()
+        {
+            var text = "变量：\n输入 [n] a = 2\n输入 [n] b = 3\n[n] \"x y\" = 0\n[n] \"7\" = 1\n[l] L\n[m] M\n[n] \"-\" = 4\n指令：\n" +
+                "1. \"x y\" 增加 a\n2. b 减少 \"7\"\n3. a 置为 - 的值\n4. L 列表添加 a\n5. a 读取列表 L 的第 b 个元素\n" +
+                "6. L 列表修改第 a 个元素为 b\n7. a 列表 L 的长度\n8. a 读取映射 M 键 -3 下的值\n9. - 读取映射 M 键 a 下的值\n" +
+                "10. 如果 a > b 就跳转 → 第1行\n11. 如果 a >= b 就跳转 → 第11行\n12. 如果 a < - 就跳转 → 未指定\n13. 如果 a <= b 就跳转 → 第2行\n" +
+                "14. 如果 a = b 就跳转 → 第3行\n15. 如果 L 包含 a 就跳转 → 第4行\n16. 如果 M 包含键 b 就跳转 → 第5行\n" +
+                "17. 如果 - 无条件 - 就跳转 → 第6行\n18. 跳转 → 第18行\n19. 输出结果 \"-\"\n";
+            var solution = ProgramTextReader.Read(text, Inputs);
+            Assert.Equal(19, solution.orderList.Count);
+            Assert.Equal(-3, Assert.IsType<Constant>(((MapGetOrder)solution.orderList[7]).oprand2).value);
+            Assert.Null(((NumCopyOrder)solution.orderList[2]).oprand1);
+            Assert.Equal(text, ProgramText.Write(solution));
+        }
+
+        [Theory]
+        [InlineData("", 1, "缺少「指令：」")]
+        [InlineData("hello", 1, "程序应以「变量：」开始")]
+        [InlineData("变量：\n输入 [n] a = 2\n指令：", 3, "缺少题目的输入变量「输入 [n] b = 3」")]
+        [InlineData("变量：\n输入 [n] a = 9\n", 2, "应为「输入 [n] a = 2」")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n[n] a = 1\n指令：", 4, "变量名称重复")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n[n] c = 1.5\n指令：", 4, "默认值须为整数")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n[x] c\n指令：", 4, "变量的类型应为")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n指令：\n\n2. a 增加 b", 6, "行号应为「1.」")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n指令：\n1. a 加上 b", 5, "看不懂这条指令")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n指令：\n1. a 增加 z", 5, "没有名为「z」的变量")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n[l] L\n指令：\n1. a 增加 L", 6, "这里要一个数字变量，「L」是列表变量")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n指令：\n1. 跳转 → 第3行\n2. 输出结果 a", 5, "跳转的目标第3行不存在")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n指令：\n1. 如果 a ~ b 就跳转 → 未指定", 5, "比较应为")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n[n] \"x = 1\n指令：", 4, "引号没有结束")]
+        public void ATextThatIsNoProgramIsRefusedWithItsLineAndReason(string text, int line, string reason)
+        {
+            var error = Assert.Throws<ProgramTextError>(() => ProgramTextReader.Read(text, Inputs));
+            Assert.Equal(line, error.Line);
+            Assert.Contains(reason, error.Reason);
+            Assert.StartsWith("第" + line + "行：", error.Message);
+        }
+    }
+}
