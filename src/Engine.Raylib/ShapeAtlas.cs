@@ -11,7 +11,9 @@ namespace Engine.Raylib
     /// go out in one draw call: a software renderer pays dearly for each switch between textures. It holds
     /// a block of white texels, which raylib's own rectangles are pointed at, and smooth corners without
     /// multisampling: one quarter of a disc or ring per pixel radius and line width, its edge coverage
-    /// computed once and flipped for each corner. The straight parts between the corners are rectangles.
+    /// computed once and flipped for each corner. The straight parts between the corners are rectangles. A shape
+    /// that lands on whole pixels and is not large is kept whole instead, its corners and straight parts in one
+    /// bitmap of the same coverage, and costs one quad: a software renderer pays for each quad more than for its area.
     /// </summary>
     internal sealed unsafe class ShapeAtlas : IDisposable
     {
@@ -20,7 +22,14 @@ namespace Engine.Raylib
         /// <summary>A larger corner is stretched from a quarter of this many texels, too large to see the difference.</summary>
         private const int LargestQuarter = 256;
 
+        /// <summary>The largest shape, in render pixels a side, kept whole; a larger one is drawn in parts.</summary>
+        private const int LargestWhole = 256;
+
+        /// <summary>Nearer than this to a whole pixel counts as on it.</summary>
+        private const float OnPixel = 0.001f;
+
         private readonly Dictionary<(int Radius, int Line), Rectangle> quarters = new();
+        private readonly Dictionary<(int Width, int Height, int Radius, int Line), Rectangle> wholes = new();
         private AtlasPage page = null!;
 
         public ShapeAtlas() => Open();
@@ -34,6 +43,10 @@ namespace Engine.Raylib
         public void Fill(Rectangle area, float radius, float density, Color color)
         {
             var pixels = CornerPixels(area, radius, density);
+            if (TryDrawWhole(area, pixels, 0, density, color))
+            {
+                return;
+            }
             var corner = pixels / density;
             DrawCorners(area, corner, Quarter(pixels, 0), color);
             Rect(area.X + corner, area.Y, area.Width - 2 * corner, area.Height, color);
@@ -47,6 +60,10 @@ namespace Engine.Raylib
             var pixels = CornerPixels(area, radius, density);
             var corner = pixels / density;
             var linePixels = Math.Clamp((int)MathF.Round(line * density), 1, pixels);
+            if (TryDrawWhole(area, pixels, linePixels, density, color))
+            {
+                return;
+            }
             var width = linePixels / density;
             DrawCorners(area, corner, Quarter(pixels, linePixels), color);
             Rect(area.X + corner, area.Y, area.Width - 2 * corner, width, color);
@@ -82,16 +99,84 @@ namespace Engine.Raylib
             RaylibApi.SetShapesTexture(default, default);
             page.Dispose();
             quarters.Clear();
+            wholes.Clear();
             Open();
         }
 
-        private Rectangle Add(ReadOnlySpan<byte> coverage, int side)
+        private Rectangle Add(ReadOnlySpan<byte> coverage, int side) => Add(coverage, side, side);
+
+        private Rectangle Add(ReadOnlySpan<byte> coverage, int width, int height)
         {
             fixed (byte* data = coverage)
             {
-                var image = new Raylib_cs.Image { Data = data, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+                var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
                 return page.TryAdd(image, out var placed) ? placed : default;
             }
+        }
+
+        /// <summary>
+        /// Draws the shape as one quad of its whole bitmap, made the first time, when it lies on whole render pixels,
+        /// is not large and its corners do not overlap (where the parts would blend twice); false otherwise, and
+        /// also when the texture has no room left, and then it is drawn in parts.
+        /// </summary>
+        private bool TryDrawWhole(Rectangle area, int cornerPixels, int linePixels, float density, Color color)
+        {
+            if (!OnWholePixels(area, density, out var width, out var height) || width > LargestWhole || height > LargestWhole
+                || cornerPixels > LargestQuarter || 2 * cornerPixels > Math.Min(width, height))
+            {
+                return false;
+            }
+            var key = (width, height, cornerPixels, linePixels);
+            if (!wholes.TryGetValue(key, out var whole))
+            {
+                var placed = Add(WholeCoverage(width, height, cornerPixels, linePixels), width + 2, height + 2);
+                if (placed.Width == 0)
+                {
+                    return false;
+                }
+                whole = new Rectangle(placed.X + 1, placed.Y + 1, width, height);
+                wholes.Add(key, whole);
+            }
+            RaylibApi.DrawTexturePro(page.Texture, whole, area, Vector2.Zero, 0, color);
+            return true;
+        }
+
+        private static bool OnWholePixels(Rectangle area, float density, out int width, out int height)
+        {
+            width = (int)MathF.Round(area.Width * density);
+            height = (int)MathF.Round(area.Height * density);
+            return IsWhole(area.X * density) && IsWhole(area.Y * density) && IsWhole(area.Width * density) && IsWhole(area.Height * density);
+        }
+
+        private static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < OnPixel;
+
+        /// <summary>
+        /// The whole shape's coverage, texel for pixel, framed by one texel on each side that repeats the edge: in
+        /// the corners the quarter's coverage, mirrored as the parts would draw it, elsewhere full, or for an
+        /// outline full within the line's width of the edge.
+        /// </summary>
+        private static byte[] WholeCoverage(int width, int height, int radius, int line)
+        {
+            var texels = new byte[(width + 2) * (height + 2)];
+            for (var y = 0; y < height + 2; y++)
+            {
+                for (var x = 0; x < width + 2; x++)
+                {
+                    texels[y * (width + 2) + x] = WholeTexel(width, height, radius, line, Math.Clamp(x - 1, 0, width - 1), Math.Clamp(y - 1, 0, height - 1));
+                }
+            }
+            return texels;
+        }
+
+        private static byte WholeTexel(int width, int height, int radius, int line, int x, int y)
+        {
+            var fromLeft = Math.Min(x, width - 1 - x);
+            var fromTop = Math.Min(y, height - 1 - y);
+            if (fromLeft < radius && fromTop < radius)
+            {
+                return Coverage(radius, line, fromLeft, fromTop);
+            }
+            return line == 0 || fromLeft < line || fromTop < line ? (byte)255 : (byte)0;
         }
 
         private static int CornerPixels(Rectangle area, float radius, float density)

@@ -15,20 +15,7 @@ namespace Game.Tests.ProgramView
             CopyShipped("Conversations/conv_puzzle_solved.json");
         }
 
-        private static PuzzleBookController Book => PuzzleBookController.instance!;
-
         private static VerdictPanel Panel => Book.verdictPanel;
-
-        /// <summary>Marks the pages before the page solved, goes back to the book and opens the page.</summary>
-        private void OpenPage(int page)
-        {
-            foreach (var name in PuzzleBook.Names.Take(page))
-            {
-                PuzzleProgressFile.Of(name).solved = true;
-            }
-            Press("回到题册");
-            host.Click(Book.pageButtons[page].Node);
-        }
 
         [Fact]
         public void TheSumBuiltInTheCodePanelPassesEveryCaseMeetsBothGoalsAndRaisesItsSkillOnce()

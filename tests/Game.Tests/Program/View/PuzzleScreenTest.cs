@@ -57,6 +57,19 @@ namespace Game.Tests.ProgramView
 
         protected static Solution CurrentSolution => ProgramController.currentSolution;
 
+        protected static PuzzleBookController Book => PuzzleBookController.instance!;
+
+        /// <summary>Marks the pages before the page solved, goes back to the book and opens the page.</summary>
+        protected void OpenPage(int page)
+        {
+            foreach (var name in PuzzleBook.Names.Take(page))
+            {
+                PuzzleProgressFile.Of(name).solved = true;
+            }
+            Press("回到题册");
+            host.Click(Book.pageButtons[page].Node);
+        }
+
         /// <summary>The hint line as the player reads it (after the frame that drew it).</summary>
         protected static string HintLine => Window.hintPanel.promptText.Text;
 
