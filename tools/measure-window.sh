@@ -12,11 +12,12 @@ set -u
 what=${1:?usage: measure-window.sh start|memory|idle|click|frames GAME_DIR [BASELINE_DIR]}
 game=${2:?the folder with CoderDays.dll}
 baseline=${3:-}
-export DISPLAY=:$((RANDOM % 300 + 400))
-Xvfb "$DISPLAY" -screen 0 1280x720x24 >/dev/null 2>&1 & xvfb=$!
-trap 'kill $xvfb 2>/dev/null' EXIT
-sleep 1
 data=$(mktemp -d)
+# Xvfb picks a free display itself and writes its number once it is ready.
+Xvfb -displayfd 3 -screen 0 1280x720x24 3>"$data/display" >/dev/null 2>&1 & xvfb=$!
+trap 'kill $xvfb 2>/dev/null' EXIT
+for _ in $(seq 50); do [ -s "$data/display" ] && break; sleep 0.1; done
+export DISPLAY=:$(cat "$data/display")
 log=$data/CoderDays/log.txt
 start_x=640 start_y=436     # 开始游戏 on the cover
 next_x=1058 next_y=516      # 继续 under the opening conversation

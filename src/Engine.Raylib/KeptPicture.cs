@@ -12,7 +12,7 @@ namespace Engine.Raylib
     /// far less than copying it back between framebuffers.) A resized window needs it drawn again at its new
     /// size, which keeps it sharp.
     /// </summary>
-    internal sealed unsafe class KeptPicture : IDisposable
+    internal sealed class KeptPicture : IDisposable
     {
         private const int One = 1;
         private const int Zero = 0;
@@ -56,14 +56,7 @@ namespace Engine.Raylib
         /// <summary>A framebuffer with a colour texture and no depth buffer, which a copy of pixels has no use for.</summary>
         private static RenderTexture2D ColourOnly(int width, int height)
         {
-            var texture = new Texture2D
-            {
-                Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
+            var texture = BlankTexture.Create(width, height, PixelFormat.UncompressedR8G8B8A8);
             var framebuffer = Rlgl.LoadFramebuffer();
             Rlgl.FramebufferAttach(framebuffer, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
             return new RenderTexture2D { Id = framebuffer, Texture = texture };

@@ -19,7 +19,8 @@ namespace Engine.Raylib
         /// <summary>A frame stands for at most this long, so a stall (a dragged window, a breakpoint) is not a leap in time.</summary>
         private const float LongestFrameSeconds = 0.1f;
 
-        private const double FrameSeconds = 1 / 60.0;
+        /// <summary>The shortest time from one frame to the next: a frame's turn.</summary>
+        private const double FrameSeconds = 1.0 / RaylibWindow.FramesPerSecond;
 
         private readonly ITextDrawer text;
         private readonly RaylibRenderer renderer;

@@ -22,7 +22,6 @@ namespace Engine.Raylib
         private readonly List<Rectangle> clips = new();
         private readonly KeptPicture kept = new();
         private readonly DrawTimer? timer;
-        private Color32 background;
 
         public RaylibRenderer(ITextDrawer text, DrawTimer? timer)
         {
@@ -50,9 +49,9 @@ namespace Engine.Raylib
         {
             timer?.Start();
             View = CanvasView.ForCurrentWindow();
-            this.background = background;
             RaylibApi.BeginDrawing();
-            DrawBackground();
+            RaylibApi.ClearBackground(LetterboxColor);
+            RaylibApi.DrawRectangleRec(View.Area, ToColor(background));
             clips.Clear();
             clips.Add(View.Area);
             ApplyClip();
@@ -161,12 +160,6 @@ namespace Engine.Raylib
             kept.Dispose();
             pictures.Dispose();
             shapes.Dispose();
-        }
-
-        private void DrawBackground()
-        {
-            RaylibApi.ClearBackground(LetterboxColor);
-            RaylibApi.DrawRectangleRec(View.Area, ToColor(background));
         }
 
         private void ApplyClip()

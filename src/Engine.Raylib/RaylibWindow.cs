@@ -7,7 +7,7 @@ namespace Engine.Raylib
     /// <summary>The game's one native window: resizable, high-density aware, synchronised to the display at 60 frames a second.</summary>
     internal static class RaylibWindow
     {
-        private const int FramesPerSecond = 60;
+        public const int FramesPerSecond = 60;
 
         private const string NoDisplay = "The window cannot be opened: no display is available (set DISPLAY, or run under Xvfb).";
 
@@ -34,8 +34,6 @@ namespace Engine.Raylib
         }
 
         public static bool CloseRequested => RaylibApi.WindowShouldClose();
-
-        public static float FrameSeconds => RaylibApi.GetFrameTime();
 
         public static void Close() => RaylibApi.CloseWindow();
     }

@@ -32,7 +32,7 @@ namespace Engine.Raylib
             }
             if (RaylibInternals.TryFind(RaylibInternals.SetWindowRefreshCallback, out var setRefresh))
             {
-                ((delegate* unmanaged[Cdecl]<nint, nint, nint>)setRefresh)(RaylibInternals.Window, (nint)(delegate* unmanaged[Cdecl]<nint, void>)&OnRefresh);
+                HearRefresh((delegate* unmanaged[Cdecl]<nint, nint, nint>)setRefresh);
             }
         }
 
@@ -61,6 +61,17 @@ namespace Engine.Raylib
         }
 
         public void Dispose() => wake?.Dispose();
+
+        /// <summary>Raylib sets no refresh callback of its own; should one be there, it is left in place.</summary>
+        private static void HearRefresh(delegate* unmanaged[Cdecl]<nint, nint, nint> set)
+        {
+            var window = RaylibInternals.Window;
+            var previous = set(window, (nint)(delegate* unmanaged[Cdecl]<nint, void>)&OnRefresh);
+            if (previous != 0)
+            {
+                set(window, previous);
+            }
+        }
 
         private static void Wake(object? state) => ((WindowRest)state!).postEmptyEvent();
 

@@ -85,14 +85,7 @@ namespace Engine.Raylib
         /// <summary>A texture whose texels are left unset: only what is uploaded is ever sampled.</summary>
         private static Texture2D CreateTexture(int width, int height)
         {
-            var texture = new Texture2D
-            {
-                Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedGrayAlpha, 1),
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedGrayAlpha,
-            };
+            var texture = BlankTexture.Create(width, height, PixelFormat.UncompressedGrayAlpha);
             RaylibApi.SetTextureFilter(texture, TextureFilter.Bilinear);
             return texture;
         }
