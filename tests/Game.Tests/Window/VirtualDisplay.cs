@@ -8,7 +8,8 @@ namespace Game.Tests.Window
     /// <summary>A private Xvfb display of 1280 × 720, on a display number no other server holds; disposing stops it.</summary>
     internal sealed class VirtualDisplay : IDisposable
     {
-        private const int Attempts = 8;
+        /// <summary>Numbers tried; a machine where many servers were killed keeps their lock files, so try plenty.</summary>
+        private const int Attempts = 64;
         private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
 
         private readonly Process server;

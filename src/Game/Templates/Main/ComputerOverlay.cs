@@ -49,6 +49,7 @@ namespace GameTemplates
             var book = PuzzleBookTemplate.Build(content, new Rect(Style.Margin, Style.Margin, Canvas.Width - 2 * Style.Margin, HeaderBottom - Style.Gap - Style.Margin));
             book.titleText = title;
             book.backToBookButton = toBook;
+            book.editControls = content.GetComponentInChildren<ProgramEditControls>(includeHidden: true)?.Node;
             book.verdictPanel = VerdictPanelTemplate.Build(content);
             var operations = content.GetComponentInChildren<OperationPanel>()!;
             operations.submitButton!.Clicked.Add(book.Submit);

@@ -38,6 +38,19 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
+        public void TheBookHidesTheHeadersEditingButtonsAndAPuzzleShowsThemAgain()
+        {
+            var undo = Window.Node.GetComponentInChildren<ProgramEditControls>()!.undoButton;
+            Assert.True(undo.Node.ActiveInTree);
+
+            Press("回到题册");
+            Assert.False(undo.Node.ActiveInTree);
+
+            host.Click(Book.pageButtons[0].Node);
+            Assert.True(undo.Node.ActiveInTree);
+        }
+
+        [Fact]
         public void AProgramThatOutputsAFailsOnTheCaseWhereAIsNotTheSumAndOpensItInTheDebugger()
         {
             TapPaletteCell("return");

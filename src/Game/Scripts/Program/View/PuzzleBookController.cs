@@ -22,6 +22,9 @@ namespace Program
         public Label noticeText = null!;
         public Label titleText = null!;
         public Button backToBookButton = null!;
+
+        /// <summary>The header's undo, redo, copy and paste: they act on a puzzle's program, so the book hides them.</summary>
+        public Node? editControls;
         public VerdictPanel verdictPanel = null!;
 
         private string? lastSavedText;
@@ -47,6 +50,7 @@ namespace Program
             verdictPanel.Node.Hide();
             bookLayer.Hide();
             backToBookButton.Node.Show();
+            editControls?.Show();
             Log.Write("OpenPuzzle " + puzzleName);
         }
 
@@ -160,6 +164,7 @@ namespace Program
             noticeText.Text = !read ? "题册读取失败，请检查游戏文件。" : PuzzleProgressFile.TakeNotice() ?? "";
             titleText.Text = "电脑 · 题册";
             backToBookButton.Node.Hide();
+            editControls?.Hide();
             verdictPanel.Node.Hide();
             bookLayer.Show();
             Log.Write("PuzzleBook shown");
