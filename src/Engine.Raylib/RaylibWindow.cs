@@ -14,10 +14,11 @@ namespace Engine.Raylib
         /// <summary>Opens the window at one window unit per canvas unit.</summary>
         public static void Open(string title)
         {
-            if (!X11Display.CanOpen())
+            if (!X11Display.TryConnect(out var probe))
             {
                 throw new InvalidOperationException(NoDisplay);
             }
+            using var heldUntilOpen = probe;
             RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
             RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
             RaylibApi.InitWindow((int)Canvas.Width, (int)Canvas.Height, title);

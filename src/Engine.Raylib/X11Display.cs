@@ -4,14 +4,27 @@ using System.Runtime.InteropServices;
 namespace Engine.Raylib
 {
     /// <summary>
-    /// Whether the X display the window would open on can be reached. Raylib's window layer ends the whole process
-    /// when it finds no display, before it can say so, so the host asks first. Where Xlib is not there (another
-    /// platform) the answer is yes, and raylib is left to try.
+    /// A connection to the X display the window would open on, made to learn whether it can be reached: raylib's
+    /// window layer ends the whole process when it finds no display, before it can say so, so the host asks first.
+    /// Where Xlib is not there (another platform) there is nothing to ask, and raylib is left to try.
+    /// The connection is held until the window is open: an X server whose last client leaves resets itself (Xvfb
+    /// does, with no desktop around it), and the window's own connection would wait for that reset.
     /// </summary>
-    internal static unsafe class X11Display
+    internal sealed unsafe class X11Display : IDisposable
     {
-        public static bool CanOpen()
+        private readonly delegate* unmanaged<nint, int> close;
+        private nint display;
+
+        private X11Display(delegate* unmanaged<nint, int> close, nint display)
         {
+            this.close = close;
+            this.display = display;
+        }
+
+        /// <summary>False when Xlib is there but the display cannot be reached; <paramref name="held"/> is then null.</summary>
+        public static bool TryConnect(out X11Display? held)
+        {
+            held = null;
             if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var library))
             {
                 return true;
@@ -23,8 +36,17 @@ namespace Engine.Raylib
             {
                 return false;
             }
-            close(display);
+            held = new X11Display(close, display);
             return true;
+        }
+
+        public void Dispose()
+        {
+            if (display != 0)
+            {
+                close(display);
+                display = 0;
+            }
         }
     }
 }

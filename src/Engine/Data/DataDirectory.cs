@@ -1,6 +1,5 @@
 using System;
 using System.IO;
-using System.Text.RegularExpressions;
 
 namespace Engine
 {
@@ -18,8 +17,6 @@ namespace Engine
         /// <summary>A temporary file left by a write that was cut short has had this long to finish.</summary>
         public static readonly TimeSpan StaleAfter = TimeSpan.FromMinutes(1);
 
-        // ".solution.<32 hexadecimal digits>.tmp", as WriteAllText names them.
-        private static readonly Regex temporaryName = new(@"^\..+\.[0-9a-f]{32}\.tmp$", RegexOptions.CultureInvariant);
 
         private static string? overridePath;
 
@@ -80,13 +77,37 @@ namespace Engine
             var cutOff = DateTime.UtcNow - StaleAfter;
             foreach (var file in folder.EnumerateFiles(".*.tmp"))
             {
-                if (temporaryName.IsMatch(file.Name) && file.LastWriteTimeUtc < cutOff)
+                if (IsTemporaryName(file.Name) && file.LastWriteTimeUtc < cutOff)
                 {
                     file.Delete();
                     removed++;
                 }
             }
             return removed;
+        }
+
+        /// <summary>
+        /// ".solution.&lt;32 hexadecimal digits&gt;.tmp", as <see cref="TemporaryNameFor"/> makes them. Checked by hand:
+        /// building a regular expression as the game starts costs it about ten milliseconds.
+        /// </summary>
+        private static bool IsTemporaryName(string name)
+        {
+            const string suffix = ".tmp";
+            const int digits = 32;
+            var digitsStart = name.Length - suffix.Length - digits;
+            // A dot, at least one character of the file's own name, a dot, the digits, the suffix.
+            if (digitsStart < 3 || name[0] != '.' || name[digitsStart - 1] != '.' || !name.EndsWith(suffix, StringComparison.Ordinal))
+            {
+                return false;
+            }
+            foreach (var c in name.AsSpan(digitsStart, digits))
+            {
+                if (!char.IsAsciiHexDigitLower(c))
+                {
+                    return false;
+                }
+            }
+            return true;
         }
 
         private static string TemporaryNameFor(string fileName) => "." + fileName + "." + Guid.NewGuid().ToString("N") + ".tmp";

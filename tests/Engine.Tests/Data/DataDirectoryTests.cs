@@ -48,7 +48,12 @@ namespace Engine.Tests.Data
             Directory.CreateDirectory(folder.Path);
             var ours = Path.Combine(folder.Path, ".solution.0123456789abcdef0123456789abcdef.tmp");
             var fresh = Path.Combine(folder.Path, ".solution.fedcba9876543210fedcba9876543210.tmp");
-            var others = new[] { "notes.tmp", ".solution.draft.tmp", "solution", ".solution.0123456789abcdef0123456789abcdef.tmp.keep" }
+            var others = new[]
+                {
+                    "notes.tmp", ".solution.draft.tmp", "solution", ".solution.0123456789abcdef0123456789abcdef.tmp.keep",
+                    "..0123456789abcdef0123456789abcdef.tmp", ".solution.0123456789ABCDEF0123456789abcdef.tmp",
+                    ".solution-0123456789abcdef0123456789abcdef.tmp", "solution.0123456789abcdef0123456789abcdef.tmp",
+                }
                 .Select(name => Path.Combine(folder.Path, name)).ToArray();
             foreach (var file in others.Append(ours).Append(fresh))
             {
