@@ -22,7 +22,7 @@ log=$data/CoderDays/log.txt
 start_x=640 start_y=436     # 开始游戏 on the cover
 next_x=1058 next_y=516      # 继续 under the opening conversation
 
-run_game() { if [ -x "$game/CoderDays" ] && [ -n "${APPHOST:-}" ]; then XDG_DATA_HOME=$data "$game/CoderDays" >/dev/null 2>&1 & pid=$!; else XDG_DATA_HOME=$data dotnet "$game/CoderDays.dll" >/dev/null 2>&1 & pid=$!; fi; }
+run_game() { XDG_DATA_HOME=$data dotnet "$game/CoderDays.dll" >/dev/null 2>&1 & pid=$!; }
 run_baseline() { dotnet "$baseline/WindowBaseline.dll" >"$data/baseline.txt" 2>&1 & pid=$!; }
 stop() { kill "$pid" 2>/dev/null; wait "$pid" 2>/dev/null; }
 wait_log() { for _ in $(seq 100); do grep -q "$1" "$log" 2>/dev/null && return; sleep 0.1; done; }

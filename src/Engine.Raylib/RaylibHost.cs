@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Reflection;
 using System.Threading;
-using System.Threading.Tasks;
 
 namespace Engine.Raylib
 {
@@ -52,7 +51,7 @@ namespace Engine.Raylib
         public static RaylibHost Open(GameOptions options, IEnumerable<Assembly> textAssemblies)
         {
             GameOptions.Use(options);
-            var text = Task.Run(() =>
+            var text = StartUpWork.Run(() =>
             {
                 RaylibInternals.ReadLibrary();
                 return TextSetup.Create(Assets.Root, textAssemblies, options);

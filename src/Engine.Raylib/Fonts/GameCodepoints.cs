@@ -1,9 +1,7 @@
+using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Text;
 
 namespace Engine.Raylib
@@ -14,6 +12,9 @@ namespace Engine.Raylib
     /// </summary>
     internal static class GameCodepoints
     {
+        /// <summary>The metadata table number of user strings, in a token's top byte.</summary>
+        private const int UserStringToken = 0x70000000;
+
         public static SortedSet<int> Collect(string assetFolder, IEnumerable<Assembly> assemblies)
         {
             var codepoints = new SortedSet<int>();
@@ -30,29 +31,38 @@ namespace Engine.Raylib
             }
             foreach (var assembly in assemblies)
             {
-                AddLiterals(codepoints, assembly);
+                foreach (var literal in Literals(assembly))
+                {
+                    AddNonAscii(codepoints, literal);
+                }
             }
             return codepoints;
         }
 
-        private static void AddLiterals(SortedSet<int> codepoints, Assembly assembly)
+        /// <summary>
+        /// Walks the assembly's user-string heap through the runtime's own metadata, entry by entry: an entry is its
+        /// length in bytes (compressed: one byte below 128, two below 16,384, else four), the string's UTF-16 units
+        /// and one final byte. The empty string, the only entry that can be empty, is stored as a length and the
+        /// final byte alone; the zeros that pad the heap's end read as empty too. The walk ends where the runtime
+        /// says the token is past the heap. Read this way, no metadata library is loaded for it.
+        /// </summary>
+        internal static IEnumerable<string> Literals(Assembly assembly)
         {
-            if (string.IsNullOrEmpty(assembly.Location) || !File.Exists(assembly.Location))
+            var module = assembly.ManifestModule;
+            for (var offset = 1; ;)
             {
-                return;
-            }
-            using var stream = File.OpenRead(assembly.Location);
-            using var reader = new PEReader(stream);
-            if (!reader.HasMetadata)
-            {
-                return;
-            }
-            var metadata = reader.GetMetadataReader();
-            var handle = MetadataTokens.UserStringHandle(1);
-            while (!handle.IsNil)
-            {
-                AddNonAscii(codepoints, metadata.GetUserString(handle));
-                handle = metadata.GetNextHandle(handle);
+                string literal;
+                try
+                {
+                    literal = module.ResolveString(UserStringToken | offset);
+                }
+                catch (ArgumentException)
+                {
+                    yield break;
+                }
+                yield return literal;
+                var bytes = literal.Length * 2 + 1;
+                offset += bytes + (bytes < 0x80 ? 1 : bytes < 0x4000 ? 2 : 4);
             }
         }
 

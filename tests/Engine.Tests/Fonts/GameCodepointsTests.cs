@@ -1,4 +1,8 @@
+using System.Collections.Generic;
 using System.IO;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using Engine.Raylib;
 
 namespace Engine.Tests.Fonts
@@ -9,6 +13,34 @@ namespace Engine.Tests.Fonts
 
         /// <summary>A codepoint only in a file that is not JSON (made from its number, so no literal holds it).</summary>
         private const int NotJson = 0x9F98;
+
+        // Literals long enough for each size of an entry's length: one byte, two bytes and four bytes.
+        private const string Chars80 = "长度要超过六十四个字符的字面量，它的长度前缀占两个字节，这样一来堆里下一条目的位置就要多算一个字节才对得上。再加几个字凑够八十个字符。";
+        private const string Chars160 = Chars80 + Chars80;
+        private const string Chars640 = Chars160 + Chars160 + Chars160 + Chars160;
+        private const string Chars2560 = Chars640 + Chars640 + Chars640 + Chars640;
+        private const string Chars10240 = Chars2560 + Chars2560 + Chars2560 + Chars2560;
+
+        [Fact]
+        public void TheLiteralWalkReadsTheSameStringsAsAMetadataReader()
+        {
+            var assembly = typeof(GameCodepointsTests).Assembly;
+            Assert.True(Chars80.Length >= 64 && Chars10240.Length >= 8192, "literals of every length size");
+            var expected = new List<string>();
+            using (var reader = new PEReader(File.OpenRead(assembly.Location)))
+            {
+                var metadata = reader.GetMetadataReader();
+                for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = metadata.GetNextHandle(handle))
+                {
+                    expected.Add(metadata.GetUserString(handle));
+                }
+            }
+
+            var walked = new List<string>(GameCodepoints.Literals(assembly));
+
+            Assert.Contains(Chars10240, walked);
+            Assert.Equal(expected, walked);
+        }
 
         [Fact]
         public void AsciiTheJsonAssetsAndTheAssemblysLiteralsAreAllKnown()

@@ -19,7 +19,7 @@ namespace Game.Tests.Shell
                 "{'content':'选吧','options':[{'text':'甲','targetConversationName':'conv_read'}]}]}"));
         }
 
-        private Button Shown(string caption) => ShownButtons().Single(button => button.Text == caption);
+        private Button ShownButton(string caption) => ShownButtons().Single(button => button.Text == caption);
 
         /// <summary>Clicks the button twice, the second press the gap after the first, as a double-click does.</summary>
         private void DoubleClick(Button button, float gap)
@@ -37,7 +37,7 @@ namespace Game.Tests.Shell
         {
             StartInTheBedroom();
 
-            DoubleClick(Shown("明天"), gap);
+            DoubleClick(ShownButton("明天"), gap);
 
             Assert.Equal("第1年 7月1日 星期二", DateText);
             Assert.Equal("conv_wakeup_weather_sunny", Conversation.conversationText.Text);
@@ -48,7 +48,7 @@ namespace Game.Tests.Shell
         {
             StartInTheBedroom();
 
-            DoubleClick(Shown("看书"), 0.1f);
+            DoubleClick(ShownButton("看书"), 0.1f);
 
             Assert.Equal(1, ActivityData.doneTimesMap["read"]);
             Assert.Equal("conv_read", Conversation.conversationText.Text);

@@ -1,6 +1,5 @@
 using System;
 using System.Numerics;
-using System.Threading.Tasks;
 using Engine;
 using Engine.Raylib;
 using GameTemplates;
@@ -29,7 +28,7 @@ namespace Global
             GameOptions.Use(Options);
             RemoveStaleTemporaryFiles();
             // Registering the templates needs no window, so it is done while the window opens.
-            var templates = Task.Run(TemplateRegistry.RegisterAll);
+            var templates = StartUpWork.Run(TemplateRegistry.RegisterAll);
             RaylibHost host;
             try
             {
