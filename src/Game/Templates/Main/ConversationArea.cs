@@ -32,6 +32,9 @@ namespace GameTemplates
             view.titleText = Style.Text(node, "Title", "", new Rect(TextLeft, Top - 52, TextWidth, 36), Style.HeadingSize - 2, Style.Speaker);
             view.conversationText = Style.Text(node, "Text", "", new Rect(TextLeft, Style.Margin + 20, TextWidth, Height - 80),
                 Style.BodySize + 2, Style.DialogueInk, TextAlignment.TopLeft, wrap: true);
+            // A line stays while it is read, so the window keeps the picture up to it; only the options, which
+            // light up under the pointer, are drawn in each frame.
+            view.conversationText.Node.CacheAsPicture = true;
             BuildOptions(node).guard = guard;
             return view;
         }
