@@ -6,35 +6,43 @@ namespace Engine.Raylib
 {
     /// <summary>
     /// The order in which Chinese fonts are tried: the game's font variable (<see cref="GameOptions.FontVariable"/>),
-    /// then fontconfig's choice for Simplified Chinese, then the usual system paths that exist on this machine.
+    /// then the font drawn with last time (<see cref="FontMemory"/>), then fontconfig's choice for Simplified Chinese,
+    /// then the usual system paths that exist on this machine.
     /// </summary>
     internal sealed class FontLocator
     {
         private readonly string variable;
         private readonly Func<string, string?> environment;
+        private readonly Func<string?> remembered;
         private readonly Func<string?> fontconfig;
         private readonly IReadOnlyList<FontSource> systemFonts;
         private readonly Func<string, bool> fileExists;
 
-        public FontLocator(string variable, Func<string, string?> environment, Func<string?> fontconfig, IReadOnlyList<FontSource> systemFonts, Func<string, bool> fileExists)
+        public FontLocator(string variable, Func<string, string?> environment, Func<string?> remembered, Func<string?> fontconfig,
+            IReadOnlyList<FontSource> systemFonts, Func<string, bool> fileExists)
         {
             this.variable = variable;
             this.environment = environment;
+            this.remembered = remembered;
             this.fontconfig = fontconfig;
             this.systemFonts = systemFonts;
             this.fileExists = fileExists;
         }
 
-        public static FontLocator ForThisMachine(string variable) =>
-            new(variable, Environment.GetEnvironmentVariable, FontConfigQuery.ChineseFont, SystemFontPaths.ForThisPlatform(), File.Exists);
+        public static FontLocator ForThisMachine(string variable, string? remembered) =>
+            new(variable, Environment.GetEnvironmentVariable, () => remembered, FontConfigQuery.ChineseFont, SystemFontPaths.ForThisPlatform(), File.Exists);
 
-        /// <summary>Each candidate once, in order; fontconfig is asked only when the variable gives nothing usable.</summary>
+        /// <summary>Each candidate once, in order; fontconfig is asked only when neither the variable nor the remembered font is usable.</summary>
         public IEnumerable<FontSource> Candidates()
         {
             var seen = new HashSet<FontSource>();
             if (FontSource.Parse(environment(variable)) is { } named && seen.Add(named))
             {
                 yield return named;
+            }
+            if (FontSource.Parse(remembered()) is { } known && seen.Add(known) && fileExists(known.Path))
+            {
+                yield return known;
             }
             if (FontSource.Parse(fontconfig()) is { } matched && seen.Add(matched))
             {

@@ -11,8 +11,13 @@ namespace Engine.Raylib
         public static ITextDrawer Create(string assetFolder, IEnumerable<Assembly> textAssemblies, GameOptions options)
         {
             var timer = Stopwatch.StartNew();
-            var choice = FontLoader.Choose(FontLocator.ForThisMachine(options.FontVariable).Candidates(), options.FontProbeText);
-            if (!choice.ShowsChinese)
+            var remembered = FontMemory.Read();
+            var choice = FontLoader.Choose(FontLocator.ForThisMachine(options.FontVariable, remembered).Candidates(), options.FontProbeText);
+            if (choice.ShowsChinese && !NamedByVariable(options))
+            {
+                FontMemory.Remember(choice.Face!.Origin, remembered);
+            }
+            else if (!choice.ShowsChinese)
             {
                 var advice = FontLoader.MissingFontAdvice(options.FontVariable);
                 Console.Error.WriteLine(advice);
@@ -27,5 +32,9 @@ namespace Engine.Raylib
             Log.Write($"Font {choice.Face.Origin}, {codepoints.Count} codepoints known, ready after {timer.ElapsedMilliseconds} ms");
             return new FaceText(choice.Face, codepoints);
         }
+
+        /// <summary>A font the variable names is the player's choice for this run only, so it is not remembered.</summary>
+        private static bool NamedByVariable(GameOptions options) =>
+            !string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(options.FontVariable));
     }
 }

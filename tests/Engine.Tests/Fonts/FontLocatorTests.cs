@@ -34,14 +34,27 @@ namespace Engine.Tests.Fonts
             Assert.Equal(SystemFonts.Where(f => f.Path != "/sys/absent.ttc"), Locator(null, null).Candidates());
         }
 
-        [Fact]
-        public void FontconfigIsNotAskedWhenTheVariablesFontIsTaken()
+        [Theory]
+        [InlineData("/home/me/font.ttf", null)]
+        [InlineData(null, "/last/time.ttc#1")]
+        public void FontconfigIsNotAskedWhenTheVariablesOrTheRememberedFontIsTaken(string? variable, string? remembered)
         {
             var asked = 0;
-            var locator = new FontLocator(Variable, _ => "/home/me/font.ttf", () => { asked++; return null; }, SystemFonts, _ => true);
+            var locator = new FontLocator(Variable, _ => variable, () => remembered, () => { asked++; return null; }, SystemFonts, _ => true);
 
-            Assert.Equal(new FontSource("/home/me/font.ttf", 0), locator.Candidates().First());
+            Assert.Equal(FontSource.Parse(variable ?? remembered), locator.Candidates().First());
             Assert.Equal(0, asked);
+        }
+
+        [Fact]
+        public void TheRememberedFontComesAfterTheVariableAndIsPassedOverWhenItIsGone()
+        {
+            Assert.Equal(
+                new[] { new FontSource("/home/me/my.ttc", 3), new FontSource("/last/time.ttc", 1), new FontSource("/fc/chosen.otf", 0) },
+                Locator(variable: "/home/me/my.ttc#3", fontconfig: "/fc/chosen.otf#0", remembered: "/last/time.ttc#1").Candidates().Take(3));
+            Assert.Equal(
+                new FontSource("/fc/chosen.otf", 0),
+                Locator(variable: null, fontconfig: "/fc/chosen.otf#0", remembered: "/last/absent.ttc#1").Candidates().First());
         }
 
         [Theory]
@@ -64,10 +77,11 @@ namespace Engine.Tests.Fonts
             Assert.Null(FontSource.Parse(text));
         }
 
-        private static FontLocator Locator(string? variable, string? fontconfig)
+        private static FontLocator Locator(string? variable, string? fontconfig, string? remembered = null)
         {
             var environment = new Dictionary<string, string?> { [Variable] = variable, ["OTHER_FONT"] = "/other/font.ttf" };
-            return new FontLocator(Variable, name => environment.GetValueOrDefault(name), () => fontconfig, SystemFonts, path => !path.Contains("absent"));
+            return new FontLocator(Variable, name => environment.GetValueOrDefault(name), () => remembered, () => fontconfig, SystemFonts,
+                path => !path.Contains("absent"));
         }
     }
 }
