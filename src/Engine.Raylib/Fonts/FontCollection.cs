@@ -1,11 +1,13 @@
 using System;
 using System.Buffers.Binary;
+using System.Collections.Generic;
 
 namespace Engine.Raylib
 {
     /// <summary>
-    /// Reads OpenType collections (.ttc). Raylib opens single-face fonts only, so one face is copied out into
-    /// a font of its own: its table directory and tables, laid out anew with the offsets rewritten.
+    /// Reads OpenType collections (.ttc). Raylib opens single-face fonts only, so one face is made a font of its own:
+    /// copied out, its table directory and tables laid out anew with the offsets rewritten, or, where the file is
+    /// mapped into memory, given a directory of its own ahead of the file (<see cref="MappedFaceBytes"/>).
     /// </summary>
     internal static class FontCollection
     {
@@ -36,37 +38,56 @@ namespace Engine.Raylib
             return IsCollection(file) ? Write(file, directory) : file;
         }
 
+        /// <summary>The bytes a single face's table directory takes: its header and one record a table.</summary>
+        public static int DirectorySize(int tableCount) => 12 + 16 * tableCount;
+
         /// <summary>
         /// The face's tables are parts of the file that do not overlap, so together they are no larger than the
-        /// file; a directory that says otherwise is refused before anything is allocated for it.
+        /// file; a directory that says otherwise is refused before anything is allocated or mapped for it.
+        /// Returns the bytes the tables take, each padded to four.
         /// </summary>
-        private static byte[] Write(ReadOnlySpan<byte> source, SfntDirectory directory)
+        public static long CheckTablesFit(SfntDirectory directory, int fileLength)
         {
-            var tables = directory.Tables;
-            var dataStart = 12 + 16 * tables.Count;
             long tableBytes = 0;
-            foreach (var table in tables)
+            foreach (var table in directory.Tables)
             {
                 tableBytes += Padded(table.Length);
             }
-            if (tableBytes > source.Length + 3L * tables.Count)
+            if (tableBytes > fileLength + 3L * directory.Tables.Count)
             {
-                throw new FontFormatException($"The face's tables add up to {tableBytes} bytes, more than the file's {source.Length}.");
+                throw new FontFormatException($"The face's tables add up to {tableBytes} bytes, more than the file's {fileLength}.");
             }
-            var font = new byte[dataStart + tableBytes];
-            WriteHeader(font, directory.Version, tables.Count);
-            var next = dataStart;
+            return tableBytes;
+        }
+
+        /// <summary>A single face's table directory listing the tables where the records say they lie.</summary>
+        public static void WriteDirectory(Span<byte> font, uint version, IReadOnlyList<SfntTableRecord> tables)
+        {
+            WriteHeader(font, version, tables.Count);
             for (var i = 0; i < tables.Count; i++)
             {
                 var table = tables[i];
-                var record = font.AsSpan(12 + 16 * i);
+                var record = font[DirectorySize(i)..];
                 BinaryPrimitives.WriteUInt32BigEndian(record, table.Tag);
                 BinaryPrimitives.WriteUInt32BigEndian(record[4..], table.Checksum);
-                BinaryPrimitives.WriteUInt32BigEndian(record[8..], (uint)next);
+                BinaryPrimitives.WriteUInt32BigEndian(record[8..], (uint)table.Offset);
                 BinaryPrimitives.WriteUInt32BigEndian(record[12..], (uint)table.Length);
-                source.Slice(table.Offset, table.Length).CopyTo(font.AsSpan(next));
-                next += Padded(table.Length);
             }
+        }
+
+        private static byte[] Write(ReadOnlySpan<byte> source, SfntDirectory directory)
+        {
+            var tables = directory.Tables;
+            var font = new byte[DirectorySize(tables.Count) + CheckTablesFit(directory, source.Length)];
+            var placed = new SfntTableRecord[tables.Count];
+            var next = DirectorySize(tables.Count);
+            for (var i = 0; i < tables.Count; i++)
+            {
+                placed[i] = tables[i] with { Offset = next };
+                source.Slice(tables[i].Offset, tables[i].Length).CopyTo(font.AsSpan(next));
+                next += Padded(tables[i].Length);
+            }
+            WriteDirectory(font, directory.Version, placed);
             AdjustWholeFileChecksum(font);
             return font;
         }

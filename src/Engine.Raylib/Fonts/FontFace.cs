@@ -4,20 +4,22 @@ namespace Engine.Raylib
 {
     /// <summary>
     /// One single-face OpenType font in memory with the metrics text layout needs: which codepoints it
-    /// has and how far each advances, in em units, read straight from its 'cmap', 'head', 'hhea' and 'hmtx'.
-    /// A face is made only once everything the rasteriser reads without checking has been checked: its
-    /// metrics, its character map and its glyph outlines.
+    /// has and how far each advances, in em units, read straight from its 'cmap', 'head', 'hhea' and 'hmtx'
+    /// and kept as small copies of their own. A face is made only once everything the rasteriser reads without
+    /// checking has been checked: its metrics, its character map and its glyph outlines. Its bytes stay with it
+    /// for the rasteriser until it is disposed.
     /// </summary>
-    internal sealed class FontFace
+    internal sealed class FontFace : IDisposable
     {
         private readonly ICharacterMap characterMap;
         private readonly byte[] horizontalMetrics;
         private readonly int horizontalMetricCount;
 
-        private FontFace(byte[] data, string origin)
+        private FontFace(FaceBytes bytes, string origin)
         {
-            Data = data;
+            Bytes = bytes;
             Origin = origin;
+            var data = bytes.Span;
             var directory = SfntDirectory.Read(data, 0);
             var head = directory.Required(data, "head");
             var hhea = directory.Required(data, "hhea");
@@ -43,8 +45,8 @@ namespace Engine.Raylib
             GlyphOutlineCheck.Check(data, directory, Ascender - Descender);
         }
 
-        /// <summary>The font file's bytes, a single face, as Raylib loads them.</summary>
-        public byte[] Data { get; }
+        /// <summary>The face as a single-face font file, as the rasteriser loads it.</summary>
+        public FaceBytes Bytes { get; }
 
         /// <summary>Where the face came from, "path#index", for the log.</summary>
         public string Origin { get; }
@@ -70,8 +72,32 @@ namespace Engine.Raylib
             BigEndian.Slice(horizontalMetrics, 0, horizontalMetricCount * 4 + 2 * Math.Max(0, glyphCount - horizontalMetricCount));
         }
 
-        public static FontFace Load(byte[] file, int faceIndex, string path) =>
-            new(FontCollection.ExtractFace(file, faceIndex), $"{path}#{faceIndex}");
+        /// <summary>The face of a font file, mapped into memory where the system can; a file larger than the given bytes is refused.</summary>
+        public static FontFace Open(string path, int faceIndex, long maxBytes) => Checked(FaceBytes.Open(path, faceIndex, maxBytes), path, faceIndex);
+
+        /// <summary>The face of a font file already read into memory.</summary>
+        public static FontFace Load(byte[] file, int faceIndex, string path) => Checked(new CopiedFaceBytes(file, faceIndex), path, faceIndex);
+
+        /// <summary>
+        /// The checks have read the face's tables and every outline; the rasteriser needs the pages of the glyphs it is
+        /// asked for only, so those read so far are let go.
+        /// </summary>
+        private static FontFace Checked(FaceBytes bytes, string path, int faceIndex)
+        {
+            try
+            {
+                var face = new FontFace(bytes, $"{path}#{faceIndex}");
+                bytes.ReleaseReadPages();
+                return face;
+            }
+            catch
+            {
+                bytes.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose() => Bytes.Dispose();
 
         public bool HasGlyph(int codepoint) => characterMap.GlyphIndex(codepoint) != 0;
 

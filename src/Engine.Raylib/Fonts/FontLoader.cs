@@ -7,8 +7,9 @@ namespace Engine.Raylib
     /// <summary>
     /// Takes the first candidate that is a readable font with Chinese glyphs: one that can draw the probe text
     /// (the game gives its own title). A readable font without them is kept as a fallback, so Latin text still
-    /// looks right when no Chinese font is installed. A candidate that cannot be read, is too large or fails the
-    /// face's checks is named in the log and the next one is tried, so no font can stop the game from starting.
+    /// looks right when no Chinese font is installed; every other face is released. A candidate that cannot be read,
+    /// is too large or fails the face's checks is named in the log and the next one is tried, so no font can stop the
+    /// game from starting.
     /// </summary>
     internal static class FontLoader
     {
@@ -32,19 +33,32 @@ namespace Engine.Raylib
                 }
                 if (face.HasAllGlyphs(probe))
                 {
+                    fallback?.Dispose();
                     return new FontChoice(face, true);
                 }
                 Log.Write($"Font {candidate} has no Chinese glyphs");
-                fallback ??= face;
+                KeepFirst(ref fallback, face);
             }
             return new FontChoice(fallback, false);
+        }
+
+        private static void KeepFirst(ref FontFace? kept, FontFace face)
+        {
+            if (kept == null)
+            {
+                kept = face;
+            }
+            else
+            {
+                face.Dispose();
+            }
         }
 
         private static FontFace? TryLoad(FontSource candidate)
         {
             try
             {
-                return FontFace.Load(BoundedFile.ReadAllBytes(candidate.Path, MaxFontBytes), candidate.FaceIndex, candidate.Path);
+                return FontFace.Open(candidate.Path, candidate.FaceIndex, MaxFontBytes);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FontFormatException or ArgumentException or NotSupportedException)
             {

@@ -74,10 +74,12 @@ namespace Engine.Raylib
                 return;
             }
             var array = missing.ToArray();
-            fixed (byte* data = face.Data)
+            var bytes = face.Bytes.Span;
+            fixed (byte* data = bytes)
             fixed (int* wanted = array)
             {
-                var rasterised = RaylibApi.LoadFontData(data, face.Data.Length, PixelHeight, wanted, array.Length, FontType.Default);
+                var rasterised = RaylibApi.LoadFontData(data, bytes.Length, PixelHeight, wanted, array.Length, FontType.Default);
+                face.Bytes.ReleaseReadPages();
                 if (rasterised == null)
                 {
                     return;

@@ -1,7 +1,6 @@
 using System;
 using System.IO;
 using System.Linq;
-using System.Runtime.InteropServices;
 using Engine.Raylib;
 
 namespace Engine.Tests.Fonts
@@ -32,7 +31,7 @@ namespace Engine.Tests.Fonts
             var face = FontFace.Load(font, 0, "outlines");
 
             Assert.True(face.HasAllGlyphs("ABC"));
-            Assert.True(Rasterises(face.Data, 48));
+            Assert.NotNull(RaylibGlyphs.Describe(face.Bytes.Span, 48, Codepoints));
         }
 
         [Theory]
@@ -84,7 +83,7 @@ namespace Engine.Tests.Fonts
                 {
                     continue;
                 }
-                Rasterises(face.Data, 16 + 16 * random.Next(4));
+                RaylibGlyphs.Describe(face.Bytes.Span, 16 + 16 * random.Next(4), Codepoints);
                 passed++;
             }
             Assert.InRange(passed, 1, int.MaxValue);
@@ -96,23 +95,5 @@ namespace Engine.Tests.Fonts
             File.WriteAllBytes(path, bytes);
             return path;
         }
-
-        /// <summary>Rasterises the test's codepoints as the game's atlas does, through raylib's own loader.</summary>
-        private static bool Rasterises(byte[] font, int pixelHeight)
-        {
-            var glyphs = LoadFontData(font, font.Length, pixelHeight, Codepoints, Codepoints.Length, 0);
-            if (glyphs == IntPtr.Zero)
-            {
-                return false;
-            }
-            UnloadFontData(glyphs, Codepoints.Length);
-            return true;
-        }
-
-        [DllImport("raylib")]
-        private static extern IntPtr LoadFontData(byte[] fileData, int dataSize, int fontSize, int[] codepoints, int codepointCount, int type);
-
-        [DllImport("raylib")]
-        private static extern void UnloadFontData(IntPtr glyphs, int glyphCount);
     }
 }
