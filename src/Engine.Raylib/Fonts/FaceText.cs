@@ -16,26 +16,28 @@ namespace Engine.Raylib
     /// </summary>
     internal sealed class FaceText : ITextDrawer
     {
-        /// <summary>
-        /// Atlases up to this pixel height (the sizes of body text and controls) are filled with the whole known set;
-        /// larger text, titles and headings, shows few characters, each rasterised when first drawn.
-        /// </summary>
-        private const int PrefilledUpTo = 40;
-
         /// <summary>How many known glyphs are rasterised in one batch between frames: a few milliseconds' work.</summary>
         private const int PrefillPerFrame = 64;
 
         /// <summary>
-        /// An atlas not drawn with for this long is released when a frame is next drawn, such as the cover's title
-        /// once the game has begun. Counted in time, not frames: a resting window draws none.
+        /// An atlas not drawn with for this long is released between frames. Counted in time, not frames: a resting
+        /// window draws none.
         /// </summary>
         private static readonly long IdleTicksBeforeRelease = 10 * Stopwatch.Frequency;
+
+        /// <summary>
+        /// An atlas not drawn with since the screen changed is released once the new screen has been up this long.
+        /// </summary>
+        private const double LeftBehindSeconds = 2;
+
+        private const double WakeMarginSeconds = 0.1;
 
         private readonly FontFace face;
         private readonly IReadOnlyCollection<int> knownCodepoints;
         private readonly Dictionary<int, GlyphAtlas> atlases = new();
         private readonly List<int> missing = new();
         private readonly List<int> idle = new();
+        private readonly AtlasRelease release = new(IdleTicksBeforeRelease, (long)(LeftBehindSeconds * Stopwatch.Frequency));
 
         public FaceText(FontFace face, IReadOnlyCollection<int> knownCodepoints)
         {
@@ -81,10 +83,23 @@ namespace Engine.Raylib
             }
         }
 
-        public void EndFrame() => ReleaseIdleAtlases();
+        /// <summary>
+        /// After a screen change a frame is asked for just after the old screen's atlases are due (a little after, so
+        /// that a wait that ends early cannot miss them), and they go then even while the window rests.
+        /// </summary>
+        public void EndFrame()
+        {
+            if (release.FrameEnded(Screens.Current, Stopwatch.GetTimestamp()))
+            {
+                FrameLoop.Current?.RequestFrameAfter(LeftBehindSeconds + WakeMarginSeconds);
+            }
+            ReleaseIdleAtlases();
+        }
 
+        /// <summary>Between frames, when nothing drawn refers to a texture any more, idle atlases are let go too.</summary>
         public bool PrefillSome()
         {
+            ReleaseIdleAtlases();
             var budget = PrefillPerFrame;
             foreach (var atlas in atlases.Values)
             {
@@ -102,7 +117,7 @@ namespace Engine.Raylib
             var now = Stopwatch.GetTimestamp();
             foreach (var (height, atlas) in atlases)
             {
-                if (now - atlas.LastUsed > IdleTicksBeforeRelease)
+                if (release.IsDue(atlas.LastUsed, now))
                 {
                     idle.Add(height);
                 }
@@ -130,8 +145,8 @@ namespace Engine.Raylib
             var bucket = SizeBuckets.For(pixelHeight);
             if (!atlases.TryGetValue(bucket, out var atlas))
             {
-                atlas = new GlyphAtlas(face, bucket);
-                if (bucket <= PrefilledUpTo)
+                atlas = new GlyphAtlas(face, bucket, CoverageTexture.Create);
+                if (bucket <= GlyphAtlas.PrefilledUpTo)
                 {
                     atlas.QueuePrefill(knownCodepoints);
                 }
