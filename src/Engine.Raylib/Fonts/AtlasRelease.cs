@@ -1,3 +1,5 @@
+using System;
+
 namespace Engine.Raylib
 {
     /// <summary>
@@ -22,23 +24,25 @@ namespace Engine.Raylib
         }
 
         /// <summary>
-        /// Notes a drawn frame's end and the screen it drew; true when that screen is another than the last frame's.
-        /// The atlases of the old screen are those not drawn with since the frame before.
+        /// Notes a drawn frame's end and the screen it drew. When that screen is another than the last frame's, the
+        /// atlases of the old screen are those not drawn with since the frame before.
         /// </summary>
-        public bool FrameEnded(object? currentScreen, long now)
+        public void FrameEnded(object? currentScreen, long now)
         {
-            var changed = !ReferenceEquals(currentScreen, screen);
-            if (changed)
+            if (!ReferenceEquals(currentScreen, screen))
             {
                 screen = currentScreen;
                 screenLeftAt = lastFrameEnded;
                 newScreenSeenAt = now;
             }
             lastFrameEnded = now;
-            return changed;
         }
 
         public bool IsDue(long lastUsed, long now) =>
             now - lastUsed > idleTicks || (lastUsed <= screenLeftAt && now - newScreenSeenAt > leftBehindTicks);
+
+        /// <summary>How long until an atlas of the screen left is due; null for one drawn with since the change.</summary>
+        public long? TicksUntilLeftBehindDue(long lastUsed, long now) =>
+            lastUsed <= screenLeftAt ? Math.Max(0, newScreenSeenAt + leftBehindTicks - now) : null;
     }
 }

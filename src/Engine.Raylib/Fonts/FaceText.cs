@@ -28,7 +28,7 @@ namespace Engine.Raylib
         /// <summary>
         /// An atlas not drawn with since the screen changed is released once the new screen has been up this long.
         /// </summary>
-        private const double LeftBehindSeconds = 2;
+        private static readonly long LeftBehindTicks = 2 * Stopwatch.Frequency;
 
         private const double WakeMarginSeconds = 0.1;
 
@@ -37,7 +37,7 @@ namespace Engine.Raylib
         private readonly Dictionary<int, GlyphAtlas> atlases = new();
         private readonly List<int> missing = new();
         private readonly List<int> idle = new();
-        private readonly AtlasRelease release = new(IdleTicksBeforeRelease, (long)(LeftBehindSeconds * Stopwatch.Frequency));
+        private readonly AtlasRelease release = new(IdleTicksBeforeRelease, LeftBehindTicks);
 
         public FaceText(FontFace face, IReadOnlyCollection<int> knownCodepoints)
         {
@@ -83,16 +83,9 @@ namespace Engine.Raylib
             }
         }
 
-        /// <summary>
-        /// After a screen change a frame is asked for just after the old screen's atlases are due (a little after, so
-        /// that a wait that ends early cannot miss them), and they go then even while the window rests.
-        /// </summary>
         public void EndFrame()
         {
-            if (release.FrameEnded(Screens.Current, Stopwatch.GetTimestamp()))
-            {
-                FrameLoop.Current?.RequestFrameAfter(LeftBehindSeconds + WakeMarginSeconds);
-            }
+            release.FrameEnded(Screens.Current, Stopwatch.GetTimestamp());
             ReleaseIdleAtlases();
         }
 
@@ -111,21 +104,35 @@ namespace Engine.Raylib
             return budget < PrefillPerFrame;
         }
 
+        /// <summary>
+        /// Lets go of the atlases that are due. While one of the screen left still waits, a frame is asked for just
+        /// after it is due (a little after, so that a wait that ends early cannot miss it): it goes then even while
+        /// the window rests. Asked again each time, since a request is forgotten once a frame has come.
+        /// </summary>
         private void ReleaseIdleAtlases()
         {
             idle.Clear();
             var now = Stopwatch.GetTimestamp();
+            long? wake = null;
             foreach (var (height, atlas) in atlases)
             {
                 if (release.IsDue(atlas.LastUsed, now))
                 {
                     idle.Add(height);
                 }
+                else if (release.TicksUntilLeftBehindDue(atlas.LastUsed, now) is { } ticks)
+                {
+                    wake = ticks;
+                }
             }
             foreach (var height in idle)
             {
                 atlases[height].Dispose();
                 atlases.Remove(height);
+            }
+            if (wake is { } due)
+            {
+                FrameLoop.Current?.RequestFrameAfter(due / (double)Stopwatch.Frequency + WakeMarginSeconds);
             }
         }
 

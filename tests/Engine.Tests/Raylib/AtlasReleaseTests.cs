@@ -20,9 +20,11 @@ namespace Engine.Tests.Raylib
             const long coverTitle = 99_990;
             const long drawnOnBoth = 100_990;
 
-            Assert.True(release.FrameEnded(Main, 101_000));
+            release.FrameEnded(Main, 101_000);
 
             Assert.False(release.IsDue(coverTitle, 102_000));
+            Assert.Equal(1_000, release.TicksUntilLeftBehindDue(coverTitle, 102_000));
+            Assert.Null(release.TicksUntilLeftBehindDue(drawnOnBoth, 102_000));
             Assert.True(release.IsDue(coverTitle, 103_100));
             Assert.False(release.IsDue(drawnOnBoth, 103_100));
             Assert.False(release.IsDue(drawnOnBoth, 110_000));
@@ -35,8 +37,9 @@ namespace Engine.Tests.Raylib
             release.FrameEnded(Main, 99_000);
             for (long now = 100_000; now < 160_000; now += 5_000)
             {
-                Assert.False(release.FrameEnded(Main, now));
+                release.FrameEnded(Main, now);
                 Assert.False(release.IsDue(now - 10, now + 4_999));
+                Assert.Null(release.TicksUntilLeftBehindDue(now - 10, now + 4_999));
             }
         }
 
@@ -48,7 +51,7 @@ namespace Engine.Tests.Raylib
             const long mainOnly = 100_990;
             const long coverTitleAgain = 101_990;
 
-            Assert.True(release.FrameEnded(Cover, 102_000));
+            release.FrameEnded(Cover, 102_000);
 
             Assert.False(release.IsDue(coverTitleAgain, 104_100));
             Assert.True(release.IsDue(mainOnly, 104_100));
