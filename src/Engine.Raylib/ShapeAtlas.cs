@@ -15,7 +15,7 @@ namespace Engine.Raylib
     /// that lands on whole pixels and is not large is kept whole instead, its corners and straight parts in one
     /// bitmap of the same coverage, and costs one quad: a software renderer pays for each quad more than for its area.
     /// </summary>
-    internal sealed unsafe class ShapeAtlas : IDisposable
+    internal sealed class ShapeAtlas : IDisposable
     {
         private const int Size = 1024;
 
@@ -81,7 +81,7 @@ namespace Engine.Raylib
 
         private void Open()
         {
-            page = new AtlasPage(Size, Size);
+            page = new AtlasPage(CoverageTexture.Create(Size, Size));
             var white = Add(stackalloc byte[] { 255, 255, 255, 255, 255, 255, 255, 255, 255 }, 3);
             // The middle texel of a 3 × 3 block: filtering at its edges still blends only white.
             var middle = new Rectangle(white.X + 1, white.Y + 1, 1, 1);
@@ -105,14 +105,8 @@ namespace Engine.Raylib
 
         private Rectangle Add(ReadOnlySpan<byte> coverage, int side) => Add(coverage, side, side);
 
-        private Rectangle Add(ReadOnlySpan<byte> coverage, int width, int height)
-        {
-            fixed (byte* data = coverage)
-            {
-                var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
-                return page.TryAdd(image, out var placed) ? placed : default;
-            }
-        }
+        private Rectangle Add(ReadOnlySpan<byte> coverage, int width, int height) =>
+            page.TryAdd(coverage, width, height, out var placed) ? new Rectangle(placed.X, placed.Y, width, height) : default;
 
         /// <summary>
         /// Draws the shape as one quad of its whole bitmap, made the first time, when it lies on whole render pixels,

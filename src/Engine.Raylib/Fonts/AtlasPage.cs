@@ -1,7 +1,7 @@
 using System;
 using System.Buffers;
+using System.Numerics;
 using Raylib_cs;
-using RaylibApi = Raylib_cs.Raylib;
 
 namespace Engine.Raylib
 {
@@ -10,29 +10,34 @@ namespace Engine.Raylib
     /// or shape, filtered bilinearly; a gap between them keeps neighbours from bleeding in. The texture is made
     /// without contents and only the glyphs are uploaded, so no page-sized buffer is ever filled.
     /// </summary>
-    internal sealed unsafe class AtlasPage : IDisposable
+    internal sealed class AtlasPage : IDisposable
     {
         private const int Gap = 2;
 
+        private readonly IPageTexture texture;
         private readonly int width;
         private readonly int height;
         private int cursorX = Gap;
         private int shelfTop = Gap;
         private int shelfHeight;
 
-        public AtlasPage(int width, int height)
+        public AtlasPage(IPageTexture texture)
         {
-            this.width = width;
-            this.height = height;
-            Texture = CreateTexture(width, height);
+            this.texture = texture;
+            width = texture.Width;
+            height = texture.Height;
+            // Drawing needs only the name and the size.
+            Texture = new Texture2D { Id = texture.Id, Width = width, Height = height, Mipmaps = 1 };
         }
 
         public Texture2D Texture { get; }
 
-        /// <summary>Copies a coverage bitmap (one byte a pixel) into free space; false when the page is full.</summary>
-        public bool TryAdd(Raylib_cs.Image coverage, out Rectangle placed)
+        /// <summary>The smallest power of two that holds a shelf of this height, or a glyph of this width, with its gaps.</summary>
+        public static int SideFor(int extent) => (int)BitOperations.RoundUpToPowerOf2((uint)(extent + 2 * Gap));
+
+        /// <summary>Copies a coverage bitmap (one byte a pixel, rows from the top) into free space; false when the page is full.</summary>
+        public bool TryAdd(ReadOnlySpan<byte> coverage, int glyphWidth, int glyphHeight, out (int X, int Y) placed)
         {
-            int glyphWidth = coverage.Width, glyphHeight = coverage.Height;
             if (cursorX + glyphWidth + Gap > width)
             {
                 cursorX = Gap;
@@ -44,52 +49,64 @@ namespace Engine.Raylib
                 placed = default;
                 return false;
             }
-            placed = new Rectangle(cursorX, shelfTop, glyphWidth, glyphHeight);
-            Upload(coverage, placed);
+            placed = (cursorX, shelfTop);
+            Upload(coverage, glyphWidth, glyphHeight, placed);
             cursorX += glyphWidth + Gap;
             shelfHeight = Math.Max(shelfHeight, glyphHeight);
             return true;
         }
 
         /// <summary>
-        /// Uploads the bitmap as white texels with the coverage as alpha, framed by one clear white texel on each
-        /// side (inside the gap), so filtering at its edges blends towards clear white, not black, and the rest of
-        /// the page need never be written.
+        /// Uploads the bitmap framed by one clear white texel on each side (inside the gap), so filtering at its
+        /// edges blends towards clear white, not black, and the rest of the page need never be written.
         /// </summary>
-        private void Upload(Raylib_cs.Image coverage, Rectangle placed)
+        private void Upload(ReadOnlySpan<byte> coverage, int glyphWidth, int glyphHeight, (int X, int Y) placed)
         {
-            int glyphWidth = coverage.Width, glyphHeight = coverage.Height;
             int framedWidth = glyphWidth + 2, framedHeight = glyphHeight + 2;
-            var length = framedWidth * framedHeight * 2;
-            var texels = ArrayPool<byte>.Shared.Rent(length);
-            var source = (byte*)coverage.Data;
-            for (var i = 0; i < length; i += 2)
+            var length = framedWidth * framedHeight * texture.BytesPerTexel;
+            var buffer = ArrayPool<byte>.Shared.Rent(length);
+            var texels = buffer.AsSpan(0, length);
+            if (texture.BytesPerTexel == 1)
+            {
+                Frame(coverage, glyphWidth, texels);
+            }
+            else
+            {
+                FrameAsWhiteWithAlpha(coverage, glyphWidth, texels);
+            }
+            texture.Write(placed.X - 1, placed.Y - 1, framedWidth, framedHeight, texels);
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+
+        /// <summary>The coverage rows as they come, inside a frame of zero coverage.</summary>
+        private static void Frame(ReadOnlySpan<byte> coverage, int glyphWidth, Span<byte> texels)
+        {
+            var framedWidth = glyphWidth + 2;
+            texels.Clear();
+            for (var row = 0; row < coverage.Length / glyphWidth; row++)
+            {
+                coverage.Slice(row * glyphWidth, glyphWidth).CopyTo(texels[((row + 1) * framedWidth + 1)..]);
+            }
+        }
+
+        /// <summary>Two bytes a texel: white, then the coverage as alpha.</summary>
+        private static void FrameAsWhiteWithAlpha(ReadOnlySpan<byte> coverage, int glyphWidth, Span<byte> texels)
+        {
+            var framedWidth = glyphWidth + 2;
+            for (var i = 0; i < texels.Length; i += 2)
             {
                 texels[i] = 255;
                 texels[i + 1] = 0;
             }
-            for (var y = 0; y < glyphHeight; y++)
+            for (var row = 0; row < coverage.Length / glyphWidth; row++)
             {
-                for (var x = 0; x < glyphWidth; x++)
+                for (var column = 0; column < glyphWidth; column++)
                 {
-                    texels[((y + 1) * framedWidth + x + 1) * 2 + 1] = source[y * glyphWidth + x];
+                    texels[((row + 1) * framedWidth + column + 1) * 2 + 1] = coverage[row * glyphWidth + column];
                 }
             }
-            fixed (byte* data = texels)
-            {
-                RaylibApi.UpdateTextureRec(Texture, new Rectangle(placed.X - 1, placed.Y - 1, framedWidth, framedHeight), data);
-            }
-            ArrayPool<byte>.Shared.Return(texels);
         }
 
-        /// <summary>A texture whose texels are left unset: only what is uploaded is ever sampled.</summary>
-        private static Texture2D CreateTexture(int width, int height)
-        {
-            var texture = BlankTexture.Create(width, height, PixelFormat.UncompressedGrayAlpha);
-            RaylibApi.SetTextureFilter(texture, TextureFilter.Bilinear);
-            return texture;
-        }
-
-        public void Dispose() => RaylibApi.UnloadTexture(Texture);
+        public void Dispose() => texture.Dispose();
     }
 }

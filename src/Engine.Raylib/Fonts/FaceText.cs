@@ -16,26 +16,28 @@ namespace Engine.Raylib
     /// </summary>
     internal sealed class FaceText : ITextDrawer
     {
-        /// <summary>
-        /// Atlases up to this pixel height (the sizes of body text and controls) are filled with the whole known set;
-        /// larger text, titles and headings, shows few characters, each rasterised when first drawn.
-        /// </summary>
-        private const int PrefilledUpTo = 40;
-
         /// <summary>How many known glyphs are rasterised in one batch between frames: a few milliseconds' work.</summary>
         private const int PrefillPerFrame = 64;
 
         /// <summary>
-        /// An atlas not drawn with for this long is released when a frame is next drawn, such as the cover's title
-        /// once the game has begun. Counted in time, not frames: a resting window draws none.
+        /// An atlas not drawn with for this long is released between frames. Counted in time, not frames: a resting
+        /// window draws none.
         /// </summary>
         private static readonly long IdleTicksBeforeRelease = 10 * Stopwatch.Frequency;
+
+        /// <summary>
+        /// An atlas not drawn with since the screen changed is released once the new screen has been up this long.
+        /// </summary>
+        private static readonly long LeftBehindTicks = 2 * Stopwatch.Frequency;
+
+        private const double WakeMarginSeconds = 0.1;
 
         private readonly FontFace face;
         private readonly IReadOnlyCollection<int> knownCodepoints;
         private readonly Dictionary<int, GlyphAtlas> atlases = new();
         private readonly List<int> missing = new();
         private readonly List<int> idle = new();
+        private readonly AtlasRelease release = new(IdleTicksBeforeRelease, LeftBehindTicks);
 
         public FaceText(FontFace face, IReadOnlyCollection<int> knownCodepoints)
         {
@@ -81,10 +83,16 @@ namespace Engine.Raylib
             }
         }
 
-        public void EndFrame() => ReleaseIdleAtlases();
+        public void EndFrame()
+        {
+            release.FrameEnded(Screens.Current, Stopwatch.GetTimestamp());
+            ReleaseIdleAtlases();
+        }
 
+        /// <summary>Between frames, when nothing drawn refers to a texture any more, idle atlases are let go too.</summary>
         public bool PrefillSome()
         {
+            ReleaseIdleAtlases();
             var budget = PrefillPerFrame;
             foreach (var atlas in atlases.Values)
             {
@@ -96,21 +104,35 @@ namespace Engine.Raylib
             return budget < PrefillPerFrame;
         }
 
+        /// <summary>
+        /// Lets go of the atlases that are due. While one of the screen left still waits, a frame is asked for just
+        /// after it is due (a little after, so that a wait that ends early cannot miss it): it goes then even while
+        /// the window rests. Asked again each time, since a request is forgotten once a frame has come.
+        /// </summary>
         private void ReleaseIdleAtlases()
         {
             idle.Clear();
             var now = Stopwatch.GetTimestamp();
+            long? wake = null;
             foreach (var (height, atlas) in atlases)
             {
-                if (now - atlas.LastUsed > IdleTicksBeforeRelease)
+                if (release.IsDue(atlas.LastUsed, now))
                 {
                     idle.Add(height);
+                }
+                else if (release.TicksUntilLeftBehindDue(atlas.LastUsed, now) is { } ticks)
+                {
+                    wake = ticks;
                 }
             }
             foreach (var height in idle)
             {
                 atlases[height].Dispose();
                 atlases.Remove(height);
+            }
+            if (wake is { } due)
+            {
+                FrameLoop.Current?.RequestFrameAfter(due / (double)Stopwatch.Frequency + WakeMarginSeconds);
             }
         }
 
@@ -130,8 +152,8 @@ namespace Engine.Raylib
             var bucket = SizeBuckets.For(pixelHeight);
             if (!atlases.TryGetValue(bucket, out var atlas))
             {
-                atlas = new GlyphAtlas(face, bucket);
-                if (bucket <= PrefilledUpTo)
+                atlas = new GlyphAtlas(face, bucket, CoverageTexture.Create);
+                if (bucket <= GlyphAtlas.PrefilledUpTo)
                 {
                     atlas.QueuePrefill(knownCodepoints);
                 }

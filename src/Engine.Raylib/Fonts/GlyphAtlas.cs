@@ -11,20 +11,34 @@ namespace Engine.Raylib
     /// </summary>
     internal sealed unsafe class GlyphAtlas : IDisposable
     {
+        /// <summary>
+        /// Atlases up to this pixel height (the sizes of body text and controls) are filled with the whole known set
+        /// and get square pages of <see cref="FilledPageSide"/>; larger text, titles and headings, shows few
+        /// characters, each rasterised when first drawn.
+        /// </summary>
+        public const int PrefilledUpTo = 40;
+
+        private const int FilledPageSide = 1024;
+
+        /// <summary>
+        /// The width of the pages of larger text: a title's glyphs fit on one shelf, and a run that moves to another
+        /// page costs a draw call. Texture coordinates are exact fractions of any power of two, so what is drawn does
+        /// not depend on it.
+        /// </summary>
+        private const int LargePageWidth = 2048;
+
         private readonly FontFace face;
-        private readonly (int Width, int Height) pageSize;
+        private readonly Func<int, int, IPageTexture> newTexture;
         private readonly Dictionary<int, AtlasGlyph> glyphs = new();
         private readonly List<AtlasPage> pages = new();
         private readonly Queue<int> toPrefill = new();
 
-        public GlyphAtlas(FontFace face, int pixelHeight)
+        /// <summary>An atlas whose pages are textures made by the function from a width and a height.</summary>
+        public GlyphAtlas(FontFace face, int pixelHeight, Func<int, int, IPageTexture> newTexture)
         {
             this.face = face;
             PixelHeight = pixelHeight;
-            // Text up to 40 pixels high is filled with every known glyph and gets square pages. Larger text shows
-            // few glyphs, and a software renderer keeps every texel of a page in memory, so its pages are a quarter
-            // as tall; they stay as wide, which keeps the glyphs' filtering the same to the pixel.
-            pageSize = pixelHeight <= 40 ? (1024, 1024) : (2048, 512);
+            this.newTexture = newTexture;
         }
 
         /// <summary>The height from the font's ascent to its descent, in pixels, that the glyphs were rasterised at.</summary>
@@ -98,15 +112,30 @@ namespace Engine.Raylib
             {
                 return new AtlasGlyph(default, default, 0, 0);
             }
-            if (pages.Count == 0 || !pages[^1].TryAdd(info.Image, out var placed))
+            int width = info.Image.Width, height = info.Image.Height;
+            var coverage = new ReadOnlySpan<byte>(info.Image.Data, width * height);
+            if (pages.Count == 0 || !pages[^1].TryAdd(coverage, width, height, out var placed))
             {
-                pages.Add(new AtlasPage(pageSize.Width, pageSize.Height));
-                if (!pages[^1].TryAdd(info.Image, out placed))
+                pages.Add(NewPage(height));
+                if (!pages[^1].TryAdd(coverage, width, height, out placed))
                 {
                     return new AtlasGlyph(default, default, 0, 0);
                 }
             }
-            return new AtlasGlyph(pages[^1].Texture, placed, info.OffsetX, info.OffsetY);
+            return new AtlasGlyph(pages[^1].Texture, new Rectangle(placed.X, placed.Y, width, height), info.OffsetX, info.OffsetY);
+        }
+
+        /// <summary>
+        /// Larger text shows few glyphs, and a software renderer keeps every texel of a page in memory, so its pages
+        /// are one shelf tall, for the size or for a glyph that rises above it, and more are added as glyphs come.
+        /// </summary>
+        private AtlasPage NewPage(int glyphHeight)
+        {
+            if (PixelHeight <= PrefilledUpTo)
+            {
+                return new AtlasPage(newTexture(FilledPageSide, FilledPageSide));
+            }
+            return new AtlasPage(newTexture(LargePageWidth, AtlasPage.SideFor(Math.Max(PixelHeight, glyphHeight))));
         }
 
         public void Dispose()

@@ -30,6 +30,25 @@ namespace Engine.Tests.Fonts
         {
             var glyphs = new[] { Array.Empty<byte>(), SimpleGlyph((0, 0), (250, 700), (500, 0)), SimpleGlyph((0, 0), (0, 500), (500, 500), (500, 0)), CompositeGlyph((1, 0), (2, 300)) };
             var tables = LatinTables();
+            AddOutlines(tables, glyphs);
+            return tables;
+        }
+
+        /// <summary>A face whose letters from 'A' on are the given outlines, glyphs 1 on, each advancing one em.</summary>
+        public static Dictionary<string, byte[]> LetterTables(params byte[][] outlines)
+        {
+            var tables = LatinTables();
+            tables["cmap"] = Cmap('A', (char)('A' + outlines.Length - 1), firstGlyph: 1);
+            tables["hhea"] = Hhea(ascender: 800, descender: -200, lineGap: 100, horizontalMetrics: (ushort)(outlines.Length + 1));
+            tables["hmtx"] = Hmtx(Enumerable.Repeat((ushort)UnitsPerEm, outlines.Length + 1).ToArray());
+            tables["maxp"] = Maxp((ushort)(outlines.Length + 1));
+            AddOutlines(tables, outlines.Prepend(Array.Empty<byte>()).ToArray());
+            return tables;
+        }
+
+        /// <summary>The outlines as 'glyf', glyph 0 first, with short 'loca' offsets.</summary>
+        private static void AddOutlines(Dictionary<string, byte[]> tables, byte[][] glyphs)
+        {
             tables["glyf"] = glyphs.SelectMany(glyph => glyph).ToArray();
             var loca = new byte[2 * (glyphs.Length + 1)];
             var offset = 0;
@@ -39,7 +58,6 @@ namespace Engine.Tests.Fonts
                 BinaryPrimitives.WriteUInt16BigEndian(loca.AsSpan(2 * (i + 1)), (ushort)(offset / 2));
             }
             tables["loca"] = loca;
-            return tables;
         }
 
         /// <summary>One closed contour through the points, all on the curve, as words; padded to an even length.</summary>
