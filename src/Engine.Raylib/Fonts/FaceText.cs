@@ -136,6 +136,7 @@ namespace Engine.Raylib
             }
         }
 
+        /// <summary>The atlases first, which the face's bytes were rasterised for, then the face, which the text owns.</summary>
         public void Dispose()
         {
             foreach (var atlas in atlases.Values)
@@ -143,6 +144,7 @@ namespace Engine.Raylib
                 atlas.Dispose();
             }
             atlases.Clear();
+            face.Dispose();
         }
 
         private float Advance(int codepoint) => codepoint < 0x20 ? 0 : face.AdvanceEm(codepoint);

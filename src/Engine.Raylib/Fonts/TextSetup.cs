@@ -30,7 +30,7 @@ namespace Engine.Raylib
             }
             var codepoints = GameCodepoints.Collect(assetFolder, textAssemblies);
             Log.Write($"Font {choice.Face.Origin}, {codepoints.Count} codepoints known, ready after {timer.ElapsedMilliseconds} ms");
-            return new FaceOwningText(new FaceText(choice.Face, codepoints), choice.Face);
+            return new FaceText(choice.Face, codepoints);
         }
 
         /// <summary>A font the variable names is the player's choice for this run only, so it is not remembered.</summary>
