@@ -33,13 +33,12 @@ namespace Engine.Raylib
             holdsPicture = true;
         }
 
-        /// <summary>Draws the picture over the whole window; false when there is none of the window's size.</summary>
-        public bool Show()
+        /// <summary>Whether there is a picture of the window's size to show.</summary>
+        public bool CanShow => holdsPicture && FitsWindow();
+
+        /// <summary>Draws the picture over the whole window, which <see cref="CanShow"/> says it fits.</summary>
+        public void Show()
         {
-            if (!holdsPicture || !FitsWindow())
-            {
-                return false;
-            }
             var texture = target.Texture;
             Rlgl.SetBlendFactors(One, Zero, Add);
             RaylibApi.BeginBlendMode(BlendMode.Custom);
@@ -48,7 +47,6 @@ namespace Engine.Raylib
             var window = new Rectangle(0, 0, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
             RaylibApi.DrawTexturePro(texture, source, window, Vector2.Zero, 0, Color.White);
             RaylibApi.EndBlendMode();
-            return true;
         }
 
         public void Dispose() => Unload();

@@ -47,14 +47,32 @@ namespace Engine.Raylib
 
         public void BeginFrame(Color32 background)
         {
+            StartFrame();
+            RaylibApi.ClearBackground(LetterboxColor);
+            RaylibApi.DrawRectangleRec(View.Area, ToColor(background));
+            ApplyClip();
+        }
+
+        /// <summary>The kept picture covers the whole window, letterbox and background too, so neither is painted under it.</summary>
+        public bool BeginFrameOnKeptPicture()
+        {
+            if (!kept.CanShow)
+            {
+                return false;
+            }
+            StartFrame();
+            kept.Show();
+            ApplyClip();
+            return true;
+        }
+
+        private void StartFrame()
+        {
             timer?.Start();
             View = CanvasView.ForCurrentWindow();
             RaylibApi.BeginDrawing();
-            RaylibApi.ClearBackground(LetterboxColor);
-            RaylibApi.DrawRectangleRec(View.Area, ToColor(background));
             clips.Clear();
             clips.Add(View.Area);
-            ApplyClip();
         }
 
         /// <summary>The kept part is drawn on the window like the rest; it is copied away as it ends.</summary>
@@ -67,14 +85,6 @@ namespace Engine.Raylib
             RaylibApi.EndScissorMode();
             kept.Keep();
             ApplyClip();
-        }
-
-        public bool DrawKeptPicture()
-        {
-            RaylibApi.EndScissorMode();
-            var shown = kept.Show();
-            ApplyClip();
-            return shown;
         }
 
         public void EndFrame()

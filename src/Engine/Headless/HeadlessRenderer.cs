@@ -62,12 +62,13 @@ namespace Engine
             hasKept = true;
         }
 
-        public bool DrawKeptPicture()
+        public bool BeginFrameOnKeptPicture()
         {
             if (!hasKept)
             {
                 return false;
             }
+            BeginFrame(default);
             commands.AddRange(keptCommands);
             DrawCallCount += keptCalls;
             KeptPictures = KeptPictures with { ShownAgain = KeptPictures.ShownAgain + 1 };

@@ -17,10 +17,10 @@ namespace Engine
         void EndKeptPicture();
 
         /// <summary>
-        /// Puts the picture last kept on the output in place of drawing it again, right after
-        /// <see cref="BeginFrame"/>; false when there is none that fits the output as it is now (after a resize),
-        /// and then the frame draws it anew.
+        /// Begins a frame whose kept part is the picture last kept: puts that picture, background and all, on the
+        /// output in place of <see cref="BeginFrame"/> and drawing the part again. False when there is none that fits
+        /// the output as it is now (after a resize): then nothing was begun, and the frame begins and draws it anew.
         /// </summary>
-        bool DrawKeptPicture();
+        bool BeginFrameOnKeptPicture();
     }
 }

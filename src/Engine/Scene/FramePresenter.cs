@@ -35,15 +35,16 @@ namespace Engine
             {
                 return false;
             }
-            target.BeginFrame(recording.Background);
             var kept = recording.KeptCount;
-            if (kept > 0)
+            var holdsStill = kept > 0 && hasShown && recording.SameKeptPart(shown);
+            if (holdsStill && pictureKept && target.BeginFrameOnKeptPicture())
             {
-                DrawKeptPart(target, kept);
+                recording.Replay(target, 0, kept, clipsOnly: true);
             }
             else
             {
-                pictureKept = false;
+                target.BeginFrame(recording.Background);
+                DrawKeptPart(target, kept, holdsStill);
             }
             recording.Replay(target, kept, recording.Count);
             target.EndFrame();
@@ -53,14 +54,9 @@ namespace Engine
             return true;
         }
 
-        private void DrawKeptPart(IFrameOutput target, int kept)
+        /// <summary>Draws the kept part anew, and keeps it as a picture when it held still since the frame before.</summary>
+        private void DrawKeptPart(IFrameOutput target, int kept, bool holdsStill)
         {
-            var holdsStill = hasShown && recording.SameKeptPart(shown);
-            if (holdsStill && pictureKept && target.DrawKeptPicture())
-            {
-                recording.Replay(target, 0, kept, clipsOnly: true);
-                return;
-            }
             if (holdsStill)
             {
                 target.BeginKeptPicture();

@@ -43,6 +43,9 @@ namespace GameTemplates
             rule.Color = new Color32(255, 200, 110, 200);
             rule.CornerRadius = 1.5f;
             rule.HitTarget = false;
+            // The city, the title and the subtitle hold still: the window keeps the picture up to here, and only
+            // the two buttons, which light up under the pointer, are drawn in each frame.
+            rule.Node.CacheAsPicture = true;
         }
     }
 }
