@@ -39,6 +39,9 @@ namespace Engine.Raylib
         private readonly List<int> idle = new();
         private readonly AtlasRelease release = new(IdleTicksBeforeRelease, LeftBehindTicks);
 
+        /// <summary>Whether glyphs were rasterised since the face's pages were last given back.</summary>
+        private bool faceRead;
+
         public FaceText(FontFace face, IReadOnlyCollection<int> knownCodepoints)
         {
             this.face = face;
@@ -89,7 +92,11 @@ namespace Engine.Raylib
             ReleaseIdleAtlases();
         }
 
-        /// <summary>Between frames, when nothing drawn refers to a texture any more, idle atlases are let go too.</summary>
+        /// <summary>
+        /// Between frames, when nothing drawn refers to a texture any more, idle atlases are let go too, and the pages
+        /// of the face that rasterising read are given back: there, not in the frame that read them, which is then
+        /// on screen sooner.
+        /// </summary>
         public bool PrefillSome()
         {
             ReleaseIdleAtlases();
@@ -100,6 +107,11 @@ namespace Engine.Raylib
                 {
                     budget -= atlas.PrefillSome(budget);
                 }
+            }
+            if (faceRead || budget < PrefillPerFrame)
+            {
+                face.Bytes.ReleaseReadPages();
+                faceRead = false;
             }
             return budget < PrefillPerFrame;
         }
@@ -180,6 +192,7 @@ namespace Engine.Raylib
             if (missing.Count > 0)
             {
                 atlas.Add(missing);
+                faceRead = true;
             }
         }
 

@@ -93,7 +93,6 @@ namespace Engine.Raylib
             fixed (int* wanted = array)
             {
                 var rasterised = RaylibApi.LoadFontData(data, bytes.Length, PixelHeight, wanted, array.Length, FontType.Default);
-                face.Bytes.ReleaseReadPages();
                 if (rasterised == null)
                 {
                     return;
