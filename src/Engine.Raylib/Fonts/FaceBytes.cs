@@ -30,6 +30,5 @@ namespace Engine.Raylib
         public virtual void Dispose()
         {
         }
-
     }
 }

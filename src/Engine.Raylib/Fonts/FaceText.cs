@@ -86,11 +86,8 @@ namespace Engine.Raylib
             }
         }
 
-        public void EndFrame()
-        {
-            release.FrameEnded(Screens.Current, Stopwatch.GetTimestamp());
-            ReleaseIdleAtlases();
-        }
+        /// <summary>Notes the screen the frame drew; the atlases it left behind are let go between frames, in <see cref="PrefillSome"/>.</summary>
+        public void EndFrame() => release.FrameEnded(Screens.Current, Stopwatch.GetTimestamp());
 
         /// <summary>
         /// Between frames, when nothing drawn refers to a texture any more, idle atlases are let go too, and the pages

@@ -13,7 +13,7 @@ namespace Engine.Raylib
         /// </summary>
         void Draw(string text, int start, int length, Vector2 topLeft, float emSize, float density, Color color);
 
-        /// <summary>Called after each frame drawn, to let go of what has long not been used.</summary>
+        /// <summary>Called after each frame drawn, to note what it drew; what has long not been used is let go between frames.</summary>
         void EndFrame();
 
         /// <summary>

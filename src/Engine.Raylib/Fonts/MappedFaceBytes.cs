@@ -39,10 +39,7 @@ namespace Engine.Raylib
         {
             using var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             var fileLength = RandomAccess.GetLength(handle);
-            if (fileLength > maxBytes)
-            {
-                throw new IOException($"\"{path}\" holds {fileLength} bytes; at most {maxBytes} are read.");
-            }
+            BoundedFile.CheckLength(path, fileLength, maxBytes);
             if (fileLength == 0)
             {
                 return null;

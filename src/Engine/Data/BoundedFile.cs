@@ -14,13 +14,19 @@ namespace Engine
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             var length = stream.Length;
+            CheckLength(path, length, maxBytes);
+            var bytes = new byte[length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+
+        /// <summary>Refuses a file of the given length when it is over the limit, in the words every bounded read uses.</summary>
+        public static void CheckLength(string path, long length, long maxBytes)
+        {
             if (length > maxBytes)
             {
                 throw new IOException($"\"{path}\" holds {length} bytes; at most {maxBytes} are read.");
             }
-            var bytes = new byte[length];
-            stream.ReadExactly(bytes);
-            return bytes;
         }
 
         /// <summary>The file's text, UTF-8 unless a byte order mark says otherwise.</summary>
