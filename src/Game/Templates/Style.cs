@@ -45,6 +45,14 @@ namespace GameTemplates
         public static Node Layer(Node parent, string name) =>
             new(name, parent) { Pivot = Vector2.Zero, Size = new Vector2(Canvas.Width, Canvas.Height) };
 
+        /// <summary>A layer over the whole canvas that dims what lies under it and takes its clicks: the ground of a modal panel.</summary>
+        public static Node DimmedLayer(Node parent, string name)
+        {
+            var layer = Layer(parent, name);
+            layer.AddComponent<Image>().Color = Dim;
+            return layer;
+        }
+
         /// <summary>
         /// A layer that catches every click on the canvas that nothing above it takes: the click runs the
         /// action and does nothing else. Children added after it lie above it.

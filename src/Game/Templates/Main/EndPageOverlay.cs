@@ -16,8 +16,7 @@ namespace GameTemplates
 
         public static Node Build(Node root, GameController controller)
         {
-            var page = Style.Layer(root, "EndPage");
-            page.AddComponent<Image>().Color = Style.Dim;
+            var page = Style.DimmedLayer(root, "EndPage");
             page.AddComponent<EndPage>();
             Style.Card(page, "Card", new Rect(Left, Bottom, Width, Height), Style.CardFill);
             Style.Text(page, "Title", "第一章 · 完", new Rect(Left, Bottom + Height - 100, Width, 60), Style.TitleSize - 4, Style.Ink, TextAlignment.Center);

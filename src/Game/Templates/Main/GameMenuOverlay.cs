@@ -18,8 +18,7 @@ namespace GameTemplates
 
         public static Node Build(Node root, GameController controller)
         {
-            var menu = Style.Layer(root, "Menu");
-            menu.AddComponent<Image>().Color = Style.Dim;
+            var menu = Style.DimmedLayer(root, "Menu");
             Style.Dismissal(menu, menu.Hide);
             Style.Card(menu, "Card", new Rect(Left, Bottom, Width, Height), Style.CardFill);
             Style.Text(menu, "Title", "暂停一下", new Rect(Left, Bottom + Height - 76, Width, 52), Style.HeadingSize + 2, Style.Ink, TextAlignment.Center);

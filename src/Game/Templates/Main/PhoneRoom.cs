@@ -30,8 +30,7 @@ namespace GameTemplates
 
         public static PhonePanel Build(Node root)
         {
-            var node = Style.Layer(root, "PhonePanel");
-            node.AddComponent<Image>().Color = Style.Dim;
+            var node = Style.DimmedLayer(root, "PhonePanel");
             var panel = node.AddComponent<PhonePanel>();
             Style.Dismissal(node, panel.close);
             var frame = Style.Card(node, "Frame", new Rect(Left, Bottom, Width, Height), new Color32(34, 40, 56, 255));

@@ -19,8 +19,7 @@ namespace GameTemplates
 
         public static EditVariablePanel Build(Node parent)
         {
-            var dialog = Style.Layer(parent, "EditVariableDialog");
-            dialog.AddComponent<Image>().Color = Style.Dim;
+            var dialog = Style.DimmedLayer(parent, "EditVariableDialog");
             var panel = dialog.AddComponent<EditVariablePanel>();
             var card = Style.Card(dialog, "Card", new Rect((Canvas.Width - Width) / 2, (Canvas.Height - Height) / 2, Width, Height), Style.CardFill).Node;
             var left = -Width / 2 + 24;

@@ -59,8 +59,7 @@ namespace GameTemplates
 
         private static PasteConfirmPanel BuildPasteDialog(Node root)
         {
-            var dialog = Style.Layer(root, "PasteDialog");
-            dialog.AddComponent<Image>().Color = Style.Dim;
+            var dialog = Style.DimmedLayer(root, "PasteDialog");
             var panel = dialog.AddComponent<PasteConfirmPanel>();
             var card = Style.Card(dialog, "Card", new Rect((Canvas.Width - DialogWidth) / 2, (Canvas.Height - DialogHeight) / 2, DialogWidth, DialogHeight), Style.CardFill).Node;
             var left = -DialogWidth / 2 + 24;

@@ -16,8 +16,7 @@ namespace GameTemplates
 
         public static VerdictPanel Build(Node parent)
         {
-            var layer = Style.Layer(parent, "VerdictPanel");
-            layer.AddComponent<Image>().Color = Style.Dim;
+            var layer = Style.DimmedLayer(parent, "VerdictPanel");
             var card = Style.Card(layer, "Card", new Rect((Style.CanvasWidth - Width) / 2, (Style.CanvasHeight - Height) / 2, Width, Height), Style.CardFill).Node;
             var panel = layer.AddComponent<VerdictPanel>();
             var half = new Vector2(Width / 2, Height / 2);
