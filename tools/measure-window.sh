@@ -14,7 +14,7 @@ game=${2:?the folder with CoderDays.dll}
 baseline=${3:-}
 data=$(mktemp -d)
 # Xvfb picks a free display itself and writes its number once it is ready.
-Xvfb -displayfd 3 -screen 0 1280x720x24 3>"$data/display" >/dev/null 2>&1 & xvfb=$!
+Xvfb -displayfd 3 -noreset -screen 0 1280x720x24 3>"$data/display" >/dev/null 2>&1 & xvfb=$!
 trap 'kill $xvfb 2>/dev/null' EXIT
 for _ in $(seq 50); do [ -s "$data/display" ] && break; sleep 0.1; done
 export DISPLAY=:$(cat "$data/display")
