@@ -3,12 +3,13 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Reflection;
 using System.Threading;
+using System.Threading.Tasks;
 
 namespace Engine.Raylib
 {
     /// <summary>
-    /// The engine's frame loop in a native window. Opening the host opens the window and prepares the
-    /// text; <see cref="Run"/> loads the first screen and runs frames until the window is closed. Between
+    /// The engine's frame loop in a native window. Opening the host opens the window and, while it opens, prepares
+    /// the text and builds the first screen; <see cref="Run"/> runs frames until the window is closed. Between
     /// frames the window rests until the player does something or a frame is asked for, so a picture that
     /// does not change costs nothing; frames come at most 60 a second, and a frame that changed nothing is
     /// not drawn.
@@ -22,16 +23,21 @@ namespace Engine.Raylib
         private const double FrameSeconds = 1.0 / RaylibWindow.FramesPerSecond;
 
         private readonly ITextDrawer text;
-        private readonly RaylibRenderer renderer;
-        private readonly RaylibInput input = new();
+        private readonly DrawTimer? drawTimer;
         private readonly RaylibClipboard clipboard = new();
-        private readonly WindowRest rest = new();
         private readonly Stopwatch clock = new();
+        private readonly FrameLoop loop;
+
+        // The parts that need the open window, made once it is open and before the first frame.
+        private RaylibRenderer renderer = null!;
+        private RaylibInput input = null!;
+        private WindowRest rest = null!;
 
         private RaylibHost(ITextDrawer text, GameOptions options)
         {
             this.text = text;
-            renderer = new RaylibRenderer(text, DrawTimer.FromEnvironment(options.DrawStatsVariable));
+            drawTimer = DrawTimer.FromEnvironment(options.DrawStatsVariable);
+            loop = new FrameLoop(this);
         }
 
         public IInputSource Input => input;
@@ -43,42 +49,50 @@ namespace Engine.Raylib
         public IClipboard Clipboard => clipboard;
 
         /// <summary>
-        /// Makes the game's options the engine's, opens the window (throwing <see cref="InvalidOperationException"/>
-        /// when there is no display) and prepares text for every codepoint of the JSON assets and of the given
-        /// assemblies' literals. Finding and reading the font, and reading raylib's symbol table, touch no window, so
-        /// they run while the window opens; until they are done this thread writes nothing to the log.
+        /// Makes the game's options the engine's and opens the window, throwing <see cref="InvalidOperationException"/>
+        /// when there is no display. Opening a window takes a good while, and what touches no window is done
+        /// meanwhile on threads of their own: the game's set-up, and in turn reading raylib's symbol table, finding
+        /// and reading the font, gathering the codepoints of the JSON assets and of the given assemblies' literals,
+        /// and, once the set-up is done too, loading the first screen. A failure of that work comes out of here as it
+        /// was thrown.
         /// </summary>
-        public static RaylibHost Open(GameOptions options, IEnumerable<Assembly> textAssemblies)
+        public static RaylibHost Open(GameOptions options, IEnumerable<Assembly> textAssemblies, string firstScreen, Action setUp)
         {
             GameOptions.Use(options);
-            var text = StartUpWork.Run(() =>
+            var gameSetUp = StartUpWork.Run(setUp);
+            var prepared = StartUpWork.Run(() =>
             {
                 RaylibInternals.ReadLibrary();
-                return TextSetup.Create(Assets.Root, textAssemblies, options);
+                var host = new RaylibHost(TextSetup.Create(Assets.Root, textAssemblies, options), options);
+                gameSetUp.GetAwaiter().GetResult();
+                Screens.Load(firstScreen);
+                return host;
             });
             try
             {
                 RaylibWindow.Open(options.WindowTitle);
             }
-            finally
+            catch
             {
-                text.Wait();
+                // The work is let finish, and its own failure, if any, goes unsaid: the window's is the one to tell.
+                Task.WaitAny(prepared);
+                throw;
             }
-            return new RaylibHost(text.GetAwaiter().GetResult(), options);
+            var opened = prepared.GetAwaiter().GetResult();
+            opened.MakeWindowParts();
+            return opened;
         }
 
-        /// <summary>Shows the screen and runs the game until the player closes the window.</summary>
-        public void Run(string firstScreen)
+        /// <summary>Shows the first screen and runs the game until the player closes the window.</summary>
+        public void Run()
         {
-            var loop = new FrameLoop(this);
-            Screens.Load(firstScreen);
             clock.Start();
             loop.RunFrame(0);
             Log.Write($"first frame after {(long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms");
             var frameStarted = 0.0;
             while (!RaylibWindow.CloseRequested && !loop.QuitRequested)
             {
-                RestAfterFrame(loop, frameStarted);
+                RestAfterFrame(frameStarted);
                 if (WindowRest.TakeDamage() || Raylib_cs.Raylib.IsWindowResized() || renderer.Measuring)
                 {
                     loop.RequestRedraw();
@@ -90,13 +104,20 @@ namespace Engine.Raylib
             }
         }
 
+        private void MakeWindowParts()
+        {
+            input = new RaylibInput();
+            rest = new WindowRest();
+            renderer = new RaylibRenderer(text, drawTimer);
+        }
+
         /// <summary>
         /// Handles the window's events once before the next frame. A frame that was drawn did so as it ended, after
         /// waiting for its turn; otherwise the next frame comes at its turn when it is wanted at once (an input
         /// change still to show, glyphs to prepare, a behaviour asking), and else the window rests until an event
         /// or the time a frame was asked for.
         /// </summary>
-        private void RestAfterFrame(FrameLoop loop, double frameStarted)
+        private void RestAfterFrame(double frameStarted)
         {
             var wanted = loop.TakeSecondsUntilFrameWanted();
             var preparing = text.PrefillSome();

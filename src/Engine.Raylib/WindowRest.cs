@@ -21,14 +21,15 @@ namespace Engine.Raylib
         private static int damaged;
 
         private readonly delegate* unmanaged[Cdecl]<void> postEmptyEvent;
-        private readonly Timer? wake;
+
+        /// <summary>Made at the first timed wait, not while the game starts, which needs none.</summary>
+        private Timer? wake;
 
         public WindowRest()
         {
             if (RaylibInternals.TryFind(RaylibInternals.PostEmptyEvent, out var post))
             {
                 postEmptyEvent = (delegate* unmanaged[Cdecl]<void>)post;
-                wake = new Timer(Wake, this, Timeout.Infinite, Timeout.Infinite);
             }
             if (RaylibInternals.TryFind(RaylibInternals.SetWindowRefreshCallback, out var setRefresh))
             {
@@ -47,13 +48,17 @@ namespace Engine.Raylib
                 RaylibApi.PollInputEvents();
                 return;
             }
-            if (double.IsFinite(seconds) && wake == null)
+            if (double.IsFinite(seconds) && postEmptyEvent == null)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(Math.Min(seconds, LongestSleepSeconds)));
                 RaylibApi.PollInputEvents();
                 return;
             }
-            wake?.Change(double.IsFinite(seconds) ? (long)Math.Ceiling(seconds * 1000) : Timeout.Infinite, Timeout.Infinite);
+            if (double.IsFinite(seconds))
+            {
+                wake ??= new Timer(Wake, this, Timeout.Infinite, Timeout.Infinite);
+                wake.Change((long)Math.Ceiling(seconds * 1000), Timeout.Infinite);
+            }
             RaylibApi.EnableEventWaiting();
             RaylibApi.PollInputEvents();
             RaylibApi.DisableEventWaiting();

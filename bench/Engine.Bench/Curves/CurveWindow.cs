@@ -18,9 +18,9 @@ namespace Engine.Bench
 
         public static void Run(bool smoothEdges)
         {
-            Templates.Register(CurveScreen.Path, () => CurveScreen.Build(smoothEdges));
-            using var host = Raylib.RaylibHost.Open(Options, Array.Empty<Assembly>());
-            host.Run(CurveScreen.Path);
+            using var host = Raylib.RaylibHost.Open(Options, Array.Empty<Assembly>(), CurveScreen.Path,
+                () => Templates.Register(CurveScreen.Path, () => CurveScreen.Build(smoothEdges)));
+            host.Run();
         }
     }
 }

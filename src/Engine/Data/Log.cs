@@ -9,13 +9,15 @@ namespace Engine
     /// The one diagnostic log: plain English lines, never shown to the player. Lines go to a file in the
     /// data directory and to every attached sink, so a test can read what was written while it ran. The file
     /// is kept across runs and rotates: once it holds <see cref="MaxFileBytes"/>, it becomes
-    /// <see cref="PreviousFileName"/> (replacing the one before) and a new file begins.
+    /// <see cref="PreviousFileName"/> (replacing the one before) and a new file begins. Lines may come from any
+    /// thread (work done while the window opens); they are written one at a time.
     /// </summary>
     public static class Log
     {
         public const string FileName = "log.txt";
         public const string PreviousFileName = "log.1.txt";
 
+        private static readonly object gate = new();
         private static readonly List<Action<string>> sinks = new();
         private static StreamWriter? writer;
         private static string? writerPath;
@@ -26,19 +28,42 @@ namespace Engine
 
         public static void Write(string line)
         {
-            WriteToFile(line);
-            foreach (var sink in sinks.ToArray())
+            lock (gate)
             {
-                sink(line);
+                WriteToFile(line);
+                foreach (var sink in sinks.ToArray())
+                {
+                    sink(line);
+                }
             }
         }
 
-        public static void AddSink(Action<string> sink) => sinks.Add(sink);
+        public static void AddSink(Action<string> sink)
+        {
+            lock (gate)
+            {
+                sinks.Add(sink);
+            }
+        }
 
-        public static void RemoveSink(Action<string> sink) => sinks.Remove(sink);
+        public static void RemoveSink(Action<string> sink)
+        {
+            lock (gate)
+            {
+                sinks.Remove(sink);
+            }
+        }
 
         /// <summary>Closes the log file; the next line reopens it where the data directory now points.</summary>
         public static void Close()
+        {
+            lock (gate)
+            {
+                CloseWriter();
+            }
+        }
+
+        private static void CloseWriter()
         {
             writer?.Dispose();
             writer = null;
@@ -73,7 +98,7 @@ namespace Engine
 
         private static void Open(string path)
         {
-            Close();
+            CloseWriter();
             Directory.CreateDirectory(DataDirectory.Path);
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" };
@@ -83,7 +108,7 @@ namespace Engine
 
         private static void Rotate(string path)
         {
-            Close();
+            CloseWriter();
             var moved = TryMove(path, DataDirectory.Join(DataDirectory.Path, PreviousFileName));
             Open(path);
             if (!moved)

@@ -38,6 +38,24 @@ namespace Engine.Tests.Data
         }
 
         [Fact]
+        public void LinesWrittenFromSeveralThreadsAtOnceAreEachWrittenWhole()
+        {
+            var threads = Enumerable.Range(0, 4).Select(thread => new System.Threading.Thread(() =>
+            {
+                for (var i = 0; i < 500; i++)
+                {
+                    Log.Write($"thread {thread} line {i}");
+                }
+            })).ToList();
+            threads.ForEach(thread => thread.Start());
+            threads.ForEach(thread => thread.Join());
+            Log.Close();
+
+            var expected = Enumerable.Range(0, 4).SelectMany(thread => Enumerable.Range(0, 500).Select(i => $"thread {thread} line {i}"));
+            Assert.Equal(expected.OrderBy(line => line), File.ReadAllLines(Path.Combine(folder.Path, Log.FileName)).OrderBy(line => line));
+        }
+
+        [Fact]
         public void TheFileFollowsTheDataDirectory()
         {
             Log.Write("one");

@@ -25,15 +25,10 @@ namespace Global
 
         public static int Main()
         {
-            GameOptions.Use(Options);
-            RemoveStaleTemporaryFiles();
-            // Registering the templates needs no window, so it is done while the window opens.
-            var templates = StartUpWork.Run(TemplateRegistry.RegisterAll);
             RaylibHost host;
             try
             {
-                host = RaylibHost.Open(Options, new[] { typeof(GameMain).Assembly });
-                templates.Wait();
+                host = RaylibHost.Open(Options, new[] { typeof(GameMain).Assembly }, CoverScreen.Path, SetUp);
             }
             catch (InvalidOperationException exception)
             {
@@ -43,11 +38,18 @@ namespace Global
             }
             using (host)
             {
-                host.Run(CoverScreen.Path);
+                host.Run();
             }
             Log.Write("Game closed");
             Log.Close();
             return 0;
+        }
+
+        /// <summary>What the game needs before its first screen and which needs no window, so it is done while the window opens.</summary>
+        private static void SetUp()
+        {
+            RemoveStaleTemporaryFiles();
+            TemplateRegistry.RegisterAll();
         }
 
         /// <summary>What saves cut short by a kill or a power cut left behind; a folder that cannot be read is left alone.</summary>
