@@ -51,20 +51,18 @@ namespace Engine.Raylib
         /// <summary>
         /// Makes the game's options the engine's and opens the window, throwing <see cref="InvalidOperationException"/>
         /// when there is no display. Opening a window takes a good while, and what touches no window is done
-        /// meanwhile on threads of their own: the game's set-up, and in turn reading raylib's symbol table, finding
-        /// and reading the font, gathering the codepoints of the JSON assets and of the given assemblies' literals,
-        /// and, once the set-up is done too, loading the first screen. A failure of that work comes out of here as it
-        /// was thrown.
+        /// meanwhile on a thread of its own: reading raylib's symbol table, finding and reading the font, gathering
+        /// the codepoints of the JSON assets and of the given assemblies' literals, the game's set-up, and loading
+        /// the first screen. A failure of that work comes out of here as it was thrown.
         /// </summary>
         public static RaylibHost Open(GameOptions options, IEnumerable<Assembly> textAssemblies, string firstScreen, Action setUp)
         {
             GameOptions.Use(options);
-            var gameSetUp = StartUpWork.Run(setUp);
             var prepared = StartUpWork.Run(() =>
             {
                 RaylibInternals.ReadLibrary();
                 var host = new RaylibHost(TextSetup.Create(Assets.Root, textAssemblies, options), options);
-                gameSetUp.GetAwaiter().GetResult();
+                setUp();
                 Screens.Load(firstScreen);
                 return host;
             });

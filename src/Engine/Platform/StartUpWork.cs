@@ -10,9 +10,6 @@ namespace Engine
     /// </summary>
     public static class StartUpWork
     {
-        public static Task Run(Action work) =>
-            Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-
         public static Task<T> Run<T>(Func<T> work) =>
             Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
