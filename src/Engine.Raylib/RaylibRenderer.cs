@@ -9,7 +9,8 @@ namespace Engine.Raylib
     /// <summary>
     /// Draws the canvas into the window: each frame's view is fitted to the window's current size, the bars
     /// around it stay dark, and clipping is a scissor rectangle in window units that never leaves the canvas.
-    /// The part of a frame kept as a picture is copied into a <see cref="KeptPicture"/> as it ends.
+    /// The part of a frame kept as a picture is copied into a <see cref="KeptPicture"/> as it ends. What a frame's
+    /// draws need made is made by a <see cref="FramePreparer"/> before the frame begins, for the same view.
     /// </summary>
     internal sealed class RaylibRenderer : IFrameOutput, IDisposable
     {
@@ -21,12 +22,20 @@ namespace Engine.Raylib
         private readonly MeshBatcher meshes = new(new RlglImmediateDraw());
         private readonly List<Rectangle> clips = new();
         private readonly KeptPicture kept = new();
+        private readonly FramePreparer preparer;
         private readonly DrawTimer? timer;
+
+        /// <summary>The render pixels per window unit of the frame being drawn.</summary>
+        private float density = 1;
+
+        /// <summary>Whether the view (and the measure's start) of the frame about to begin was fixed when it was prepared.</summary>
+        private bool frameFixed;
 
         public RaylibRenderer(ITextDrawer text, DrawTimer? timer)
         {
             this.text = text;
             this.timer = timer;
+            preparer = new FramePreparer(text, shapes, pictures);
             if (timer is not null)
             {
                 RaylibApi.SetTargetFPS(0);
@@ -40,10 +49,21 @@ namespace Engine.Raylib
         public CanvasView View { get; private set; } = CanvasView.ForWindow(Canvas.Width, Canvas.Height);
 
         /// <summary>For the window's size now: meshes are built before the frame's view is fitted.</summary>
-        public float PixelSize => 1 / (CanvasView.ForCurrentWindow().Scale * Density);
+        public float PixelSize => 1 / (CanvasView.ForCurrentWindow().Scale * WindowDensity);
 
-        /// <summary>Render pixels per window unit: above 1 on a high-density display.</summary>
-        private static float Density => MathF.Max(1, RaylibApi.GetRenderWidth() / (float)Math.Max(1, RaylibApi.GetScreenWidth()));
+        /// <summary>Render pixels per window unit now: above 1 on a high-density display.</summary>
+        private static float WindowDensity => MathF.Max(1, RaylibApi.GetRenderWidth() / (float)Math.Max(1, RaylibApi.GetScreenWidth()));
+
+        /// <summary>Whether a text run draws anything.</summary>
+        public static bool Shows(int length, float fontSize) => length > 0 && fontSize > 0;
+
+        /// <summary>Fixes the frame's view for the window as it is now, and hands its draws to the preparer for that view.</summary>
+        public IRenderer PrepareNextFrame()
+        {
+            FixFrame();
+            preparer.Use(View, density);
+            return preparer;
+        }
 
         public void BeginFrame(Color32 background)
         {
@@ -68,11 +88,23 @@ namespace Engine.Raylib
 
         private void StartFrame()
         {
-            timer?.Start();
-            View = CanvasView.ForCurrentWindow();
+            if (!frameFixed)
+            {
+                FixFrame();
+            }
+            frameFixed = false;
             RaylibApi.BeginDrawing();
             clips.Clear();
             clips.Add(View.Area);
+        }
+
+        /// <summary>Preparing counts as drawing in the measure: it is the work drawing did before.</summary>
+        private void FixFrame()
+        {
+            timer?.Start();
+            View = CanvasView.ForCurrentWindow();
+            density = WindowDensity;
+            frameFixed = true;
         }
 
         /// <summary>The kept part is drawn on the window like the rest; it is copied away as it ends.</summary>
@@ -110,35 +142,11 @@ namespace Engine.Raylib
             ApplyClip();
         }
 
-        public void FillRect(Rect rect, Color32 color, float cornerRadius)
-        {
-            var area = View.ToWindow(rect);
-            var radius = cornerRadius * View.Scale;
-            if (radius < 0.5f)
-            {
-                RaylibApi.DrawRectangleRec(area, ToColor(color));
-            }
-            else
-            {
-                shapes.Fill(area, radius, Density, ToColor(color));
-            }
-        }
+        public void FillRect(Rect rect, Color32 color, float cornerRadius) =>
+            shapes.Draw(WindowShape.Fill(View, rect, cornerRadius), density, ToColor(color));
 
-        /// <summary>An outline lying inside the rectangle, as a border does.</summary>
-        public void StrokeRect(Rect rect, Color32 color, float thickness, float cornerRadius)
-        {
-            var area = View.ToWindow(rect);
-            var line = MathF.Max(1, thickness * View.Scale);
-            var radius = cornerRadius * View.Scale;
-            if (radius < 0.5f)
-            {
-                RaylibApi.DrawRectangleLinesEx(area, line, ToColor(color));
-            }
-            else
-            {
-                shapes.Stroke(area, radius, line, Density, ToColor(color));
-            }
-        }
+        public void StrokeRect(Rect rect, Color32 color, float thickness, float cornerRadius) =>
+            shapes.Draw(WindowShape.Outline(View, rect, thickness, cornerRadius), density, ToColor(color));
 
         public void DrawPicture(Picture picture, Rect rect, Color32 tint)
         {
@@ -152,11 +160,10 @@ namespace Engine.Raylib
 
         public void DrawText(string value, int start, int length, float left, float top, float fontSize, Color32 color)
         {
-            if (length <= 0 || fontSize <= 0)
+            if (Shows(length, fontSize))
             {
-                return;
+                text.Draw(value, start, length, View.ToWindow(new Vector2(left, top)), fontSize * View.Scale, density, ToColor(color));
             }
-            text.Draw(value, start, length, View.ToWindow(new Vector2(left, top)), fontSize * View.Scale, Density, ToColor(color));
         }
 
         /// <summary>

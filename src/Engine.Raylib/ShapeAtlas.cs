@@ -39,37 +39,39 @@ namespace Engine.Raylib
 
         public uint TextureId => page.Texture.Id;
 
-        /// <summary>Fills the rectangle with corners of the radius, all in render pixels' worth of window units.</summary>
-        public void Fill(Rectangle area, float radius, float density, Color color)
+        /// <summary>
+        /// Draws the shape: square corners as raylib's own rectangles, rounded ones from the bitmap they need, made
+        /// now unless it was prepared.
+        /// </summary>
+        public void Draw(WindowShape shape, float density, Color color)
         {
-            var pixels = CornerPixels(area, radius, density);
-            if (TryDrawWhole(area, pixels, 0, density, color))
+            if (!shape.IsRounded)
             {
+                DrawSquare(shape, color);
                 return;
             }
-            var corner = pixels / density;
-            DrawCorners(area, corner, Quarter(pixels, 0), color);
-            Rect(area.X + corner, area.Y, area.Width - 2 * corner, area.Height, color);
-            Rect(area.X, area.Y + corner, corner, area.Height - 2 * corner, color);
-            Rect(area.X + area.Width - corner, area.Y + corner, corner, area.Height - 2 * corner, color);
+            var bitmap = BitmapFor(shape, density);
+            if (bitmap.IsWhole)
+            {
+                RaylibApi.DrawTexturePro(page.Texture, bitmap.Source, shape.Area, Vector2.Zero, 0, color);
+            }
+            else if (shape.IsOutline)
+            {
+                StrokeParts(shape.Area, bitmap, density, color);
+            }
+            else
+            {
+                FillParts(shape.Area, bitmap, density, color);
+            }
         }
 
-        /// <summary>Outlines the rectangle inside its edge with a line of the width.</summary>
-        public void Stroke(Rectangle area, float radius, float line, float density, Color color)
+        /// <summary>Makes the bitmap that drawing the shape will use, without drawing anything.</summary>
+        public void Prepare(WindowShape shape, float density)
         {
-            var pixels = CornerPixels(area, radius, density);
-            var corner = pixels / density;
-            var linePixels = Math.Clamp((int)MathF.Round(line * density), 1, pixels);
-            if (TryDrawWhole(area, pixels, linePixels, density, color))
+            if (shape.IsRounded)
             {
-                return;
+                BitmapFor(shape, density);
             }
-            var width = linePixels / density;
-            DrawCorners(area, corner, Quarter(pixels, linePixels), color);
-            Rect(area.X + corner, area.Y, area.Width - 2 * corner, width, color);
-            Rect(area.X + corner, area.Y + area.Height - width, area.Width - 2 * corner, width, color);
-            Rect(area.X, area.Y + corner, width, area.Height - 2 * corner, color);
-            Rect(area.X + area.Width - width, area.Y + corner, width, area.Height - 2 * corner, color);
         }
 
         public void Dispose()
@@ -109,16 +111,28 @@ namespace Engine.Raylib
             page.TryAdd(coverage, width, height, out var placed) ? new Rectangle(placed.X, placed.Y, width, height) : default;
 
         /// <summary>
-        /// Draws the shape as one quad of its whole bitmap, made the first time, when it lies on whole render pixels,
-        /// is not large and its corners do not overlap (where the parts would blend twice); false otherwise, and
-        /// also when the texture has no room left, and then it is drawn in parts.
+        /// The bitmap a rounded shape is drawn from, made the first time: the whole shape when it lies on whole render
+        /// pixels, is not large, its corners do not overlap (where the parts would blend twice) and the texture has
+        /// room for it; else the quarter of its corner.
         /// </summary>
-        private bool TryDrawWhole(Rectangle area, int cornerPixels, int linePixels, float density, Color color)
+        private ShapeBitmap BitmapFor(WindowShape shape, float density)
+        {
+            var pixels = CornerPixels(shape.Area, shape.Radius, density);
+            var linePixels = shape.IsOutline ? Math.Clamp((int)MathF.Round(shape.Line * density), 1, pixels) : 0;
+            if (Whole(shape.Area, pixels, linePixels, density) is { } whole)
+            {
+                return new ShapeBitmap(whole, true, pixels, linePixels);
+            }
+            return new ShapeBitmap(Quarter(pixels, linePixels), false, pixels, linePixels);
+        }
+
+        /// <summary>Where the whole shape's bitmap lies, or null when the shape is not one kept whole or there is no room for it.</summary>
+        private Rectangle? Whole(Rectangle area, int cornerPixels, int linePixels, float density)
         {
             if (!OnWholePixels(area, density, out var width, out var height) || width > LargestWhole || height > LargestWhole
                 || cornerPixels > LargestQuarter || 2 * cornerPixels > Math.Min(width, height))
             {
-                return false;
+                return null;
             }
             var key = (width, height, cornerPixels, linePixels);
             if (!wholes.TryGetValue(key, out var whole))
@@ -126,13 +140,44 @@ namespace Engine.Raylib
                 var placed = Add(WholeCoverage(width, height, cornerPixels, linePixels), width + 2, height + 2);
                 if (placed.Width == 0)
                 {
-                    return false;
+                    return null;
                 }
                 whole = new Rectangle(placed.X + 1, placed.Y + 1, width, height);
                 wholes.Add(key, whole);
             }
-            RaylibApi.DrawTexturePro(page.Texture, whole, area, Vector2.Zero, 0, color);
-            return true;
+            return whole;
+        }
+
+        private static void DrawSquare(WindowShape shape, Color color)
+        {
+            if (shape.IsOutline)
+            {
+                RaylibApi.DrawRectangleLinesEx(shape.Area, shape.Line, color);
+            }
+            else
+            {
+                RaylibApi.DrawRectangleRec(shape.Area, color);
+            }
+        }
+
+        private void FillParts(Rectangle area, ShapeBitmap quarter, float density, Color color)
+        {
+            var corner = quarter.CornerPixels / density;
+            DrawCorners(area, corner, quarter.Source, color);
+            Rect(area.X + corner, area.Y, area.Width - 2 * corner, area.Height, color);
+            Rect(area.X, area.Y + corner, corner, area.Height - 2 * corner, color);
+            Rect(area.X + area.Width - corner, area.Y + corner, corner, area.Height - 2 * corner, color);
+        }
+
+        private void StrokeParts(Rectangle area, ShapeBitmap quarter, float density, Color color)
+        {
+            var corner = quarter.CornerPixels / density;
+            var width = quarter.LinePixels / density;
+            DrawCorners(area, corner, quarter.Source, color);
+            Rect(area.X + corner, area.Y, area.Width - 2 * corner, width, color);
+            Rect(area.X + corner, area.Y + area.Height - width, area.Width - 2 * corner, width, color);
+            Rect(area.X, area.Y + corner, width, area.Height - 2 * corner, color);
+            Rect(area.X + area.Width - width, area.Y + corner, width, area.Height - 2 * corner, color);
         }
 
         private static bool OnWholePixels(Rectangle area, float density, out int width, out int height)

@@ -41,6 +41,11 @@ namespace Engine.Raylib
             }
         }
 
+        /// <summary>The built-in font's glyphs are all made when the window opens.</summary>
+        public void Prepare(string text, int start, int length, float emSize, float density)
+        {
+        }
+
         public void EndFrame()
         {
         }

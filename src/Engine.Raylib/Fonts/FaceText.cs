@@ -9,8 +9,10 @@ namespace Engine.Raylib
 {
     /// <summary>
     /// Text in an OpenType face. Widths come from the face's own metrics, so layout is the same at every
-    /// window size; glyphs come from one atlas per size bucket. A glyph missing when a run is drawn is
-    /// rasterised there and kept (a large title, a character the player typed). An atlas for text sizes
+    /// window size; glyphs come from one atlas per size bucket. A glyph missing when a run is prepared is rasterised
+    /// then and kept (a large title, a character the player typed): before the frame's first draw, since a software
+    /// renderer must finish every draw queued from a texture before that texture may change. A run drawn without
+    /// being prepared gets its missing glyphs as it is drawn, which is slower but as sharp. An atlas for text sizes
     /// is also filled with every codepoint the game is known to show, a batch at a time between frames, so
     /// the first frame of a screen does not wait for a thousand glyphs it does not draw.
     /// </summary>
@@ -64,8 +66,7 @@ namespace Engine.Raylib
 
         public void Draw(string text, int start, int length, Vector2 topLeft, float emSize, float density, Color color)
         {
-            var atlas = AtlasFor(emSize * density * face.BodyHeightEm);
-            AddMissingGlyphs(atlas, text, start, length);
+            var atlas = AtlasHolding(text, start, length, emSize, density);
             var scale = emSize * face.BodyHeightEm / atlas.PixelHeight;
             var top = topLeft.Y + face.LineGap / 2f / face.UnitsPerEm * emSize;
             var pen = topLeft.X;
@@ -85,6 +86,8 @@ namespace Engine.Raylib
                 pen += advance;
             }
         }
+
+        public void Prepare(string text, int start, int length, float emSize, float density) => AtlasHolding(text, start, length, emSize, density);
 
         /// <summary>Notes the screen the frame drew; the atlases it left behind are let go between frames, in <see cref="PrefillSome"/>.</summary>
         public void EndFrame() => release.FrameEnded(Screens.Current, Stopwatch.GetTimestamp());
@@ -171,6 +174,14 @@ namespace Engine.Raylib
                 atlases.Add(bucket, atlas);
             }
             atlas.LastUsed = Stopwatch.GetTimestamp();
+            return atlas;
+        }
+
+        /// <summary>The atlas for text of the size, holding the glyphs of the run.</summary>
+        private GlyphAtlas AtlasHolding(string text, int start, int length, float emSize, float density)
+        {
+            var atlas = AtlasFor(emSize * density * face.BodyHeightEm);
+            AddMissingGlyphs(atlas, text, start, length);
             return atlas;
         }
 

@@ -13,6 +13,9 @@ namespace Engine.Raylib
         /// </summary>
         void Draw(string text, int start, int length, Vector2 topLeft, float emSize, float density, Color color);
 
+        /// <summary>Makes the glyphs that drawing the run at this size will need, without drawing anything.</summary>
+        void Prepare(string text, int start, int length, float emSize, float density);
+
         /// <summary>Called after each frame drawn, to note what it drew; what has long not been used is let go between frames.</summary>
         void EndFrame();
 

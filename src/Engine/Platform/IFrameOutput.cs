@@ -22,5 +22,13 @@ namespace Engine
         /// the output as it is now (after a resize): then nothing was begun, and the frame begins and draws it anew.
         /// </summary>
         bool BeginFrameOnKeptPicture();
+
+        /// <summary>
+        /// Called before a frame is begun, and only when one will be drawn: the renderer that is first handed what
+        /// the frame is about to draw (its draws, not its clips), so that what drawing them needs (glyphs, shapes,
+        /// textures) is made before anything is drawn; null when the output needs no such pass. The frame that
+        /// follows is drawn for the output as it was prepared for.
+        /// </summary>
+        IRenderer? PrepareNextFrame() => null;
     }
 }

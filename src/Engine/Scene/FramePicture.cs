@@ -44,16 +44,13 @@ namespace Engine
         public bool SameKeptPart(FramePicture other) =>
             KeptCount == other.KeptCount && Background == other.Background && SameRange(other, 0, KeptCount);
 
-        /// <summary>
-        /// Draws the commands from the start up to the end into the target. With clipsOnly only the clips are
-        /// pushed and popped, so that drawing can go on after a part the target already shows.
-        /// </summary>
-        public void Replay(IRenderer target, int start, int end, bool clipsOnly = false)
+        /// <summary>Draws the commands from the start up to the end, or those of them that are wanted, into the target.</summary>
+        public void Replay(IRenderer target, int start, int end, ReplayedCommands which = ReplayedCommands.All)
         {
             for (var i = start; i < end; i++)
             {
                 var command = commands[i];
-                if (!clipsOnly || command.Kind is PictureCommandKind.PushClip or PictureCommandKind.PopClip)
+                if (Wanted(command.Kind, which))
                 {
                     Replay(target, command);
                 }
@@ -94,6 +91,17 @@ namespace Engine
                 Array.Resize(ref commands, commands.Length * 2);
             }
             commands[Count++] = command;
+        }
+
+        private static bool Wanted(PictureCommandKind kind, ReplayedCommands which)
+        {
+            var isClip = kind is PictureCommandKind.PushClip or PictureCommandKind.PopClip;
+            return which switch
+            {
+                ReplayedCommands.ClipsOnly => isClip,
+                ReplayedCommands.DrawsOnly => !isClip,
+                _ => true,
+            };
         }
 
         private bool SameRange(FramePicture other, int start, int end)

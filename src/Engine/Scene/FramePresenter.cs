@@ -6,7 +6,8 @@ namespace Engine
     /// part as a picture and that part is the same as the one shown, the renderer shows its kept picture again and
     /// only the rest is drawn. A kept part that has just changed (or is new, as on a screen's first frame) is drawn
     /// without being kept, so that one which changes frame after frame (an animation under it) costs no copying and
-    /// the first frame comes sooner; it is kept once it holds still.
+    /// the first frame comes sooner; it is kept once it holds still. Before a frame begins, the output may be handed
+    /// what it is about to draw, to make what that needs while nothing has been drawn yet.
     /// </summary>
     internal sealed class FramePresenter
     {
@@ -37,12 +38,20 @@ namespace Engine
             }
             var kept = recording.KeptCount;
             var holdsStill = kept > 0 && hasShown && recording.SameKeptPart(shown);
-            if (holdsStill && pictureKept && target.BeginFrameOnKeptPicture())
+            var onKeptPicture = holdsStill && pictureKept;
+            var preparer = target.PrepareNextFrame();
+            Prepare(preparer, onKeptPicture ? kept : 0, recording.Count);
+            if (onKeptPicture && target.BeginFrameOnKeptPicture())
             {
-                recording.Replay(target, 0, kept, clipsOnly: true);
+                recording.Replay(target, 0, kept, ReplayedCommands.ClipsOnly);
             }
             else
             {
+                if (onKeptPicture)
+                {
+                    // The kept picture no longer fits (the window was resized): its part is drawn anew after all.
+                    Prepare(preparer, 0, kept);
+                }
                 target.BeginFrame(recording.Background);
                 DrawKeptPart(target, kept, holdsStill);
             }
@@ -52,6 +61,14 @@ namespace Engine
             hasShown = true;
             redrawWanted = false;
             return true;
+        }
+
+        private void Prepare(IRenderer? preparer, int start, int end)
+        {
+            if (preparer is not null)
+            {
+                recording.Replay(preparer, start, end, ReplayedCommands.DrawsOnly);
+            }
         }
 
         /// <summary>Draws the kept part anew, and keeps it as a picture when it held still since the frame before.</summary>
