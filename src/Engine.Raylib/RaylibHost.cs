@@ -52,8 +52,8 @@ namespace Engine.Raylib
         /// Makes the game's options the engine's and opens the window, throwing <see cref="InvalidOperationException"/>
         /// when there is no display. Opening a window takes a good while, and what touches no window is done
         /// meanwhile on a thread of its own: reading raylib's symbol table, finding and reading the font, gathering
-        /// the codepoints of the JSON assets and of the given assemblies' literals, the game's set-up, and loading
-        /// the first screen. A failure of that work comes out of here as it was thrown.
+        /// the codepoints of the JSON assets and of the given assemblies' literals, the game's set-up, loading the
+        /// first screen and warming its first frame up. A failure of that work comes out of here as it was thrown.
         /// </summary>
         public static RaylibHost Open(GameOptions options, IEnumerable<Assembly> textAssemblies, string firstScreen, Action setUp)
         {
@@ -64,6 +64,9 @@ namespace Engine.Raylib
                 var host = new RaylibHost(TextSetup.Create(Assets.Root, textAssemblies, options), options);
                 setUp();
                 Screens.Load(firstScreen);
+                // The window opens at one window unit per canvas unit; on a high-density display the first frame has
+                // another pixel size, and only what was cached for this one is made again.
+                host.loop.WarmUp(1);
                 return host;
             });
             try

@@ -130,6 +130,18 @@ namespace Engine
             LoadPendingScreen();
         }
 
+        /// <summary>
+        /// Lays out the screen and records its frame once for the given pixel size, without running a behaviour or
+        /// handing the picture to the renderer. A screen's first recording costs far more than any later one (its
+        /// graphics' code runs for the first time and fills their caches), so a host with time to spare before its
+        /// first frame, while its window opens, spends it here. Nothing of the frames to come changes.
+        /// </summary>
+        public void WarmUp(float pixelSize)
+        {
+            Layout.RebuildDirty();
+            Draw(presenter.Begin(Background, pixelSize), Root, Vector2.Zero);
+        }
+
         /// <summary>The topmost node under a screen point that takes hits, as the pointer would find it.</summary>
         public Node? HitTest(Vector2 screenPoint) => HitTesting.Hit(Root, Canvas.ScreenToWorldPoint(screenPoint));
 

@@ -8,6 +8,13 @@ namespace Engine.Tests
     /// <summary>A window rests while nothing changes: frames still run, but only one that changes the picture is drawn.</summary>
     public sealed class RestingFrameTests : HostTests
     {
+        private sealed class FrameCounter : Behaviour
+        {
+            public int Frames { get; private set; }
+
+            protected override void OnFrame() => Frames++;
+        }
+
         private readonly Node screen;
         private readonly Image box;
         private readonly Label caption;
@@ -84,6 +91,23 @@ namespace Engine.Tests
             Assert.Equal(drawn + 2, host.Draws.FramesDrawn);
             host.Release();
             Assert.Equal(drawn + 3, host.Draws.FramesDrawn);
+        }
+
+        [Fact]
+        public void AWarmUpRunsNoBehaviourAndDrawsNothingAndTheNextFrameShowsWhatChanged()
+        {
+            var counter = screen.AddComponent<FrameCounter>();
+            host.Step();
+            var (drawn, frames) = (host.Draws.FramesDrawn, counter.Frames);
+            caption.Text = "另一个标题";
+
+            host.Loop.WarmUp(1);
+            Assert.Equal((drawn, frames), (host.Draws.FramesDrawn, counter.Frames));
+            Assert.Contains("标题", host.DrawnTexts());
+
+            host.Step();
+            Assert.Equal((drawn + 1, frames + 1), (host.Draws.FramesDrawn, counter.Frames));
+            Assert.Contains("另一个标题", host.DrawnTexts());
         }
 
         [Fact]
