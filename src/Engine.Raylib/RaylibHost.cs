@@ -53,7 +53,8 @@ namespace Engine.Raylib
         /// when there is no display. Opening a window takes a good while, and what touches no window is done
         /// meanwhile on a thread of its own: reading raylib's symbol table, finding and reading the font, gathering
         /// the codepoints of the JSON assets and of the given assemblies' literals, the game's set-up, loading the
-        /// first screen and warming its first frame up. A failure of that work comes out of here as it was thrown.
+        /// first screen, warming its first frame up and rasterising that frame's glyphs. A failure of that work comes
+        /// out of here as it was thrown.
         /// </summary>
         public static RaylibHost Open(GameOptions options, IEnumerable<Assembly> textAssemblies, string firstScreen, Action setUp)
         {
@@ -65,8 +66,8 @@ namespace Engine.Raylib
                 setUp();
                 Screens.Load(firstScreen);
                 // The window opens at one window unit per canvas unit; on a high-density display the first frame has
-                // another pixel size, and only what was cached for this one is made again.
-                host.loop.WarmUp(1);
+                // another pixel size, and only what was cached or rasterised for this one is made again.
+                host.loop.WarmUp(1, new WarmUpPreparer(host.text));
                 return host;
             });
             try

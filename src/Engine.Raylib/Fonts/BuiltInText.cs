@@ -46,6 +46,10 @@ namespace Engine.Raylib
         {
         }
 
+        public void RasteriseAhead(string text, int start, int length, float emSize, float density)
+        {
+        }
+
         public void EndFrame()
         {
         }

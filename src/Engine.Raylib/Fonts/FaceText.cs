@@ -89,6 +89,13 @@ namespace Engine.Raylib
 
         public void Prepare(string text, int start, int length, float emSize, float density) => AtlasHolding(text, start, length, emSize, density);
 
+        public void RasteriseAhead(string text, int start, int length, float emSize, float density)
+        {
+            var atlas = AtlasFor(emSize * density * face.BodyHeightEm);
+            atlas.RasteriseAhead(MissingGlyphs(atlas, text, start, length));
+            faceRead = true;
+        }
+
         /// <summary>Notes the screen the frame drew; the atlases it left behind are let go between frames, in <see cref="PrefillSome"/>.</summary>
         public void EndFrame() => release.FrameEnded(Screens.Current, Stopwatch.GetTimestamp());
 
@@ -187,6 +194,15 @@ namespace Engine.Raylib
 
         private void AddMissingGlyphs(GlyphAtlas atlas, string text, int start, int length)
         {
+            if (MissingGlyphs(atlas, text, start, length).Count > 0)
+            {
+                atlas.Add(missing);
+                faceRead = true;
+            }
+        }
+
+        private List<int> MissingGlyphs(GlyphAtlas atlas, string text, int start, int length)
+        {
             missing.Clear();
             var end = start + length;
             for (var i = start; i < end;)
@@ -197,11 +213,7 @@ namespace Engine.Raylib
                     missing.Add(codepoint);
                 }
             }
-            if (missing.Count > 0)
-            {
-                atlas.Add(missing);
-                faceRead = true;
-            }
+            return missing;
         }
 
         /// <summary>Places the bitmap on whole render pixels so that text at its bucket's size is not blurred.</summary>

@@ -7,7 +7,9 @@ namespace Engine.Raylib
 {
     /// <summary>
     /// The glyphs of one face rasterised at one pixel height, spread over as many pages as they need.
-    /// Glyphs are only ever added, so a codepoint met late costs its own rasterising and nothing else.
+    /// Glyphs are only ever added, so a codepoint met late costs its own rasterising and nothing else. Glyphs can
+    /// also be rasterised ahead, before there is a GL to put them in (while the window opens); they are placed on
+    /// the pages with the next glyphs added.
     /// </summary>
     internal sealed unsafe class GlyphAtlas : IDisposable
     {
@@ -32,6 +34,8 @@ namespace Engine.Raylib
         private readonly Dictionary<int, AtlasGlyph> glyphs = new();
         private readonly List<AtlasPage> pages = new();
         private readonly Queue<int> toPrefill = new();
+        private readonly List<(int[] Codepoints, nint Rasterised)> rasterisedAhead = new();
+        private readonly HashSet<int> aheadCodepoints = new();
 
         /// <summary>An atlas whose pages are textures made by the function from a width and a height.</summary>
         public GlyphAtlas(FontFace face, int pixelHeight, Func<int, int, IPageTexture> newTexture)
@@ -72,37 +76,73 @@ namespace Engine.Raylib
             return batch.Count;
         }
 
-        /// <summary>Rasterises, in one batch, every codepoint of the list that the atlas does not hold yet.</summary>
+        /// <summary>Rasterises, in one batch, every codepoint of the list that the atlas does not hold yet, and places it with those rasterised ahead.</summary>
         public void Add(IReadOnlyCollection<int> codepoints)
+        {
+            PlaceRasterisedAhead();
+            var missing = Missing(codepoints);
+            if (missing.Length > 0)
+            {
+                Place(missing, Rasterise(missing));
+            }
+        }
+
+        /// <summary>Rasterises the codepoints of the list that the atlas does not hold yet without touching the GL; <see cref="Add"/> places them.</summary>
+        public void RasteriseAhead(IReadOnlyCollection<int> codepoints)
+        {
+            var missing = Missing(codepoints);
+            if (missing.Length > 0)
+            {
+                rasterisedAhead.Add((missing, (nint)Rasterise(missing)));
+                aheadCodepoints.UnionWith(missing);
+            }
+        }
+
+        private int[] Missing(IReadOnlyCollection<int> codepoints)
         {
             var missing = new List<int>(codepoints.Count);
             foreach (var codepoint in codepoints)
             {
-                if (!glyphs.ContainsKey(codepoint) && face.HasGlyph(codepoint))
+                if (!glyphs.ContainsKey(codepoint) && !aheadCodepoints.Contains(codepoint) && face.HasGlyph(codepoint) && !missing.Contains(codepoint))
                 {
                     missing.Add(codepoint);
                 }
             }
-            if (missing.Count == 0)
+            return missing.ToArray();
+        }
+
+        /// <summary>The coverage bitmaps of the codepoints, one for each in order, or null when the face could not be rasterised.</summary>
+        private GlyphInfo* Rasterise(int[] codepoints)
+        {
+            var bytes = face.Bytes.Span;
+            fixed (byte* data = bytes)
+            fixed (int* wanted = codepoints)
+            {
+                return RaylibApi.LoadFontData(data, bytes.Length, PixelHeight, wanted, codepoints.Length, FontType.Default);
+            }
+        }
+
+        private void Place(int[] codepoints, GlyphInfo* rasterised)
+        {
+            if (rasterised == null)
             {
                 return;
             }
-            var array = missing.ToArray();
-            var bytes = face.Bytes.Span;
-            fixed (byte* data = bytes)
-            fixed (int* wanted = array)
+            for (var i = 0; i < codepoints.Length; i++)
             {
-                var rasterised = RaylibApi.LoadFontData(data, bytes.Length, PixelHeight, wanted, array.Length, FontType.Default);
-                if (rasterised == null)
-                {
-                    return;
-                }
-                for (var i = 0; i < array.Length; i++)
-                {
-                    glyphs[array[i]] = Place(rasterised[i]);
-                }
-                RaylibApi.UnloadFontData(rasterised, array.Length);
+                glyphs[codepoints[i]] = Place(rasterised[i]);
             }
+            RaylibApi.UnloadFontData(rasterised, codepoints.Length);
+        }
+
+        private void PlaceRasterisedAhead()
+        {
+            foreach (var (codepoints, rasterised) in rasterisedAhead)
+            {
+                Place(codepoints, (GlyphInfo*)rasterised);
+            }
+            rasterisedAhead.Clear();
+            aheadCodepoints.Clear();
         }
 
         private AtlasGlyph Place(GlyphInfo info)
@@ -139,6 +179,15 @@ namespace Engine.Raylib
 
         public void Dispose()
         {
+            foreach (var (codepoints, rasterised) in rasterisedAhead)
+            {
+                if (rasterised != 0)
+                {
+                    RaylibApi.UnloadFontData((GlyphInfo*)rasterised, codepoints.Length);
+                }
+            }
+            rasterisedAhead.Clear();
+            aheadCodepoints.Clear();
             foreach (var page in pages)
             {
                 page.Dispose();

@@ -16,6 +16,12 @@ namespace Engine.Raylib
         /// <summary>Makes the glyphs that drawing the run at this size will need, without drawing anything.</summary>
         void Prepare(string text, int start, int length, float emSize, float density);
 
+        /// <summary>
+        /// Rasterises the glyphs that drawing the run at this size will need without touching the GL, which is not
+        /// there yet while the window opens; preparing or drawing puts them on the atlas's pages.
+        /// </summary>
+        void RasteriseAhead(string text, int start, int length, float emSize, float density);
+
         /// <summary>Called after each frame drawn, to note what it drew; what has long not been used is let go between frames.</summary>
         void EndFrame();
 

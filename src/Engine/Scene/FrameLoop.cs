@@ -132,14 +132,20 @@ namespace Engine
 
         /// <summary>
         /// Lays out the screen and records its frame once for the given pixel size, without running a behaviour or
-        /// handing the picture to the renderer. A screen's first recording costs far more than any later one (its
-        /// graphics' code runs for the first time and fills their caches), so a host with time to spare before its
-        /// first frame, while its window opens, spends it here. Nothing of the frames to come changes.
+        /// handing the picture to the renderer, and hands the frame's draws to the preparer, if any. A screen's
+        /// first recording costs far more than any later one (its graphics' code runs for the first time and fills
+        /// their caches), so a host with time to spare before its first frame, while its window opens, spends it
+        /// here, and makes ahead what it can of what drawing the frame will need. Nothing of the frames to come
+        /// changes.
         /// </summary>
-        public void WarmUp(float pixelSize)
+        public void WarmUp(float pixelSize, IRenderer? preparer = null)
         {
             Layout.RebuildDirty();
             Draw(presenter.Begin(Background, pixelSize), Root, Vector2.Zero);
+            if (preparer is not null)
+            {
+                presenter.PrepareRecording(preparer);
+            }
         }
 
         /// <summary>The topmost node under a screen point that takes hits, as the pointer would find it.</summary>

@@ -63,6 +63,9 @@ namespace Engine
             return true;
         }
 
+        /// <summary>Hands the draws of the frame being recorded to the preparer, whether or not the frame is then drawn.</summary>
+        public void PrepareRecording(IRenderer preparer) => Prepare(preparer, 0, recording.Count);
+
         private void Prepare(IRenderer? preparer, int start, int end)
         {
             if (preparer is not null)

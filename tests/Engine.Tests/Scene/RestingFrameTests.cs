@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Engine;
@@ -100,10 +101,12 @@ namespace Engine.Tests
             host.Step();
             var (drawn, frames) = (host.Draws.FramesDrawn, counter.Frames);
             caption.Text = "另一个标题";
+            var prepared = new List<string>();
 
-            host.Loop.WarmUp(1);
+            host.Loop.WarmUp(1, new LoggedRenderer(prepared, ""));
             Assert.Equal((drawn, frames), (host.Draws.FramesDrawn, counter.Frames));
             Assert.Contains("标题", host.DrawnTexts());
+            Assert.Contains("Text 另一个标题", prepared);
 
             host.Step();
             Assert.Equal((drawn + 1, frames + 1), (host.Draws.FramesDrawn, counter.Frames));
