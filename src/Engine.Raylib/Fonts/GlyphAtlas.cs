@@ -103,7 +103,7 @@ namespace Engine.Raylib
             var missing = new List<int>(codepoints.Count);
             foreach (var codepoint in codepoints)
             {
-                if (!glyphs.ContainsKey(codepoint) && !aheadCodepoints.Contains(codepoint) && face.HasGlyph(codepoint) && !missing.Contains(codepoint))
+                if (!glyphs.ContainsKey(codepoint) && !aheadCodepoints.Contains(codepoint) && face.HasGlyph(codepoint))
                 {
                     missing.Add(codepoint);
                 }
