@@ -40,7 +40,7 @@ namespace Game.Tests.Life
         /// <summary>The shipped book of puzzles, into this test's asset folder.</summary>
         protected static void CopyShippedBook()
         {
-            foreach (var file in Directory.GetFiles(Path.Combine(ShippedAssets, Program.PuzzleBook.Folder)))
+            foreach (var file in Directory.GetFiles(Path.Combine(ShippedAssets, Program.Book.PuzzleBook.Folder)))
             {
                 CopyShipped(Path.GetRelativePath(ShippedAssets, file));
             }

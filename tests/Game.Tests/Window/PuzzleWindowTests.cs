@@ -5,6 +5,8 @@ using Engine;
 using Game.Tests.Content;
 using GameTemplates;
 using Program;
+using Program.Book;
+using Program.Judging;
 using View;
 using ConversationData = Conversation.Conversation;
 

@@ -1,5 +1,6 @@
 using Engine;
 using Program;
+using Program.Book;
 using View;
 
 namespace Global

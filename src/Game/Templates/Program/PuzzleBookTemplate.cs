@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Program;
+using Program.Book;
 
 namespace GameTemplates
 {

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Program;
+using Program.Listing;
 
 namespace Game.Tests.ProgramView
 {

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
 using Program;
+using Program.Book;
 
 namespace Game.Tests.ProgramView
 {

@@ -3,6 +3,7 @@ using System.Linq;
 using Attribute;
 using Engine;
 using Program;
+using Program.Book;
 
 namespace Game.Tests.ProgramView
 {

@@ -6,6 +6,7 @@ using Engine;
 using Game.Tests.Life;
 using GameTemplates;
 using Program;
+using Program.Book;
 
 namespace Game.Tests.ProgramView
 {

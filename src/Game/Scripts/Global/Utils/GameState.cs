@@ -1,5 +1,6 @@
 using Attribute;
 using Program;
+using Program.Book;
 using Timeline;
 using View;
 using ActivityData = Scene.Activity;

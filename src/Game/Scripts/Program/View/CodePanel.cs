@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Engine;
+using Program.Editing;
 
 namespace Program
 {

@@ -1,5 +1,8 @@
 using System.IO;
 using Engine;
+using Program.Book;
+using Program.Editing;
+using Program.Judging;
 
 namespace Program
 {

@@ -1,6 +1,8 @@
 using System.Collections.Generic;
 using System.Linq;
 using Engine;
+using Program.Editing;
+using Program.Listing;
 
 namespace Program
 {

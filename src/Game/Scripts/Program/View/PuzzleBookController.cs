@@ -1,6 +1,8 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Program.Book;
+using Program.Judging;
 
 namespace Program
 {

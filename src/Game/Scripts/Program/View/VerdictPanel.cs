@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using Engine;
+using Program.Judging;
 
 namespace Program
 {

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 
-namespace Program
+namespace Program.Judging
 {
     /// <summary>What the program came to over every test case of a puzzle, with its size and speed against the goals.</summary>
     public sealed class Verdict

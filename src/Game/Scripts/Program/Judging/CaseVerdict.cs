@@ -1,4 +1,4 @@
-namespace Program
+namespace Program.Judging
 {
     /// <summary>How the program did on one test case: the inputs, what was expected and what came out.</summary>
     public sealed class CaseVerdict

@@ -1,4 +1,4 @@
-namespace Program
+namespace Program.Listing
 {
     /// <summary>Marks every slot of a fresh order with <see cref="Mark"/>, so the row's own words stand out around them.</summary>
     public sealed class SlotMarks : ISlotWords

@@ -1,4 +1,4 @@
-namespace Program
+namespace Program.Listing
 {
     /// <summary>One word of a line of the program's text; a quoted word is always a name, never one of the row's own words.</summary>
     public readonly record struct ProgramTextWord(string Text, bool Quoted)

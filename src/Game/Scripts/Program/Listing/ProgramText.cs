@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Linq;
 using System.Text;
 
-namespace Program
+namespace Program.Listing
 {
     /// <summary>
     /// The program as a person reads it: its variables with their types and default values (the puzzle's

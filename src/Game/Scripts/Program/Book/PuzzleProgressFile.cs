@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 
-namespace Program
+namespace Program.Book
 {
     /// <summary>
     /// The player's progress in the book, the file "puzzle_progress" in the data directory: one record a puzzle,

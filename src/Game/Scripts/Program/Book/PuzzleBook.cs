@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using Engine;
 
-namespace Program
+namespace Program.Book
 {
     /// <summary>
     /// The book of puzzles: the index "Problems/book" names the pages in playing order, and each page is the

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Program
+namespace Program.Listing
 {
     /// <summary>
     /// A slot's word when the program is written: the variable's name (quoted where needed), a constant's

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Program
+namespace Program.Book
 {
     /// <summary>
     /// One variable of a test case as a puzzle file gives it: its name, its type and its starting value. The

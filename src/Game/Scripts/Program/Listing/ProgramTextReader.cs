@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
 
-namespace Program
+namespace Program.Listing
 {
     /// <summary>
     /// Reads the text of <see cref="ProgramText"/> back into a solution. The puzzle's inputs must stand first,

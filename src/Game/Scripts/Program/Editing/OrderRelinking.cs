@@ -1,4 +1,4 @@
-namespace Program
+namespace Program.Editing
 {
     /// <summary>
     /// Re-links an opened order to the solution's variables by name: a saved solution repeats each variable

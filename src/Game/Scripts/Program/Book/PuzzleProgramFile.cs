@@ -2,7 +2,7 @@ using System;
 using System.IO;
 using Engine;
 
-namespace Program
+namespace Program.Book
 {
     /// <summary>
     /// Each puzzle's own program, the file "solution_" + the puzzle's name in the data directory, in the format of

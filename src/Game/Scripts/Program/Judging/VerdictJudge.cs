@@ -1,7 +1,8 @@
 using System;
 using System.Linq;
+using Program.Book;
 
-namespace Program
+namespace Program.Judging
 {
     /// <summary>
     /// Runs a program once per test case of its puzzle, each from that test case's inputs by the step rule of a

@@ -2,10 +2,11 @@ using System.Collections.Generic;
 using Attribute;
 using Engine;
 using Global;
+using Program.Judging;
 using View;
 using ConversationData = Conversation.Conversation;
 
-namespace Program
+namespace Program.Book
 {
     /// <summary>
     /// What a verdict brings in the life: the first pass of a puzzle raises its programming skill and plays a

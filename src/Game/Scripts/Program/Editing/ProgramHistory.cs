@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 
-namespace Program
+namespace Program.Editing
 {
     /// <summary>
     /// The undo history of one puzzle's program while the game runs: each entry is the program's text, the

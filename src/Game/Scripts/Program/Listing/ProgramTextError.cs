@@ -1,4 +1,4 @@
-namespace Program
+namespace Program.Listing
 {
     /// <summary>A text that is not a program: the line at fault (from 1) and why, in the player's words.</summary>
     public sealed class ProgramTextError : System.Exception

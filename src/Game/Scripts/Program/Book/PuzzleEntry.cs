@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 
-namespace Program
+namespace Program.Book
 {
     /// <summary>
     /// A page of the book of puzzles as its file holds it: the puzzle's description and test cases, the title

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using System.Text;
 
-namespace Program
+namespace Program.Listing
 {
     /// <summary>Splits a line of the program's text into words: runs without blanks, or names in double quotes with \" and \\ inside.</summary>
     public static class ProgramTextLine

@@ -1,7 +1,7 @@
 using System.Collections.Generic;
 using System.Linq;
 
-namespace Program
+namespace Program.Book
 {
     /// <summary>
     /// Puts a puzzle's input variables into a program: the very objects of the current test case take the places

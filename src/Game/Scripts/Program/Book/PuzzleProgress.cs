@@ -1,4 +1,4 @@
-namespace Program
+namespace Program.Book
 {
     /// <summary>What the player has reached on one puzzle: solved or not, the best size and speed, and which goal rewards are given.</summary>
     public sealed class PuzzleProgress
