@@ -4,4 +4,6 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source ./tools/install-deps.sh
+# The story's data first: a broken conversation or page is named here, file and member, before the long test run.
+dotnet run --project tools/ContentCheck -- src/Game/Assets
 dotnet test CoderDays.slnx "$@"

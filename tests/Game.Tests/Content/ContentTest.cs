@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using System.Linq;
 using Attribute;
+using ContentCheck;
 using Engine;
 using ConversationData = Conversation.Conversation;
 using SceneData = Scene.Scene;
@@ -71,6 +72,7 @@ namespace Game.Tests.Content
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"房租${rnet}元\"}]}", "Conversations/conv_broken.json: lines[0].content: the placeholder ${rnet}")]
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"addContact\": \" \"}]}", "Conversations/conv_broken.json: lines[0].addContact: names nobody")]
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"addContact\": 7}]}", "Conversations/conv_broken.json: lines[0].addContact: holds integer 7 where the game reads text")]
+        [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"chatFrom\": \"\"}]}", "Conversations/conv_broken.json: lines[0].chatFrom: names nobody")]
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\"}]}", "Conversations/conv_broken.json: nothing leads to this conversation")]
         [InlineData("Scenes/scene_broken.json", "{\"activityHint\": \"无人知晓\"}", "Scenes/scene_broken.json: no place or option leads to this scene")]
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\", \"onlyWhen\": {\"day\": 2}}]}", "Conversations/conv_broken.json: lines[0].onlyWhen: the first line must play")]
@@ -101,6 +103,29 @@ namespace Game.Tests.Content
 
             Assert.True(problems.Any(problem => problem.StartsWith(expectedReport, StringComparison.Ordinal)),
                 $"expected a report starting \"{expectedReport}\", got:\n" + string.Join("\n", problems));
+        }
+
+        [Fact]
+        public void TheCommandPrintsEachFaultAndEndsWithOneWhileTheShippedContentEndsWithNought()
+        {
+            var shipped = Assets.Root;
+            UseShippedContentWith("Conversations/conv_broken.json", "{\"lines\": []}");
+            var output = new StringWriter();
+            var standardOutput = Console.Out;
+            Console.SetOut(output);
+            try
+            {
+                Assert.Equal(1, ContentCheck.Program.Main(new[] { fixtureFolder! }));
+                Assert.Equal(0, ContentCheck.Program.Main(new[] { shipped }));
+                Assert.Equal(2, ContentCheck.Program.Main(new[] { Path.Combine(fixtureFolder!, "nowhere") }));
+            }
+            finally
+            {
+                Console.SetOut(standardOutput);
+            }
+
+            Assert.Contains("Conversations/conv_broken.json: lines: the conversation has no lines", output.ToString());
+            Assert.Contains("content check: no fault in " + shipped, output.ToString());
         }
 
         private void UseShippedContentWith(string file, string? text)

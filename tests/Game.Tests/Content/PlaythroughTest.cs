@@ -56,6 +56,7 @@ namespace Game.Tests.Content
             Assert.Equal(ExpectedStory, player.Started);
             Assert.Equal("第1年 7月5日 星期六", Date.currentDate!.ToString());
             AssertContacts("王阿姨", "阿哲", "老周", "小美");
+            AssertChat("老周", unread: 1, "早。今天给你派个小任务：调度页面的日期筛选有个 bug，跨月就出错。来了找我。");
         }
 
         /// <summary>The story the warm player meets, conversation by conversation.</summary>
@@ -69,9 +70,9 @@ namespace Game.Tests.Content
             "conv_company_mentor", "conv_mentor_answer_readable", "conv_company_lunch", "conv_day2_evening", "conv_sleep_day_2",
             "conv_wakeup_weather_sunny", "conv_wakeup_day_3", "conv_news_day_3", "conv_company_arrive_again",
             "conv_company_first_bug", "conv_first_bug_logs", "conv_store_arrive", "conv_store_clerk", "conv_clerk_encourage",
-            "conv_clerk_homework", "conv_sleep_default",
+            "conv_clerk_homework", "conv_sleep_day_3",
             "conv_wakeup_weather_sunny", "conv_wakeup_day_4", "conv_wakeup_day_4_promise", "conv_company_arrive_again",
-            "conv_company_code_review", "conv_landlady_dumplings", "conv_sleep_default",
+            "conv_company_code_review", "conv_landlady_dumplings", "conv_sleep_day_4",
             "conv_wakeup_weather_sunny", "conv_wakeup_day_5", "conv_company_arrive_again", "conv_company_friday_share",
             "conv_share_plan", "conv_demo_night", "conv_rooftop_talk_game", "conv_sleep_day_5",
             "conv_wakeup_weather_sunny",
@@ -127,7 +128,7 @@ namespace Game.Tests.Content
             Assert.Equal(("第1年 7月1日 星期二", WeatherType.Sunny, 24900), (Date.currentDate!.ToString(), Weather.currentWeather, Money.balance));
             player.ReadToEnd();
             player.ReadToOptions("好，出发！", "再赖五分钟床");
-            Assert.Contains(PlayedLines(), line => line.Contains("昨晚写的清单"));
+            Assert.Contains(PlayedLines(), line => line.Contains("手机备忘录里的清单"));
             player.Choose("好，出发！");
             player.Continue();
             Assert.Contains("茶叶蛋", ShownText());
@@ -171,14 +172,18 @@ namespace Game.Tests.Content
             Assert.True(endPage.ActiveSelf);
             endPage.Hide();
             player.ReadToEnd();
-            Assert.Contains("日期筛选有个 bug", ReadAll());
+            var morning = ReadAll();
+            Assert.Contains("日期筛选有个 bug", morning);
+            Assert.DoesNotContain("好友申请", morning);
             Assert.Empty(ConversationData.conversationsToPlay);
 
             player.GoTo("客厅");
             player.Do("看电视新闻");
             player.ReadToEnd();
             GoToWork("出门");
-            player.ReadToEnd();
+            var arrival = ReadAll();
+            Assert.Contains("上班第二天", arrival);
+            Assert.DoesNotContain("第三天", arrival);
             player.Do("修复第一个 bug");
             player.ReadToOptions("加几行日志，一步步查", "直接去问老周");
             player.Choose("加几行日志，一步步查");
@@ -323,7 +328,11 @@ namespace Game.Tests.Content
 
             Assert.True(endPage.ActiveSelf);
             player.ReadToEnd();
-            Assert.Contains("昨天怎么没来", ReadAll());
+            var morning = ReadAll();
+            Assert.Contains("好友申请", morning);
+            Assert.Contains("昨天怎么没来", morning);
+            AssertContacts("王阿姨", "阿哲", "老周");
+            AssertChat("老周", unread: 1, "昨天怎么没来？人事问到我这儿了。有事提前说一声，今天记得来。");
             GoToWork();
             var arrival = ReadAll();
             Assert.Contains("昨天一整天没见你", arrival);
@@ -347,12 +356,21 @@ namespace Game.Tests.Content
 
         private static string ShownText() => TextUtils.ParseText(ScriptedPlayer.CurrentLine.content!);
 
-        /// <summary>The contacts on the phone, in the order the player met them; each greeted the player once.</summary>
+        /// <summary>The contacts on the phone, in the order the player met them; each greeted the player first, once.</summary>
         private static void AssertContacts(params string[] names)
         {
             var contacts = IMApplication.instance!.contacts;
             Assert.Equal(names, contacts.Select(contact => contact.name));
-            Assert.All(contacts, contact => Assert.Equal(new[] { IMApplication.GreetingText }, ChatHistory.get(contact).messages.Select(message => message.text)));
+            Assert.All(contacts, contact => Assert.Equal(IMApplication.GreetingText, ChatHistory.get(contact).messages[0].text));
+            Assert.All(contacts, contact => Assert.Single(ChatHistory.get(contact).messages, message => message.text == IMApplication.GreetingText));
+        }
+
+        /// <summary>The messages the story sent in the contact's chat after the greeting, and how many wait unread.</summary>
+        private static void AssertChat(string name, int unread, params string[] messages)
+        {
+            var contact = IMApplication.instance!.contacts.Single(contact => contact.name == name);
+            Assert.Equal(messages, ChatHistory.get(contact).messages.Skip(1).Select(message => message.text));
+            Assert.Equal(unread, contact.unreadCount);
         }
     }
 }

@@ -14,15 +14,6 @@ namespace Game.Tests.Life
     /// </summary>
     public abstract class LifeTest : IDisposable
     {
-        /// <summary>Every conversation name that the system itself asks for.</summary>
-        public static readonly string[] SystemConversations =
-        {
-            "conv_opening", "conv_tired", "conv_exhausted", "conv_activity_exceed_times", "conv_sleep_day_1",
-            "conv_sleep_default", "conv_wakeup_weather_sunny", "conv_wakeup_weather_cloudy",
-            "conv_wakeup_weather_rainy", "conv_wakeup_weather_snowy", "conv_wakeup_weather_first_snow",
-            "conv_wakeup_day_2", "conv_wakeup_default", "conv_wakeup_pay_rent", "conv_wakeup_pay_security",
-        };
-
         private readonly string root = Path.Combine(Path.GetTempPath(), "coderdays-life-" + Guid.NewGuid().ToString("N"));
 
         protected readonly List<string> logged = new List<string>();
@@ -87,7 +78,7 @@ namespace Game.Tests.Life
         /// <summary>The conversations the system asks for and a bedroom to wake up in.</summary>
         protected void WriteSystemAssets()
         {
-            foreach (var name in SystemConversations)
+            foreach (var name in Conversation.SystemConversations.Required)
             {
                 WriteConversation(name);
             }

@@ -1,6 +1,7 @@
 using System.Linq;
 using Engine;
 using Global;
+using View;
 using ConversationData = Conversation.Conversation;
 
 namespace Game.Tests.Phone
@@ -100,6 +101,53 @@ namespace Game.Tests.Phone
 
             Assert.Equal(new[] { Landlady, "阿哲" }, Cards.Select(card => card.nameLabel.Text));
             Assert.Equal(new[] { Landlady, "阿哲" }, Messaging.contacts.Select(contact => contact.name));
+        }
+
+        [Fact]
+        public void AStoryLineSendsAChatMessageThatWaitsUnreadOnTheIconAndTheCardUntilTheChatIsOpened()
+        {
+            WriteAsset("Conversations/conv_landlady_text", Json("{'lines':[{'personSpeaking':'房东','content':'今晚来吃饺子','chatFrom':'房东'}," +
+                "{'personSpeaking':'房东','content':'记得带碗','chatFrom':'房东'}]}"));
+
+            ConversationData.OpenConversation("conv_landlady_text");
+            Assert.Equal("【微信】今晚来吃饺子", ConversationView.instance!.conversationText.Text);
+            Press("继续");
+            Press("继续");
+            Press("手机");
+
+            var iconBadge = HomeSlot(0).GetComponentInChildren<UnreadBadge>(includeHidden: true)!;
+            Assert.Equal((true, "2"), (iconBadge.Node.ActiveInTree, iconBadge.countLabel.Text));
+            Assert.False(HomeSlot(1).GetComponentInChildren<UnreadBadge>(includeHidden: true)!.Node.ActiveInTree);
+            Press("微信");
+            var cardBadge = Cards[0].unreadBadge!;
+            Assert.Equal((true, "2", "记得带碗"), (cardBadge.Node.ActiveInTree, cardBadge.countLabel.Text, Cards[0].messagePreviewLabel.Text));
+
+            host.Click(Cards[0]);
+
+            Assert.Equal(new[] { "我们已经是好友啦。", "今晚来吃饺子", "记得带碗" }, Enumerable.Range(0, 3).Select(i => BubbleText(i).Text));
+            Assert.Equal(Color32.White, Bubble(2).Color);
+            Assert.False(cardBadge.Node.ActiveInTree);
+            Assert.False(iconBadge.Node.ActiveSelf);
+            Assert.Equal(0, LandladyContact.unreadCount);
+        }
+
+        [Fact]
+        public void AMessageFromSomeoneNotMetYetMakesThemAContactWhoGreetsFirstAndOneToTheOpenChatIsReadAtOnce()
+        {
+            Messaging.receive("老周", "来了找我");
+
+            Assert.Equal(new[] { Landlady, "老周" }, Messaging.contacts.Select(contact => contact.name));
+            var mentor = Messaging.contacts[1];
+            Assert.Equal(new[] { "我们已经是好友啦。", "来了找我" }, ChatHistory.get(mentor).messages.Select(message => message.text));
+            Assert.Equal(1, mentor.unreadCount);
+
+            OpenApplication("微信");
+            host.Click(Cards[0]);
+            Messaging.receive(Landlady, "到家了吗");
+
+            Assert.Equal(0, LandladyContact.unreadCount);
+            Assert.Equal("到家了吗", BubbleText(1).Text);
+            Assert.Equal("1", HomeSlot(0).GetComponentInChildren<UnreadBadge>(includeHidden: true)!.countLabel.Text);
         }
 
         [Fact]

@@ -1,5 +1,6 @@
 using System.Linq;
 using System.Threading;
+using Conversation;
 using Engine;
 using Game.Tests.Content;
 using GameTemplates;
@@ -24,7 +25,7 @@ namespace Game.Tests.Window
         public void FromTheCoverThroughTheOpeningIntoTheBedroomAndThroughTwoDaysToTheEndPageAndAgain()
         {
             using var window = GameWindow.Open();
-            var opening = ConversationData.LoadConversation(ConversationView.OpeningConversationName);
+            var opening = ConversationData.LoadConversation(SystemConversations.Opening);
             window.ClickAndWaitFor(CoverScreen.StartButtonRect, LinePlayed + opening.lines![0].content);
             var firstDay = window.WaitForDrawing(window.Region(MainScreenLayout.Of("Calendar/Date")), luminance => luminance > 240);
             window.AssertChineseTextDrawn(firstDay, MainScreenLayout.Of("ConversationView/Text"), luminance => luminance > 160, 10, 1);

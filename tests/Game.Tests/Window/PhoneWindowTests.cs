@@ -1,3 +1,4 @@
+using Conversation;
 using Engine;
 using Game.Tests.Content;
 using GameTemplates;
@@ -19,7 +20,7 @@ namespace Game.Tests.Window
         public void AnAlarmAtSevenPastFiveWithAChineseMessageAndAMessageToTheLandlady()
         {
             using var window = GameWindow.Open();
-            var opening = ConversationData.LoadConversation(ConversationView.OpeningConversationName);
+            var opening = ConversationData.LoadConversation(SystemConversations.Opening);
             window.ClickAndWaitFor(CoverScreen.StartButtonRect, FirstOptions.LinePlayed + opening.lines![0].content);
             FirstOptions.FollowIntoAScene(window, opening);
 

@@ -1,6 +1,7 @@
 using System.IO;
 using System.Numerics;
 using System.Threading;
+using Conversation;
 using Engine;
 using Game.Tests.Content;
 using GameTemplates;
@@ -130,7 +131,7 @@ namespace Game.Tests.Window
         /// <summary>From the cover through the opening into the bedroom, 电脑 and the book's first puzzle; the hint line along the bottom shows when the puzzle is up.</summary>
         private static void OpenTheComputer(GameWindow window)
         {
-            var opening = ConversationData.LoadConversation(ConversationView.OpeningConversationName);
+            var opening = ConversationData.LoadConversation(SystemConversations.Opening);
             window.ClickAndWaitFor(CoverScreen.StartButtonRect, "Line Play: " + opening.lines![0].content);
             FirstOptions.FollowIntoAScene(window, opening);
             window.WaitForDrawing(window.Region(MainScreenLayout.Of("SceneView/SceneCard")), luminance => luminance > 240);

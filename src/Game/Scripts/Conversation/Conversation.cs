@@ -149,7 +149,7 @@ namespace Conversation
             }
             if (!isHint && State.energy.currentValue <= 0)
             {
-                OpenConversation("conv_tired");
+                OpenConversation(SystemConversations.Tired);
                 return;
             }
             ConversationView.instance?.Close();

@@ -18,10 +18,18 @@ namespace Conversation
         public OrderedDictionary<string, int>? attributeChanges;
         /// <summary>Someone the player meets on this line: added to the phone's contacts the first time it plays.</summary>
         public string? addContact;
+        /// <summary>
+        /// Someone the line is a chat message from: the text arrives in their chat on the phone, unread, and the
+        /// conversation shows it marked as a message. Someone not met yet becomes a contact first.
+        /// </summary>
+        public string? chatFrom;
         /// <summary>A fact the story remembers once the line has played.</summary>
         public string? remember;
         /// <summary>The line plays only when this holds; otherwise the conversation goes on past it.</summary>
         public StoryCondition? onlyWhen;
+
+        /// <summary>What the conversation shows before a chat message, so it reads as one and not as speech.</summary>
+        public const string ChatMark = "【微信】";
 
         public bool ShouldPlay => StoryCondition.Holds(onlyWhen);
 
@@ -51,7 +59,13 @@ namespace Conversation
             {
                 throw new InvalidDataException("A conversation line has no content.");
             }
-            ConversationView.instance?.ShowLine(TextUtils.ParseText(content), personSpeaking ?? "");
+            var text = TextUtils.ParseText(content);
+            if (chatFrom != null)
+            {
+                IMApplication.instance?.receive(chatFrom, text);
+                text = ChatMark + text;
+            }
+            ConversationView.instance?.ShowLine(text, personSpeaking ?? "");
             OptionListPanel.instance?.Refresh(options);
         }
 

@@ -27,6 +27,9 @@ public abstract class PhoneApplication
 
     public virtual string getIconSpritePath() => "";
 
+    /// <summary>How many messages wait unread in the application, shown on its icon; none for most.</summary>
+    public virtual int unreadCount() => 0;
+
     public virtual string getUserInterfacePath() => "";
 
     /// <summary>The icon; a missing picture throws <see cref="AssetException"/> and is tried again next time.</summary>

@@ -53,6 +53,7 @@ public sealed class PhonePanel : Behaviour
         {
             FillSlot(applicationGrid.GetChild(i), i < phone.applications.Count ? phone.applications[i] : null);
         }
+        RefreshBadges();
     }
 
     /// <summary>Puts the phone away; the open application stays open for the next time.</summary>
@@ -64,6 +65,17 @@ public sealed class PhonePanel : Behaviour
     public void goToHomepage()
     {
         PlayerPhone.instance?.activeApplication?.shutDown();
+    }
+
+    /// <summary>Each application's icon shows how many messages wait in it.</summary>
+    public void RefreshBadges()
+    {
+        var applications = PlayerPhone.instance?.applications;
+        for (var i = 0; i < applicationGrid.ChildCount; i++)
+        {
+            var application = applications != null && i < applications.Count ? applications[i] : null;
+            applicationGrid.GetChild(i).GetComponentInChildren<UnreadBadge>(includeHidden: true)?.Show(application?.unreadCount() ?? 0);
+        }
     }
 
     private void FillSlot(Node slot, PhoneApplication? application)

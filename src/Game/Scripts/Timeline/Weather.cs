@@ -1,4 +1,5 @@
 using Engine;
+using Conversation;
 using ConversationData = Conversation.Conversation;
 
 namespace Timeline
@@ -51,18 +52,18 @@ namespace Timeline
             switch (currentWeather)
             {
                 case WeatherType.Sunny:
-                    return "conv_wakeup_weather_sunny";
+                    return SystemConversations.WakeupSunny;
                 case WeatherType.Cloudy:
-                    return "conv_wakeup_weather_cloudy";
+                    return SystemConversations.WakeupCloudy;
                 case WeatherType.Rainy:
-                    return "conv_wakeup_weather_rainy";
+                    return SystemConversations.WakeupRainy;
                 default:
                     if (hasSnowedThisYear)
                     {
-                        return "conv_wakeup_weather_snowy";
+                        return SystemConversations.WakeupSnowy;
                     }
                     hasSnowedThisYear = true;
-                    return "conv_wakeup_weather_first_snow";
+                    return SystemConversations.WakeupFirstSnow;
             }
         }
 

@@ -94,6 +94,7 @@ namespace GameTemplates
                 new Color32(252, 248, 240, 255), TextAlignment.Center);
             name.HitTarget = false;
             icon.Node.AddComponent<Button>();
+            UnreadBadgeTemplate.Build(icon.Node, new Rect(IconSize / 2 - 16, IconSize / 2 - 16, 26, 26));
         }
 
         private static void BuildControls(Node phone, PhonePanel panel)

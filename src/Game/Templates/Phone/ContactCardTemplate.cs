@@ -10,6 +10,7 @@ namespace GameTemplates
         public const float Height = 68;
 
         private const float PhotoSize = 44;
+        private const float BadgeSize = 26;
 
         public static Node Build()
         {
@@ -19,9 +20,10 @@ namespace GameTemplates
             var left = -Width / 2 + 12;
             card.photo = Photo(node, new Rect(left, -PhotoSize / 2, PhotoSize, PhotoSize));
             var textLeft = left + PhotoSize + 12;
-            var textWidth = Width / 2 - 12 - textLeft;
+            var textWidth = Width / 2 - 12 - BadgeSize - 8 - textLeft;
             card.nameLabel = Style.Text(node, "Name", "", new Rect(textLeft, 2, textWidth, 28), Style.BodySize - 2, Style.Ink);
             card.messagePreviewLabel = PhoneStyle.TypedText(node, "Preview", new Rect(textLeft, -28, textWidth, 24), Style.SmallSize - 3, Style.MutedInk);
+            card.unreadBadge = UnreadBadgeTemplate.Build(node, new Rect(Width / 2 - 12 - BadgeSize, -BadgeSize / 2, BadgeSize, BadgeSize));
             return node;
         }
 

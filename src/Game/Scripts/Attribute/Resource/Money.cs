@@ -1,5 +1,6 @@
 using Timeline;
 using View;
+using Conversation;
 using ConversationData = Conversation.Conversation;
 
 namespace Attribute
@@ -48,12 +49,12 @@ namespace Attribute
             var today = Date.Today;
             if (today.day == Date.RENT_DAY)
             {
-                ConversationData.EnqueueWakeUpConversation("conv_wakeup_pay_rent");
+                ConversationData.EnqueueWakeUpConversation(SystemConversations.PayRent);
                 total += rent;
             }
             if (today.day == Date.SECURITY_DAY)
             {
-                ConversationData.EnqueueWakeUpConversation("conv_wakeup_pay_security");
+                ConversationData.EnqueueWakeUpConversation(SystemConversations.PaySecurity);
                 total += security;
             }
             Update(-total);

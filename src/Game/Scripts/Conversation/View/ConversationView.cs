@@ -14,8 +14,6 @@ namespace View
     /// </summary>
     public sealed class ConversationView : Behaviour
     {
-        public const string OpeningConversationName = "conv_opening";
-
         /// <summary>What the player reads when the opening cannot be played, before the first scene opens in its place.</summary>
         public const string MissingOpeningText = "开场的剧情没能读取出来，游戏直接从你的卧室开始。";
         public const string MissingOpeningTitle = "提示";
@@ -33,7 +31,7 @@ namespace View
         protected override void OnReady()
         {
             instance = this;
-            if (!DataErrorGuard.Run("Opening " + OpeningConversationName, () => ConversationData.OpenConversation(OpeningConversationName)))
+            if (!DataErrorGuard.Run("Opening " + SystemConversations.Opening, () => ConversationData.OpenConversation(SystemConversations.Opening)))
             {
                 DataErrorGuard.Run("Starting without the opening", StartWithoutTheOpening);
             }

@@ -32,7 +32,11 @@ public sealed class ChatWindow : Behaviour
         currentContact = contact;
         OneLineText.Show(contactNameText, contact.name);
         chatHistoryRegion.display(ChatHistory.get(contact));
+        IMApplication.instance?.markRead(contact);
     }
+
+    /// <summary>Whether the player has the chat with this contact in front of them now.</summary>
+    public bool IsShowing(IMAccount contact) => Node.ActiveInTree && currentContact == contact;
 
     public void close()
     {

@@ -15,6 +15,9 @@ public sealed class ContactCard : Behaviour
 
     public IMAccount? contact;
 
+    /// <summary>How many of the contact's messages wait unread.</summary>
+    public UnreadBadge? unreadBadge;
+
     public void setContact(IMAccount contact)
     {
         this.contact = contact;
@@ -31,5 +34,6 @@ public sealed class ContactCard : Behaviour
         Node.Show();
         OneLineText.Show(nameLabel, shown.name);
         OneLineText.Show(messagePreviewLabel, ChatHistory.get(shown).NewestText);
+        unreadBadge?.Show(shown.unreadCount);
     }
 }

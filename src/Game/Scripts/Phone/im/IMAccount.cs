@@ -6,6 +6,9 @@ public sealed class IMAccount
     /// <summary>The card that shows this contact (the later one when the contact was added twice), or none.</summary>
     public ContactCard? contactCard;
 
+    /// <summary>The contact's messages that arrived since the player last opened the chat with them.</summary>
+    public int unreadCount;
+
     public IMAccount(string name)
     {
         this.name = name;

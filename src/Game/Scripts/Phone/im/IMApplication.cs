@@ -37,11 +37,51 @@ public sealed class IMApplication : PhoneApplication
     /// The story's way in: adds a contact of that name the first time the player meets them; meeting them
     /// again (a conversation played twice) adds nobody.
     /// </summary>
-    public void meet(string contactName)
+    public IMAccount meet(string contactName)
     {
-        if (contacts.All(contact => contact.name != contactName))
+        var known = contacts.FirstOrDefault(contact => contact.name == contactName);
+        if (known != null)
         {
-            addContact(new IMAccount(contactName));
+            return known;
         }
+        var met = new IMAccount(contactName);
+        addContact(met);
+        return met;
     }
+
+    /// <summary>
+    /// A message the story sends from someone: it waits in their chat, unread until the player opens it (read
+    /// at once when that chat is on screen), and someone the player had not met yet becomes a contact first.
+    /// </summary>
+    public void receive(string contactName, string text)
+    {
+        var contact = meet(contactName);
+        Log.Write($"Chat from {contact.name}: {text}");
+        var chatWindow = ChatWindow.instance;
+        if (chatWindow != null && chatWindow.IsShowing(contact))
+        {
+            chatWindow.chatHistoryRegion.addMessage(text, ChatMessage.MessageSourceType.Npc, contact);
+            return;
+        }
+        contact.unreadCount++;
+        ChatHistory.get(contact).addMessage(new ChatMessage(text, ChatMessage.MessageSourceType.Npc));
+        PhonePanel.instance?.RefreshBadges();
+    }
+
+    /// <summary>The player has opened the chat with the contact: nothing of theirs waits any more.</summary>
+    public void markRead(IMAccount contact)
+    {
+        if (contact.unreadCount == 0)
+        {
+            return;
+        }
+        contact.unreadCount = 0;
+        if (Behaviour.Exists(contact.contactCard))
+        {
+            contact.contactCard.refresh();
+        }
+        PhonePanel.instance?.RefreshBadges();
+    }
+
+    public override int unreadCount() => contacts.Sum(contact => contact.unreadCount);
 }

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.IO;
 using Attribute;
 using Global;
+using Conversation;
 using ConversationData = Conversation.Conversation;
 
 namespace Scene
@@ -53,7 +54,7 @@ namespace Scene
             var energy = State.energy;
             if (IsTooTiring)
             {
-                ConversationData.OpenConversation("conv_exhausted");
+                ConversationData.OpenConversation(SystemConversations.Exhausted);
                 return;
             }
             var activityName = name ?? throw new InvalidDataException($"The activity \"{text}\" has no name.");
@@ -61,7 +62,7 @@ namespace Scene
             doneTimesMap[activityName] = doneTimes;
             if (mostRepeatableTimes >= 1 && doneTimes >= mostRepeatableTimes)
             {
-                ConversationData.OpenConversation("conv_activity_exceed_times");
+                ConversationData.OpenConversation(SystemConversations.ActivityExceedTimes);
                 return;
             }
             doneTimesMap[activityName] = doneTimes + 1;

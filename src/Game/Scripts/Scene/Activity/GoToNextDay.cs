@@ -1,5 +1,6 @@
 using Attribute;
 using Global;
+using Conversation;
 using Timeline;
 using View;
 using ConversationData = Conversation.Conversation;
@@ -20,9 +21,6 @@ namespace Scene
             mostRepeatableTimes = 1;
         }
 
-        public const string DayWakeupPrefix = "conv_wakeup_day_";
-        public const string EverydayWakeup = "conv_wakeup_default";
-
         /// <summary>
         /// Read after the date has moved: the wake-up of the day when the game has one ("conv_wakeup_day_2"),
         /// otherwise the everyday one. The change to day 3 also shows the end page.
@@ -33,7 +31,7 @@ namespace Scene
             {
                 EndPage.instance?.Show();
             }
-            return ConversationData.OfTheDay(DayWakeupPrefix, EverydayWakeup);
+            return ConversationData.OfTheDay(SystemConversations.DayWakeupPrefix, SystemConversations.EverydayWakeup);
         }
 
         /// <summary>

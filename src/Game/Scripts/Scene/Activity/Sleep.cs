@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Conversation;
 using ConversationData = Conversation.Conversation;
 
 namespace Scene
@@ -10,9 +11,6 @@ namespace Scene
     /// </summary>
     public sealed class Sleep : Activity
     {
-        public const string DaySleepPrefix = "conv_sleep_day_";
-        public const string EverydaySleep = "conv_sleep_default";
-
         public Sleep()
         {
             name = "sleep";
@@ -20,7 +18,7 @@ namespace Scene
         }
 
         /// <summary>The sleep of the day when the game has one ("conv_sleep_day_1"), otherwise the everyday one.</summary>
-        public static string GetSleepConversationName() => ConversationData.OfTheDay(DaySleepPrefix, EverydaySleep);
+        public static string GetSleepConversationName() => ConversationData.OfTheDay(SystemConversations.DaySleepPrefix, SystemConversations.EverydaySleep);
 
         public override void Do()
         {

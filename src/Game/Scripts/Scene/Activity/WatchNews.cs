@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using Conversation;
 using ConversationData = Conversation.Conversation;
 
 namespace Scene
@@ -10,16 +11,13 @@ namespace Scene
     /// </summary>
     public sealed class WatchNews : Activity
     {
-        public const string DayNewsPrefix = "conv_news_day_";
-        public const string EverydayNews = "conv_news_default";
-
         public WatchNews()
         {
             name = "watch_news";
             mostRepeatableTimes = 1;
         }
 
-        public static string GetNewsConversationName() => ConversationData.OfTheDay(DayNewsPrefix, EverydayNews);
+        public static string GetNewsConversationName() => ConversationData.OfTheDay(SystemConversations.DayNewsPrefix, SystemConversations.EverydayNews);
 
         public override void Do()
         {

@@ -14,17 +14,16 @@ using PuzzleBook = Program.Book.PuzzleBook;
 using PuzzleEntry = Program.Book.PuzzleEntry;
 using PuzzleValue = Program.Book.PuzzleValue;
 using ActivityData = Scene.Activity;
+using SystemConversations = Conversation.SystemConversations;
 using ConversationData = Conversation.Conversation;
 using ConversationOption = Conversation.ConversationOption;
 using Line = Conversation.Line;
 using Place = Scene.Place;
-using GoToNextDay = Scene.GoToNextDay;
 using SceneData = Scene.Scene;
-using Sleep = Scene.Sleep;
 using WatchNews = Scene.WatchNews;
 using View;
 
-namespace Game.Tests.Content
+namespace ContentCheck
 {
     /// <summary>
     /// Reads every data asset through the game's own loaders and reports each fault a player would meet,
@@ -43,14 +42,7 @@ namespace Game.Tests.Content
         public const string SkillFile = "Skill/programming_skills.json";
 
         /// <summary>Conversations that the game itself asks for by name.</summary>
-        public static readonly string[] ConversationsTheGameAsksFor =
-        {
-            "conv_opening", "conv_tired", "conv_exhausted", "conv_activity_exceed_times",
-            "conv_sleep_day_1", "conv_sleep_default",
-            "conv_wakeup_weather_sunny", "conv_wakeup_weather_cloudy", "conv_wakeup_weather_rainy",
-            "conv_wakeup_weather_snowy", "conv_wakeup_weather_first_snow",
-            "conv_wakeup_day_2", "conv_wakeup_default", "conv_wakeup_pay_rent", "conv_wakeup_pay_security",
-        };
+        public static IReadOnlyList<string> ConversationsTheGameAsksFor => SystemConversations.Required;
 
         public const string SceneTheGameAsksFor = "scene_bedroom_default";
 
@@ -59,7 +51,7 @@ namespace Game.Tests.Content
 
         /// <summary>Conversations the game plays on a day of its own when they exist: the prefix and the day's number.</summary>
         private static readonly Regex conversationOfADay = new Regex(
-            $"^({GoToNextDay.DayWakeupPrefix}|{Sleep.DaySleepPrefix}|{WatchNews.DayNewsPrefix})[1-9][0-9]*$");
+            $"^({string.Join("|", SystemConversations.DayPrefixes)})[1-9][0-9]*$");
 
         private readonly List<string> problems = new List<string>();
         private readonly HashSet<string> conversationNames;
@@ -328,6 +320,10 @@ namespace Game.Tests.Content
             {
                 Report(file, $"{path}.addContact", "names nobody; the phone would list a contact without a name");
             }
+            if (line.chatFrom != null && string.IsNullOrWhiteSpace(line.chatFrom))
+            {
+                Report(file, $"{path}.chatFrom", "names nobody; the message would arrive in the chat of a contact without a name");
+            }
             foreach (var key in (line.attributeChanges?.Keys ?? Enumerable.Empty<string>()).Where(key => !NamesAnAttribute(key)))
             {
                 Report(file, $"{path}.attributeChanges.{key}", "names no attribute (money, a state, a fixed or a programming skill)");
@@ -470,11 +466,11 @@ namespace Game.Tests.Content
             NoteFacts(file, path, null, activity.onlyWhen);
             if (activity is WatchNews)
             {
-                LeadsTo(file, ConversationFolder, WatchNews.EverydayNews);
+                LeadsTo(file, ConversationFolder, SystemConversations.EverydayNews);
             }
-            if (activity is WatchNews && !conversationNames.Contains(WatchNews.EverydayNews))
+            if (activity is WatchNews && !conversationNames.Contains(SystemConversations.EverydayNews))
             {
-                Report(file, path, $"watching the news plays \"{WatchNews.EverydayNews}\" on a day without news of its own, and there is none");
+                Report(file, path, $"watching the news plays \"{SystemConversations.EverydayNews}\" on a day without news of its own, and there is none");
             }
             CheckTable(file, $"{path}.conversations", activity.conversations);
         }
