@@ -14,12 +14,18 @@ namespace Engine
     /// </summary>
     public sealed class HeadlessHost : IPlatform, IInputSource, IClipboard, IDisposable
     {
+        /// <summary>A frame stands for at most this long, as in the window.</summary>
+        private const float LongestFrameSeconds = 0.1f;
+
         private readonly StringBuilder typed = new();
         private readonly List<KeyPress> keys = new();
         private readonly HeadlessRenderer renderer;
         private Vector2 pointer = new(-1, -1);
         private bool primaryDown;
         private float wheel;
+
+        /// <summary>Time that went by in <see cref="Rest"/> after its last frame, which the next frame stands for too.</summary>
+        private double rested;
 
         public HeadlessHost(GameOptions? options = null, bool recordDraws = true)
         {
@@ -57,8 +63,40 @@ namespace Engine
         {
             for (var i = 0; i < frames; i++)
             {
-                Loop.RunFrame(FrameSeconds);
+                RunFrame(FrameSeconds, FrameSeconds);
             }
+        }
+
+        /// <summary>
+        /// Lets the seconds pass with no input as a window that rests between events does: a frame runs only where
+        /// one is wanted (<see cref="FrameLoop.SecondsUntilFrameWanted"/>; at once means a frame's turn later), and
+        /// the time after the last one goes by without a frame, counted into the next. Returns the frames run.
+        /// </summary>
+        public int Rest(double seconds)
+        {
+            var frames = 0;
+            while (true)
+            {
+                var wanted = Loop.SecondsUntilFrameWanted;
+                var wait = wanted > 0 ? wanted : FrameSeconds;
+                if (wait > seconds)
+                {
+                    rested += seconds;
+                    return frames;
+                }
+                Loop.TakeSecondsUntilFrameWanted();
+                RunFrame(MathF.Min((float)wait, LongestFrameSeconds), wait);
+                seconds -= wait;
+                frames++;
+            }
+        }
+
+        /// <summary>A frame that stands for the delta, after the seconds and whatever time rested before them.</summary>
+        private void RunFrame(float deltaSeconds, double seconds)
+        {
+            var elapsed = seconds + rested;
+            rested = 0;
+            Loop.RunFrame(deltaSeconds, elapsed);
         }
 
         /// <summary>Steps frames for the given seconds of game time.</summary>

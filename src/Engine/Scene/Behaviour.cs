@@ -1,3 +1,4 @@
+using System;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Engine
@@ -11,6 +12,7 @@ namespace Engine
     public abstract class Behaviour
     {
         private bool enabled = true;
+        private double wakeAt = double.PositiveInfinity;
 
         protected Behaviour() => (HasFrame, HasLateFrame) = FrameOverrides.Of(GetType());
 
@@ -42,6 +44,9 @@ namespace Engine
 
         internal SetUpStage Stage { get; set; }
 
+        /// <summary>The time of the game's clock at which the behaviour wants a frame; infinity when it wants none.</summary>
+        internal double WakeTime => wakeAt;
+
         /// <summary>Whether the class has code in <see cref="OnFrame"/>.</summary>
         internal bool HasFrame { get; }
 
@@ -52,6 +57,9 @@ namespace Engine
         public static bool Exists([NotNullWhen(true)] Behaviour? behaviour) => behaviour != null && !behaviour.IsDestroyed;
 
         public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
+
+        /// <summary>The behaviour got the frame it asked for, or stopped being active: it wants none until it asks again.</summary>
+        internal void ForgetWake() => wakeAt = double.PositiveInfinity;
 
         internal void RunSetUp() => OnSetUp();
 
@@ -64,6 +72,31 @@ namespace Engine
         internal void RunHidden() => OnHidden();
 
         internal void RunDestroyed() => OnDestroyed();
+
+        /// <summary>
+        /// Asks for a frame at the given time of the game's clock (<see cref="Time.Seconds"/>), for what changes by
+        /// time and not by input: a step of a self-playing debugger, a caret's blink, a float's rise. A window that
+        /// rests between events wakes for it; without asking, a behaviour gets frames only when the player does
+        /// something. The wish holds until a frame at or after that time has begun, or the behaviour stops being
+        /// active; asking again keeps the earlier time.
+        /// </summary>
+        protected void WakeAt(double seconds)
+        {
+            if (seconds < wakeAt)
+            {
+                wakeAt = seconds;
+                FrameLoop.Current?.Wake(this);
+            }
+        }
+
+        /// <summary>Asks for a frame the given seconds from now.</summary>
+        protected void WakeAfter(double seconds) => WakeAt(Time.Seconds + Math.Max(0, seconds));
+
+        /// <summary>Asks for the next frame: a behaviour that moves by itself asks in each of its frames for as long as it moves.</summary>
+        protected void WakeNextFrame() => WakeAt(Time.Seconds);
+
+        /// <summary>Takes back a frame asked for (the debugger paused before its next step).</summary>
+        protected void CancelWake() => ForgetWake();
 
         /// <summary>First phase: register, take references, initialise own state.</summary>
         protected virtual void OnSetUp()

@@ -10,9 +10,10 @@ namespace Engine
     /// <see cref="Behaviour.OnLateFrame"/> → layout of what the late frame changed (nothing to do when it changed
     /// nothing) → draw → end-of-frame destruction and a requested screen change. The draw step records the frame
     /// and hands it to the renderer only when it differs from the one shown, so a host can let a window rest while
-    /// nothing changes: it runs a frame at each input, and sooner where a behaviour asks for one
-    /// (<see cref="RequestFrame"/>, <see cref="RequestFrameAfter"/>). Creating a loop makes it the current one and
-    /// resets the engine's class-wide state (input, focus, time, screens).
+    /// nothing changes: it runs a frame at each input, and at the times that active behaviours asked for one
+    /// (<see cref="Behaviour.WakeAt"/>) or that the engine did (<see cref="RequestFrame"/>,
+    /// <see cref="RequestFrameAfter"/>). Creating a loop makes it the current one and resets the engine's
+    /// class-wide state (input, focus, time, screens).
     /// </summary>
     public sealed class FrameLoop
     {
@@ -21,6 +22,7 @@ namespace Engine
         private readonly List<Behaviour> frameBehaviours = new();
         private readonly List<Behaviour> lateFrameBehaviours = new();
         private readonly List<Node> destroyQueue = new();
+        private readonly List<Behaviour> waking = new();
         private readonly FramePresenter presenter = new();
         private string? pendingScreen;
         private double frameWantedAt = double.PositiveInfinity;
@@ -83,14 +85,32 @@ namespace Engine
         public void RequestFrameAfter(double seconds) => frameWantedAt = Math.Min(frameWantedAt, Time.Seconds + Math.Max(0, seconds));
 
         /// <summary>
-        /// How many seconds from now a frame has been asked for (0 for the next frame, infinity when none has), and
-        /// forgets the requests: what still wants frames asks again in the frame it gets.
+        /// How many seconds from now a frame is wanted (0 for the next frame, infinity when none is), and forgets the
+        /// engine's own requests: what still wants frames asks again in the frame it gets. A behaviour's wake holds
+        /// until its time has come.
         /// </summary>
         public double TakeSecondsUntilFrameWanted()
         {
-            var seconds = Math.Max(0, frameWantedAt - Time.Seconds);
+            var seconds = SecondsUntilFrameWanted;
             frameWantedAt = double.PositiveInfinity;
             return seconds;
+        }
+
+        /// <summary>How many seconds from now a frame is wanted, without forgetting anything.</summary>
+        public double SecondsUntilFrameWanted
+        {
+            get
+            {
+                var wanted = frameWantedAt;
+                foreach (var behaviour in waking)
+                {
+                    if (behaviour.IsActive)
+                    {
+                        wanted = Math.Min(wanted, behaviour.WakeTime);
+                    }
+                }
+                return Math.Max(0, wanted - Time.Seconds);
+            }
         }
 
         /// <summary>Draws the next frame even if nothing changed: the window was resized or uncovered.</summary>
@@ -110,6 +130,7 @@ namespace Engine
             try
             {
                 Time.Advance(deltaSeconds, elapsedSeconds);
+                ForgetWakesThatCame();
                 input.Clear();
                 Platform.Input.ReadFrame(input);
                 Input.Update(input);
@@ -161,6 +182,28 @@ namespace Engine
         }
 
         internal void RequestScreen(string name) => pendingScreen = name;
+
+        internal void Wake(Behaviour behaviour)
+        {
+            if (!waking.Contains(behaviour))
+            {
+                waking.Add(behaviour);
+            }
+        }
+
+        /// <summary>A frame that begins at or after a wake's time is the one it asked for; a behaviour no longer active wants none.</summary>
+        private void ForgetWakesThatCame()
+        {
+            for (var i = waking.Count - 1; i >= 0; i--)
+            {
+                var behaviour = waking[i];
+                if (!behaviour.IsActive || behaviour.WakeTime <= Time.Seconds)
+                {
+                    behaviour.ForgetWake();
+                    waking.RemoveAt(i);
+                }
+            }
+        }
 
         /// <summary>Logs a failure of view code; the loop goes on with the next handler.</summary>
         internal static void Report(Exception exception, Behaviour? behaviour, string during)
@@ -289,8 +332,13 @@ namespace Engine
             }
         }
 
+        /// <summary>What goes after the frame was drawn is drawn gone in the next, which comes without waiting for input.</summary>
         private void DestroyQueued()
         {
+            if (destroyQueue.Count > 0)
+            {
+                RequestFrame();
+            }
             for (var i = 0; i < destroyQueue.Count; i++)
             {
                 destroyQueue[i].Destroy();
@@ -306,6 +354,8 @@ namespace Engine
             }
             var name = pendingScreen;
             pendingScreen = null;
+            // The new screen is shown by the next frame, which must not wait for the player to move.
+            RequestFrame();
             try
             {
                 Screens.LoadNow(name);

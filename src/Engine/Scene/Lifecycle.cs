@@ -74,6 +74,10 @@ namespace Engine
                 return;
             }
             behaviour.IsActive = now;
+            if (!now)
+            {
+                behaviour.ForgetWake();
+            }
             (now ? activated : deactivated).Add(behaviour);
         }
 

@@ -139,7 +139,7 @@ namespace Engine
             {
                 loop.Pointer.RepeatDragMove();
                 // The pointer may rest near the edge, so the next step must not wait for it to move.
-                loop.RequestFrame();
+                WakeNextFrame();
             }
         }
 

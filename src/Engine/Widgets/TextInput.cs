@@ -144,7 +144,11 @@ namespace Engine
             caretImage.Enabled = IsFocused && sinceEdit % (2 * BlinkSeconds) < BlinkSeconds;
             if (IsFocused)
             {
-                FrameLoop.Current?.RequestFrameAfter(BlinkSeconds - sinceEdit % BlinkSeconds);
+                WakeAfter(BlinkSeconds - sinceEdit % BlinkSeconds);
+            }
+            else
+            {
+                CancelWake();
             }
         }
 

@@ -16,6 +16,31 @@ namespace Engine.Tests
             protected override void OnFrame() => Frames++;
         }
 
+        /// <summary>Ticks once a second by the game's clock, as a self-playing control does, for a number of ticks.</summary>
+        private sealed class Ticker : Behaviour
+        {
+            public int Ticks { get; private set; }
+
+            public int TicksWanted { get; set; }
+
+            public int Frames { get; private set; }
+
+            public void Start() => WakeAfter(1);
+
+            protected override void OnFrame()
+            {
+                Frames++;
+                if (Ticks < TicksWanted && Time.Seconds >= Ticks + 1)
+                {
+                    Ticks++;
+                }
+                if (Ticks < TicksWanted)
+                {
+                    WakeAt(Ticks + 1);
+                }
+            }
+        }
+
         private readonly Node screen;
         private readonly Image box;
         private readonly Label caption;
@@ -139,6 +164,38 @@ namespace Engine.Tests
             host.PressKey(Key.Enter);
             host.Step();
             Assert.Equal(double.PositiveInfinity, host.Loop.TakeSecondsUntilFrameWanted());
+        }
+
+        [Fact]
+        public void ARestingHostRunsFramesOnlyAtTheTimesABehaviourWakesAt()
+        {
+            var ticker = screen.AddComponent<Ticker>();
+            host.Step();
+            Assert.Equal(double.PositiveInfinity, host.Loop.SecondsUntilFrameWanted);
+            Assert.Equal(0, host.Rest(5));
+
+            ticker.TicksWanted = 3;
+            ticker.Start();
+            var frames = ticker.Frames;
+            Assert.Equal(3, host.Rest(10));
+            Assert.Equal((3, frames + 3), (ticker.Ticks, ticker.Frames));
+            Assert.Equal(double.PositiveInfinity, host.Loop.SecondsUntilFrameWanted);
+        }
+
+        [Fact]
+        public void AWakeOutlivesFramesBeforeItsTimeAndIsForgottenWhenItsBehaviourIsHidden()
+        {
+            var ticker = screen.AddComponent<Ticker>();
+            ticker.TicksWanted = 1;
+            ticker.Start();
+            host.Step(3);
+            Assert.InRange(host.Loop.TakeSecondsUntilFrameWanted(), 0.9, 1.0);
+            Assert.InRange(host.Loop.SecondsUntilFrameWanted, 0.9, 1.0);
+
+            screen.Hide();
+            Assert.Equal(double.PositiveInfinity, host.Loop.SecondsUntilFrameWanted);
+            screen.Show();
+            Assert.Equal(double.PositiveInfinity, host.Loop.SecondsUntilFrameWanted);
         }
 
         [Fact]

@@ -32,7 +32,8 @@ namespace Game.Tests.Shell
             Assert.True(emotion.WorldRect.Top <= pill.Y);
             Assert.Equal(ChangeFloats.instance!.goodInk.R, emotion.GetComponentInChildren<Label>()!.Color.R);
 
-            host.Wait(ChangeFloats.LifeSeconds);
+            // A resting window runs frames only where they are asked for: the float asks for each of its own.
+            host.Rest(ChangeFloats.LifeSeconds + 0.1);
             Assert.Empty(ShownFloats);
 
             Press("睡到明天");

@@ -180,6 +180,23 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
+        public void PlayingRunsALoopToItsEndWhileTheWindowRestsWithNoInput()
+        {
+            host.ClipboardText = "变量：\n输入 [n] a = 2\n输入 [n] b = 3\n[n] i = 0\n[n] one = 1\n指令：\n" +
+                "1. i 增加 one\n2. 如果 i < b 就跳转 → 第1行\n3. 输出结果 i\n";
+            host.PressKey(Key.V, KeyModifiers.Control);
+            host.PressKey(Key.Enter);
+            Press("调试");
+            Press("播放");
+
+            host.Rest(30);
+            Assert.Equal("输出：3", HintLine);
+            Assert.False(Player.IsPlaying);
+            Assert.False(DebugArrow.instance!.IsShown);
+            Assert.Equal(double.PositiveInfinity, host.Loop.SecondsUntilFrameWanted);
+        }
+
+        [Fact]
         public void PauseAndTheOtherDebugControlsStopThePlaying()
         {
             BuildSumProgram();

@@ -70,6 +70,8 @@ namespace View
             tag.LocalPosition = shown[index].start;
             tag.Show();
             Fade(index, 1);
+            // A change may come between frames (a screen that loads, a handler), and the float must rise from there.
+            WakeNextFrame();
         }
 
         protected override void OnFrame()
@@ -96,7 +98,7 @@ namespace View
             if (rising)
             {
                 // A resting window runs frames only when asked: a float rises and fades by itself.
-                FrameLoop.Current?.RequestFrame();
+                WakeNextFrame();
             }
         }
 

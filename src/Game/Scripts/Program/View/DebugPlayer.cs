@@ -56,7 +56,7 @@ namespace Program
                 return;
             }
             SetPlaying(true);
-            nextStepAt = Time.Seconds + Interval;
+            PlanStepAt(Time.Seconds + Interval);
             StepOnce();
         }
 
@@ -72,8 +72,8 @@ namespace Program
         }
 
         /// <summary>
-        /// Steps on the game's clock. While it plays, the window must go on drawing frames even with no input:
-        /// this is where an idle window has to be asked for them.
+        /// Steps on the game's clock, and while it plays asks for the frame of its next step: the window rests
+        /// between events, and the player's hands are off the mouse while it plays.
         /// </summary>
         protected override void OnFrame()
         {
@@ -90,9 +90,16 @@ namespace Program
             if (IsPlaying && Time.Seconds >= nextStepAt)
             {
                 // A slow frame takes one step, not a burst of them.
-                nextStepAt = System.Math.Max(nextStepAt + Interval, Time.Seconds);
+                PlanStepAt(System.Math.Max(nextStepAt + Interval, Time.Seconds));
                 StepOnce();
             }
+        }
+
+        /// <summary>The next step is due then; the window, which rests between events, is asked for a frame at that time.</summary>
+        private void PlanStepAt(double time)
+        {
+            nextStepAt = time;
+            WakeAt(time);
         }
 
         /// <summary>One step as 单步 takes it (an ended run starts again), then stops at the end or at a breakpoint.</summary>
@@ -119,6 +126,10 @@ namespace Program
             }
             IsPlaying = playing;
             playButton.Text = playing ? PauseCaption : PlayCaption;
+            if (!playing)
+            {
+                CancelWake();
+            }
         }
     }
 }
