@@ -93,7 +93,7 @@ namespace Game.Tests.Content
 
             player.Do("整理行李");
             player.ReadToEnd();
-            Assert.True(player.NothingOnScreen);
+            Assert.False(player.ConversationShown);
             player.Do("打扫房间");
             Assert.Contains("上一任租客", ReadAll());
 
@@ -339,6 +339,51 @@ namespace Game.Tests.Content
             Assert.DoesNotContain("迟到", arrival);
             Assert.True(Story.Remembers("came_to_work_day_3"));
             Assert.False(Story.Remembers("came_to_work_day_2"));
+        }
+
+        /// <summary>
+        /// Every option of the story that opens a scene, taken on its own line: the line answered leaves the
+        /// screen, for the next line, the next conversation or none.
+        /// </summary>
+        [Fact]
+        public void NoSceneOptionOfTheStoryLeavesItsQuestionOnScreen()
+        {
+            var stillOffered = new System.Collections.Generic.List<string>();
+            var sceneOptions = 0;
+            foreach (var file in System.IO.Directory.GetFiles(System.IO.Path.Combine(Assets.Root, ConversationData.Folder), "*.json"))
+            {
+                var name = System.IO.Path.GetFileNameWithoutExtension(file);
+                var lineCount = ConversationData.LoadConversation(name).lines!.Count;
+                for (var index = 0; index < lineCount; index++)
+                {
+                    var options = ConversationData.LoadConversation(name).lines![index].options ?? new();
+                    for (var choice = 0; choice < options.Count; choice++)
+                    {
+                        if (options[choice].targetConversationName == null && options[choice].targetSceneName != null)
+                        {
+                            sceneOptions++;
+                            if (AnswerStaysOnScreen(name, index, choice))
+                            {
+                                stillOffered.Add($"{name} line {index + 1}: {options[choice].text}");
+                            }
+                        }
+                    }
+                }
+            }
+            Assert.True(sceneOptions > 0);
+            Assert.Empty(stillOffered);
+        }
+
+        private bool AnswerStaysOnScreen(string conversationName, int lineIndex, int optionIndex)
+        {
+            ConversationData.conversationsToPlay.Clear();
+            var conversation = ConversationData.LoadConversation(conversationName);
+            conversation.Start();
+            var answered = conversation.lines![lineIndex];
+            conversation.currentLineNum = lineIndex;
+            answered.Play();
+            answered.options![optionIndex].MakeChoice(conversation)();
+            return player.ConversationShown && ScriptedPlayer.CurrentLine == answered;
         }
 
         /// <summary>Reads the conversation on screen to its end, and gives the texts of the lines it played, its first line among them.</summary>

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Engine;
+using View;
 using Xunit.Sdk;
 using ActivityData = Scene.Activity;
 using ConversationData = Conversation.Conversation;
@@ -15,7 +16,9 @@ namespace Game.Tests.Content
     /// <summary>
     /// Plays the shipped story without any screen: it presses what the views would offer (a line's options
     /// or its continue button, a scene's activities and places, found by their labels) and records the
-    /// name of every conversation that starts, read from the "Line Play: " log lines of first lines.
+    /// name of every conversation that starts, read from the "Line Play: " log lines of first lines. The
+    /// conversation view is the game's own on a node of no screen, so the player sees whether a conversation
+    /// is still up; after every choice it checks that the question answered is no longer on screen.
     /// </summary>
     public sealed class ScriptedPlayer : IDisposable
     {
@@ -23,18 +26,32 @@ namespace Game.Tests.Content
 
         private readonly Dictionary<string, string> conversationByFirstLine;
         private readonly List<string> started = new List<string>();
-        private ConversationData? ended;
+        private readonly ConversationView view;
 
         public ScriptedPlayer()
         {
             conversationByFirstLine = FirstLinesOfAllConversations();
             Log.AddSink(Record);
+            view = new Node("ConversationView").AddComponent<ConversationView>();
+            view.conversationText = new Node("Text").AddComponent<Label>();
+            view.titleText = new Node("Title").AddComponent<Label>();
+            ConversationView.instance = view;
         }
 
         /// <summary>Names of the conversations started so far, in order.</summary>
         public IReadOnlyList<string> Started => started;
 
-        public void Dispose() => Log.RemoveSink(Record);
+        public void Dispose()
+        {
+            Log.RemoveSink(Record);
+            if (ConversationView.instance == view)
+            {
+                ConversationView.instance = null;
+            }
+        }
+
+        /// <summary>Whether a conversation is up: the view opens when one starts and closes when the last one ends.</summary>
+        public bool ConversationShown => view.Node.ActiveSelf;
 
         public static ConversationData Current =>
             ConversationData.currentConversation ?? throw new XunitException("No conversation has started.");
@@ -51,13 +68,13 @@ namespace Game.Tests.Content
         /// <summary>Presses the option with this label on the line on screen, with the option list's precedence.</summary>
         public void Choose(string optionText)
         {
-            var current = Current;
+            var answered = CurrentLine;
             var option = Offered.FirstOrDefault(option => option.text == optionText)
                 ?? throw new XunitException($"\"{optionText}\" is not offered; the line offers: {string.Join(" / ", OfferedOptions)}");
-            option.MakeChoice(current)();
-            if (ConversationData.currentConversation == current && current.currentLineNum == 0)
+            option.MakeChoice(Current)();
+            if (ConversationShown && CurrentLine == answered)
             {
-                ended = current;
+                throw new XunitException($"\"{optionText}\" was answered, yet its line still offers: {string.Join(" / ", OfferedOptions)}");
             }
         }
 
@@ -94,11 +111,7 @@ namespace Game.Tests.Content
                 }
             }
             while (PressContinue(current));
-            ended = current;
         }
-
-        /// <summary>Whether the last conversation read to its end closed the view, nothing following it.</summary>
-        public bool NothingOnScreen => ended != null && ConversationData.currentConversation == ended && ended.currentLineNum == 0;
 
         /// <summary>Continues; false once the conversation has ended or handed over to another.</summary>
         private static bool PressContinue(ConversationData current)

@@ -28,7 +28,7 @@ namespace Game.Tests.Life
         }
 
         [Fact]
-        public void ASceneTargetOpensTheSceneAndLeavesTheConversationWhereItIs()
+        public void ASceneTargetOpensTheSceneAndGoesOnToTheNextLine()
         {
             var option = new ConversationOption { targetSceneName = "scene_street", targetActivityName = "go_to_next_day" };
 
@@ -36,8 +36,24 @@ namespace Game.Tests.Life
 
             Assert.Equal("街上", SceneData.currentScene!.activityHint);
             Assert.Same(talk, ConversationData.currentConversation);
-            Assert.Equal(0, talk.currentLineNum);
+            Assert.Equal(1, talk.currentLineNum);
+            Assert.Equal(new[] { "问", "答" }, PlayedLines);
             Assert.Equal(1, Date.Today.totalDays);
+        }
+
+        [Fact]
+        public void ASceneTargetOnTheLastLineEndsTheConversationAndTheQueueMovesOn()
+        {
+            ConversationData.EnqueueConversation("conv_next");
+            ConversationData.OpenConversation("conv_talk");
+            var talk = ConversationData.currentConversation!;
+            talk.Continue();
+
+            new ConversationOption { targetSceneName = "scene_street" }.MakeChoice(talk)();
+
+            Assert.Equal("街上", SceneData.currentScene!.activityHint);
+            Assert.Equal("conv_next", Current);
+            Assert.Empty(ConversationData.conversationsToPlay);
         }
 
         [Fact]

@@ -75,7 +75,7 @@ namespace Game.Tests.Life
         }
 
         [Fact]
-        public void ASceneOptionShowsTheSceneAndLeavesTheConversation()
+        public void ASceneOptionShowsTheSceneAndGoesOnWithTheConversation()
         {
             Start();
 
@@ -86,7 +86,8 @@ namespace Game.Tests.Life
             Assert.Equal(new[] { "客厅", "公司" }, LifeScreen.Captions(screen.PlaceButtons));
             Assert.Equal(new[] { true, false }, screen.PlaceButtons.Select(button => button.Interactable).ToArray());
             Assert.Equal((true, false, true), (screen.scene.phoneButton.Node.ActiveSelf, screen.scene.homeButton.Node.ActiveSelf, screen.scene.goOutButton.Node.ActiveSelf));
-            Assert.Equal("房租5000", screen.conversation.conversationText.Text);
+            Assert.Equal("第二句", screen.conversation.conversationText.Text);
+            Assert.Equal(new[] { "继续" }, LifeScreen.Captions(screen.OptionButtons));
         }
 
         [Fact]

@@ -12,7 +12,7 @@ namespace Game.Tests.Shell
 
         [Theory]
         [InlineData("聊聊", "conv_chat", false, 1)]
-        [InlineData("去卧室", "房租5000", true, 1)]
+        [InlineData("去卧室", "第二句", true, 1)]
         [InlineData("睡到明天", "conv_wakeup_weather_sunny", true, 2)]
         [InlineData("嗯", "第二句", false, 1)]
         public void AnOptionLeadsWhereItsTargetSays(string option, string textShown, bool sceneShown, int day)

@@ -55,7 +55,7 @@ namespace Game.Tests.Shell
             Assert.True(Shown("Menu"));
 
             host.Type("1");
-            Assert.Equal("房租5000", Conversation.conversationText.Text);
+            Assert.Equal("第二句", Conversation.conversationText.Text);
             host.PressKey(Key.Escape);
             Assert.False(Shown("Menu"));
         }

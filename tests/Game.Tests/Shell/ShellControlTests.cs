@@ -51,7 +51,7 @@ namespace Game.Tests.Shell
             Press("返回");
 
             Assert.False(Shown("Computer"));
-            Assert.Equal(("卧室", "房租5000"), (SceneView.instance!.activityHintText.Text, Conversation.conversationText.Text));
+            Assert.Equal(("卧室", "第二句"), (SceneView.instance!.activityHintText.Text, Conversation.conversationText.Text));
         }
 
         [Fact]
@@ -75,7 +75,7 @@ namespace Game.Tests.Shell
             host.Click(Screen.Find("SceneView/ActivityList/Slot0")!);
 
             Assert.False(Shown("Skills/SkillCard"));
-            Assert.Equal("房租5000", Conversation.conversationText.Text);
+            Assert.Equal("第二句", Conversation.conversationText.Text);
             Assert.Empty(ActivityData.doneTimesMap);
         }
     }

@@ -15,9 +15,9 @@ namespace Game.Tests.Window
         /// <summary>
         /// Presses the first button of every line ("继续", or the first option) and follows the first
         /// option's target conversation, until an option leads into a scene; calls back once, at the first
-        /// line that offers a choice.
+        /// line that offers a choice, and once more just before the option into the scene is pressed.
         /// </summary>
-        public static void FollowIntoAScene(GameWindow window, ConversationData opening, Action? atFirstChoice = null)
+        public static void FollowIntoAScene(GameWindow window, ConversationData opening, Action? atFirstChoice = null, Action? atTheSceneChoice = null)
         {
             var lines = opening.lines!;
             var at = 0;
@@ -31,6 +31,7 @@ namespace Game.Tests.Window
                 }
                 if (option?.targetSceneName is { } scene)
                 {
+                    atTheSceneChoice?.Invoke();
                     window.ClickAndWaitFor(FirstOption, scene);
                     return;
                 }

@@ -76,6 +76,26 @@ namespace Game.Tests.Window
             }
         }
 
+        /// <summary>
+        /// The opening's first option into a scene is the last thing the opening asks: once the bedroom is on,
+        /// the conversation has gone on past it and closed, and no button of the question is left on screen.
+        /// </summary>
+        [WindowFact]
+        public void TheOpeningsOptionIntoASceneLeavesNoOptionOnScreen()
+        {
+            using var window = GameWindow.Open();
+            var opening = ConversationData.LoadConversation(ConversationView.OpeningConversationName);
+            window.ClickAndWaitFor(CoverScreen.StartButtonRect, LinePlayed + opening.lines![0].content);
+            var options = window.Region(MainScreenLayout.Of("ConversationView/OptionList/Slot0"));
+            Screenshot? atTheChoice = null;
+
+            FirstOptions.FollowIntoAScene(window, opening, atTheSceneChoice: () => atTheChoice = window.Shoot());
+
+            Assert.True(window.Game.WaitForLog("ConversationView Close", GameWindow.ScreenTimeout), "the conversation stayed open after its scene option.\n" + window.Game.Describe());
+            Assert.True(window.WaitForChange(atTheChoice!, options), "the answered options are still drawn");
+            window.Keep("after-scene-option");
+        }
+
         private static int SlotOfTheDayChange() =>
             SceneData.LoadScene(Bedroom).activities!.FindIndex(activity => activity.name == new Scene.GoToNextDay().name);
     }

@@ -22,7 +22,9 @@ namespace Conversation
         /// <summary>
         /// What choosing this option does, decided when the option is shown: the story remembers the option's
         /// fact, then the first target present wins (conversation, then scene, then a special activity); with
-        /// none it continues <paramref name="current"/>, the conversation on screen at that moment.
+        /// none it continues <paramref name="current"/>, the conversation on screen at that moment. After a
+        /// scene opens, the conversation goes on as 继续 would, so the question just answered leaves the screen
+        /// and the conversations queued behind it get their turn.
         /// </summary>
         public Action MakeChoice(Conversation current)
         {
@@ -45,7 +47,11 @@ namespace Conversation
             if (targetSceneName != null)
             {
                 var sceneName = targetSceneName;
-                return () => SceneData.OpenScene(sceneName);
+                return () =>
+                {
+                    SceneData.OpenScene(sceneName);
+                    current.Continue();
+                };
             }
             var activity = targetActivityName == null ? null : Activity.GetActivity(targetActivityName);
             if (activity != null)
