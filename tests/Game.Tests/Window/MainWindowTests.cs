@@ -84,7 +84,7 @@ namespace Game.Tests.Window
         public void TheOpeningsOptionIntoASceneLeavesNoOptionOnScreen()
         {
             using var window = GameWindow.Open();
-            var opening = ConversationData.LoadConversation(ConversationView.OpeningConversationName);
+            var opening = ConversationData.LoadConversation(SystemConversations.Opening);
             window.ClickAndWaitFor(CoverScreen.StartButtonRect, LinePlayed + opening.lines![0].content);
             var options = window.Region(MainScreenLayout.Of("ConversationView/OptionList/Slot0"));
             Screenshot? atTheChoice = null;
