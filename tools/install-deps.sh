@@ -1,6 +1,7 @@
 # Sourced by run.sh and test.sh: installs missing Debian packages when apt-get is there and we may use it.
 # CODERDAYS_DEPS=font asks only for a Chinese font, and only when the game would find none; anything else
-# asks for everything the tests use: Noto CJK (a font test reads its collection) and the window-test tools.
+# asks for everything the tests and the release use: Noto CJK (a font test reads its collection), the window-test
+# tools, and zip for the packages.
 has_chinese_font() {
     if [ -n "${CODERDAYS_FONT:-}" ] && { [ -f "$CODERDAYS_FONT" ] || [ -f "${CODERDAYS_FONT%#*}" ]; }; then
         return 0
@@ -12,7 +13,7 @@ install_missing_packages() {
     if [ "${CODERDAYS_DEPS:-all}" = font ]; then
         has_chinese_font || wanted+=(fonts-noto-cjk)
     else
-        wanted+=(fonts-noto-cjk xvfb xdotool imagemagick)
+        wanted+=(fonts-noto-cjk xvfb xdotool x11-utils imagemagick zip)
     fi
     [ ${#wanted[@]} -eq 0 ] && return 0
     command -v apt-get >/dev/null 2>&1 || return 0

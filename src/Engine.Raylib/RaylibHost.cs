@@ -72,7 +72,7 @@ namespace Engine.Raylib
             });
             try
             {
-                RaylibWindow.Open(options.WindowTitle);
+                RaylibWindow.Open(options);
             }
             catch
             {

@@ -11,8 +11,11 @@ namespace Engine.Raylib
 
         private const string NoDisplay = "The window cannot be opened: no display is available (set DISPLAY, or run under Xvfb).";
 
-        /// <summary>Opens the window at one window unit per canvas unit.</summary>
-        public static void Open(string title)
+        /// <summary>
+        /// Opens the window at one window unit per canvas unit, with the game's icon. The window is made under its
+        /// ASCII class name, which the window layer also takes for the window's class, and then given its title.
+        /// </summary>
+        public static void Open(GameOptions options)
         {
             if (!X11Display.TryConnect(out var probe))
             {
@@ -21,11 +24,13 @@ namespace Engine.Raylib
             using var heldUntilOpen = probe;
             RaylibApi.SetTraceLogLevel(TraceLogLevel.Warning);
             RaylibApi.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
-            RaylibApi.InitWindow((int)Canvas.Width, (int)Canvas.Height, title);
+            RaylibApi.InitWindow((int)Canvas.Width, (int)Canvas.Height, options.WindowClass);
             if (!RaylibApi.IsWindowReady())
             {
                 throw new InvalidOperationException(NoDisplay);
             }
+            RaylibApi.SetWindowTitle(options.WindowTitle);
+            WindowIcon.Set(options.WindowIcon);
             RaylibApi.SetWindowMinSize(320, 180);
             // Esc belongs to the game (it closes pop-ups); only the window's close button quits.
             RaylibApi.SetExitKey(KeyboardKey.Null);

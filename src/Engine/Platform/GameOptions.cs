@@ -18,6 +18,15 @@ namespace Engine
 
         public string WindowTitle { get; init; } = "Engine";
 
+        /// <summary>
+        /// The window's class in ASCII, by which a desktop matches the window to its launcher (a .desktop file's
+        /// StartupWMClass); the title may be in any script.
+        /// </summary>
+        public string WindowClass { get; init; } = "Engine";
+
+        /// <summary>The asset path of the picture the window shows as its icon, or null for none.</summary>
+        public string? WindowIcon { get; init; }
+
         /// <summary>The folder under the platform's place for application data that holds the log and saved files.</summary>
         public string DataFolderName { get; init; } = "Engine";
 

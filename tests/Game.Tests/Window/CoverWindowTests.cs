@@ -33,6 +33,22 @@ namespace Game.Tests.Window
             window.AssertChineseTextDrawn(main, date, luminance => luminance < 110, 7, 1);
         }
 
+        /// <summary>A desktop finds the window by its ASCII class (the launcher's StartupWMClass) and shows its title and icon.</summary>
+        [WindowFact]
+        public void TheWindowHasItsAsciiClassItsChineseTitleAndTheGamesIcon()
+        {
+            using var window = GameWindow.Open();
+            var display = window.Display.Name;
+
+            var (_, byClass) = ExternalTool.Run(display, "xdotool", "search", "--class", GameMain.Options.WindowClass);
+            Assert.Contains(window.Window, byClass.Split('\n', System.StringSplitOptions.TrimEntries));
+            var (_, title) = ExternalTool.Run(display, "xdotool", "getwindowname", window.Window);
+            Assert.Equal(CoverScreen.Title, title.Trim());
+            // The icon property starts with the picture's width and height.
+            var (_, icon) = ExternalTool.Run(display, "xprop", "-id", window.Window, "-len", "16", "-f", "_NET_WM_ICON", "32c", " = $0+\n", "_NET_WM_ICON");
+            Assert.Contains("= 256, 256", icon);
+        }
+
         /// <summary>
         /// Sent back to back, the press and release reach the game in the same handling of window events, as
         /// a touchpad tap or any click during a slow frame can: the button's state alone would never show it.

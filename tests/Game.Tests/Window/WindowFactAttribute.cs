@@ -4,25 +4,32 @@ using System.Linq;
 namespace Game.Tests.Window
 {
     /// <summary>
-    /// A test of the real game window under a private virtual display. It skips itself, saying what is
-    /// missing, where Xvfb, xdotool or ImageMagick's import is not installed (CI installs them).
+    /// A test of the real game window under a private virtual display. Where Xvfb, xdotool, xprop or
+    /// ImageMagick's import is not installed it skips itself, saying what is missing; under CI (CI=true),
+    /// which installs them, it runs anyway, so that a missing tool fails the test instead of hiding it.
     /// </summary>
     public sealed class WindowFactAttribute : FactAttribute
     {
-        public static readonly string[] Tools = { "Xvfb", "xdotool", "import" };
+        public static readonly string[] Tools = { "Xvfb", "xdotool", "xprop", "import" };
 
         public WindowFactAttribute()
         {
-            if (!OperatingSystem.IsLinux())
+            Skip = SkipReason(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable("CI") == "true",
+                Tools.Where(tool => ExternalTool.Find(tool) == null).ToArray());
+        }
+
+        /// <summary>Why the window tests cannot run here, or null when they must.</summary>
+        public static string? SkipReason(bool linux, bool underCi, string[] missingTools)
+        {
+            if (!linux)
             {
-                Skip = "Window tests run on Linux under Xvfb.";
-                return;
+                return "Window tests run on Linux under Xvfb.";
             }
-            var missing = Tools.Where(tool => ExternalTool.Find(tool) == null).ToArray();
-            if (missing.Length > 0)
+            if (missingTools.Length == 0 || underCi)
             {
-                Skip = $"Window tests need {string.Join(", ", missing)}: apt-get install xvfb xdotool imagemagick";
+                return null;
             }
+            return $"Window tests need {string.Join(", ", missingTools)}: apt-get install xvfb xdotool x11-utils imagemagick";
         }
     }
 }

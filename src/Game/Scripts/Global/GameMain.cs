@@ -16,6 +16,8 @@ namespace Global
         public static readonly GameOptions Options = new()
         {
             WindowTitle = CoverScreen.Title,
+            WindowClass = "CoderDays",
+            WindowIcon = "Sprites/icon",
             DataFolderName = "CoderDays",
             TypeTagModule = "CoderDays",
             FontProbeText = CoverScreen.Title,
