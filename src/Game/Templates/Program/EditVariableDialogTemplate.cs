@@ -1,5 +1,6 @@
 using Engine;
 using Program;
+using Program.Editing;
 
 namespace GameTemplates
 {
@@ -29,7 +30,7 @@ namespace GameTemplates
             Caption(card, "TypeCaption", "类型", 60);
             panel.typeSelector = Widgets.Dropdown(card, "TypeSelector", Field(60), "数字", "列表", "字典");
             Caption(card, "NameCaption", "名称", 8);
-            panel.nameInput = Widgets.TextInput(card, "NameInput", Field(8), "最多" + EditVariablePanel.MaxNameLength + "个字");
+            panel.nameInput = Widgets.TextInput(card, "NameInput", Field(8), "最多" + VariableRules.MaxNameLength + "个字");
             panel.defaultValueLabel = Caption(card, "DefaultValueCaption", "默认值", -44);
             panel.defaultValueInput = Widgets.TextInput(card, "DefaultValueInput", Field(-44), "整数");
             panel.messageText = Style.Text(card, "Message", "", new Rect(left, -106, Width - 48, 32), Style.SmallSize, MessageInk);

@@ -2,6 +2,7 @@ using System.Linq;
 using System.Numerics;
 using Engine;
 using Program;
+using Program.Editing;
 
 namespace Game.Tests.ProgramView
 {
@@ -80,12 +81,12 @@ namespace Game.Tests.ProgramView
             Press("确定");
 
             Assert.True(DialogOpen);
-            Assert.Equal(EditVariablePanel.DuplicateNameMessage, Dialog.messageText.Text);
-            Assert.Equal(EditVariablePanel.DuplicateNameMessage, Window.hintPanel.hintInfo);
+            Assert.Equal(VariableRules.DuplicateNameMessage, Dialog.messageText.Text);
+            Assert.Equal(VariableRules.DuplicateNameMessage, Window.hintPanel.hintInfo);
             Assert.Equal("x", x.variableName);
 
             TypeInto(Dialog.defaultValueInput, "7");
-            Assert.Equal(EditVariablePanel.DuplicateNameMessage, Dialog.messageText.Text);
+            Assert.Equal(VariableRules.DuplicateNameMessage, Dialog.messageText.Text);
             TypeInto(Dialog.nameInput, "x");
             Assert.Equal("", Dialog.messageText.Text);
             Press("确定");
@@ -118,7 +119,7 @@ namespace Game.Tests.ProgramView
 
             Assert.True(DialogOpen);
             Assert.Equal(new[] { "a", "b" }, CurrentSolution.variableList.Select(variable => variable.variableName));
-            Assert.Equal(EditVariablePanel.BadDefaultValueMessage, Dialog.messageText.Text);
+            Assert.Equal(VariableRules.BadDefaultValueMessage, Dialog.messageText.Text);
             Assert.Contains(logged, line => line.StartsWith("EditVariablePanel Confirm failed"));
             TypeInto(Dialog.defaultValueInput, "1");
             Assert.Equal("", Dialog.messageText.Text);

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
+using Program.Editing;
 
 namespace Program.Listing
 {
@@ -104,13 +105,13 @@ namespace Program.Listing
                 return;
             }
             RequireEveryInput();
-            if (EditVariablePanel.NameRefusal(variable.variableName!) is { } refusal)
+            if (VariableRules.NameRefusal(variable.variableName!) is { } refusal)
             {
                 throw Refuse(refusal);
             }
             if (solution.variableList.Any(other => other.variableName == variable.variableName))
             {
-                throw Refuse(EditVariablePanel.DuplicateNameMessage);
+                throw Refuse(VariableRules.DuplicateNameMessage);
             }
             if (solution.variableList.Count >= Solution.maxVariableCount)
             {
@@ -135,9 +136,9 @@ namespace Program.Listing
                 {
                     throw Refuse("数字变量应写作「[n] 名称 = 默认值」");
                 }
-                if (!int.TryParse(words[3].Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+                if (!VariableRules.TryReadDefaultValue(words[3].Text, out var value))
                 {
-                    throw Refuse(EditVariablePanel.BadDefaultValueMessage);
+                    throw Refuse(VariableRules.BadDefaultValueMessage);
                 }
                 return new NumberVariable(name, value);
             }
@@ -215,10 +216,10 @@ namespace Program.Listing
 
         private Condition? ReadCondition(ProgramTextWord left, ProgramTextWord comparison, ProgramTextWord right)
         {
-            var index = comparison.Quoted ? -1 : Array.IndexOf(JumpOrderConditionTypeSelector.EntryTexts, comparison.Text);
+            var index = comparison.Quoted ? -1 : Array.IndexOf(ConditionWords.Texts, comparison.Text);
             if (index < 0)
             {
-                throw Refuse("比较应为 " + string.Join("、", JumpOrderConditionTypeSelector.EntryTexts) + " 之一");
+                throw Refuse("比较应为 " + string.Join("、", ConditionWords.Texts) + " 之一");
             }
             var condition = Condition.Create((ConditionType)index);
             if (condition == null)

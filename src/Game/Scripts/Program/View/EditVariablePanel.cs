@@ -3,6 +3,7 @@ using System.IO;
 using System.Linq;
 using Engine;
 using Global;
+using Program.Editing;
 
 namespace Program
 {
@@ -12,13 +13,6 @@ namespace Program
     /// </summary>
     public sealed class EditVariablePanel : Behaviour
     {
-        /// <summary>The longest name a tile shows whole, with a number's widest "(default)" beside it.</summary>
-        public const int MaxNameLength = 7;
-
-        public const string DuplicateNameMessage = "变量名称重复，请重新设置。";
-        public const string EmptyNameMessage = "请输入变量名称。";
-        public static readonly string LongNameMessage = "变量名称最多" + MaxNameLength + "个字。";
-        public const string BadDefaultValueMessage = "默认值须为整数，范围从-2147483648到2147483647。";
         public const string AddTitle = "新建变量";
         public const string EditTitle = "修改变量";
 
@@ -87,7 +81,7 @@ namespace Program
         public Variable? TryBuildVariable(Variable? variable)
         {
             var name = nameInput.Text;
-            var refusal = NameRefusal(name);
+            var refusal = VariableRules.NameRefusal(name);
             if (refusal != null)
             {
                 ShowMessage(refusal, nameInput);
@@ -95,8 +89,8 @@ namespace Program
             }
             if (!CheckVariableName(name, variable))
             {
-                SolutionWindow.instance?.hintPanel.ShowHint(DuplicateNameMessage);
-                ShowMessage(DuplicateNameMessage, nameInput);
+                SolutionWindow.instance?.hintPanel.ShowHint(VariableRules.DuplicateNameMessage);
+                ShowMessage(VariableRules.DuplicateNameMessage, nameInput);
                 return null;
             }
             var built = BuildOfChosenType(variable);
@@ -108,19 +102,6 @@ namespace Program
         /// <summary>Whether no other variable of the solution (input variables included) has exactly this name.</summary>
         public bool CheckVariableName(string variableName, Variable? currentVariable) =>
             !ProgramController.currentSolution.variableList.Any(other => other != currentVariable && other.variableName == variableName);
-
-        /// <summary>
-        /// Why a name cannot be taken, or null. An empty name could not be found again when a saved program is
-        /// read back (its variables are re-linked by name), and a longer one would not fit its tile.
-        /// </summary>
-        public static string? NameRefusal(string name)
-        {
-            if (string.IsNullOrWhiteSpace(name))
-            {
-                return EmptyNameMessage;
-            }
-            return name.EnumerateRunes().Count() > MaxNameLength ? LongNameMessage : null;
-        }
 
         protected override void OnSetUp()
         {
@@ -178,11 +159,11 @@ namespace Program
 
         private int ParseDefaultValue()
         {
-            if (int.TryParse(defaultValueInput.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+            if (VariableRules.TryReadDefaultValue(defaultValueInput.Text, out var value))
             {
                 return value;
             }
-            ShowMessage(BadDefaultValueMessage, defaultValueInput);
+            ShowMessage(VariableRules.BadDefaultValueMessage, defaultValueInput);
             throw Abandon($"the default value \"{defaultValueInput.Text}\" is not a 32-bit whole number");
         }
 

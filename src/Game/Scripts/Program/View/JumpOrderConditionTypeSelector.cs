@@ -1,4 +1,5 @@
 using Engine;
+using Program.Listing;
 
 namespace Program
 {
@@ -8,9 +9,6 @@ namespace Program
     /// </summary>
     public sealed class JumpOrderConditionTypeSelector : Behaviour
     {
-        /// <summary>The entries' captions: the conditions' own texts, after the entry for no condition.</summary>
-        public static readonly string[] EntryTexts = { "无条件", ">", ">=", "<", "<=", "=", "包含", "包含键" };
-
         public Dropdown dropdown = null!;
 
         /// <summary>The entry that stands for the condition's class.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Program;
+using Program.Listing;
 
 namespace GameTemplates
 {
@@ -67,7 +68,7 @@ namespace GameTemplates
         private static Dropdown BuildSelector(JumpOrderLineCell row, RowPieces pieces)
         {
             var dropdown = Widgets.Dropdown(pieces.Node, "ConditionType", Widgets.Centred(SelectorWidth, OrderRowParts.PieceHeight),
-                JumpOrderConditionTypeSelector.EntryTexts);
+                ConditionWords.Texts);
             var node = dropdown.Node;
             var frame = OrderRowParts.LitFrame(node, SelectorWidth);
             frame.Node.SiblingIndex = 0;
