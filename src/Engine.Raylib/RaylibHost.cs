@@ -104,6 +104,7 @@ namespace Engine.Raylib
                 frameStarted = now;
                 loop.RunFrame(MathF.Min((float)elapsed, LongestFrameSeconds), elapsed);
             }
+            loop.End();
         }
 
         private void MakeWindowParts()

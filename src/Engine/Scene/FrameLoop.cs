@@ -26,6 +26,7 @@ namespace Engine
         private readonly FramePresenter presenter = new();
         private string? pendingScreen;
         private double frameWantedAt = double.PositiveInfinity;
+        private bool ended;
 
         public FrameLoop(IPlatform platform)
         {
@@ -63,6 +64,20 @@ namespace Engine
 
         /// <summary>The game asked to end: the host closes the window after the frame that asked.</summary>
         public bool QuitRequested { get; private set; }
+
+        /// <summary>Raised once when the game ends, however it ends, before the window closes: what is unsaved is kept then.</summary>
+        public Signal Ending { get; } = new();
+
+        /// <summary>The host ends the game: <see cref="Ending"/> is raised, once.</summary>
+        public void End()
+        {
+            if (ended)
+            {
+                return;
+            }
+            ended = true;
+            Ending.Invoke();
+        }
 
         /// <summary>Ends the game once the frame in progress is over; nothing else of the frame changes.</summary>
         public void RequestQuit()

@@ -11,8 +11,6 @@ namespace Program.Editing
         /// <summary>How many changes can be undone one after another.</summary>
         public const int Depth = 256;
 
-        private static readonly Dictionary<string, ProgramHistory> histories = new();
-
         private readonly List<string> past = new();
         private readonly List<string> future = new();
 
@@ -22,20 +20,6 @@ namespace Program.Editing
         public bool CanUndo => past.Count > 0;
 
         public bool CanRedo => future.Count > 0;
-
-        /// <summary>The history of the puzzle with this name, begun empty the first time it is asked for.</summary>
-        public static ProgramHistory For(string puzzleName)
-        {
-            if (!histories.TryGetValue(puzzleName, out var history))
-            {
-                history = new ProgramHistory();
-                histories[puzzleName] = history;
-            }
-            return history;
-        }
-
-        /// <summary>Forgets every puzzle's history: a new game starts with none.</summary>
-        public static void Reset() => histories.Clear();
 
         /// <summary>Takes the program as it now stands; true when it differs from the last one, which becomes undoable.</summary>
         public bool Record(string program)

@@ -69,6 +69,7 @@ namespace Program
                 Close();
             }
             CodePanel.instance?.Refresh();
+            ProgramController.ProgramEdited();
         }
 
         public void Close() => Node.Hide();

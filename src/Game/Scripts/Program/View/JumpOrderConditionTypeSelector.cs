@@ -46,6 +46,7 @@ namespace Program
             {
                 row.ExitEditMode();
             }
+            ProgramController.ProgramEdited();
         }
 
         protected override void OnSetUp()

@@ -120,6 +120,7 @@ namespace Program
             {
                 currentEditingLineCell.ExitEditMode();
             }
+            ProgramController.ProgramEdited();
         }
 
         public virtual void EnterDebugMode()
@@ -167,6 +168,7 @@ namespace Program
                 origin.SetTargetOrderLine(null);
             }
             Node.Destroy();
+            ProgramController.ProgramEdited();
         }
 
         /// <summary>The shown jump rows beside this row whose target is this row, top to bottom.</summary>
@@ -230,6 +232,7 @@ namespace Program
             }
             Node.Hide();
             Node.Show();
+            ProgramController.ProgramEdited();
         }
 
         /// <summary>The variable's name for a slot, or the empty-slot mark.</summary>

@@ -73,6 +73,7 @@ namespace Program
             if (Exists(originOrderLineCell))
             {
                 originOrderLineCell.SetTargetOrderLine(attachedOrderLineCell);
+                ProgramController.ProgramEdited();
             }
             if (Exists(pickedUpFrom))
             {

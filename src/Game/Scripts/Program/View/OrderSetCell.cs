@@ -23,6 +23,7 @@ namespace Program
             CodePanel.instance.AddOrderLine(row);
             row.Refresh();
             CodePanel.instance.ShowRow(row);
+            ProgramController.ProgramEdited();
         }
 
         public void OnDragStart(PointerEvent pointer)

@@ -31,11 +31,11 @@ namespace Program
         public static ProgramMode programMode;
         public static Variable? variableBeingWatched;
 
-        /// <summary>The name the puzzle in play was opened by; each puzzle keeps its own undo history under it.</summary>
-        public static string currentProblemName = "";
-
         public Label problemDescriptionText = null!;
         public SolutionWindow solutionWindow = null!;
+
+        /// <summary>The puzzle being worked on and its history, new with each controller, so with each game.</summary>
+        public PuzzleWorkspace workspace = null!;
 
         private static CodePanel CodePanel => CodePanel.instance!;
 
@@ -51,15 +51,15 @@ namespace Program
             currentProblem = null;
             programMode = ProgramMode.Dragging;
             variableBeingWatched = null;
-            currentProblemName = "";
             OrderLineCell.Reset();
-            ProgramHistory.Reset();
         }
+
+        /// <summary>Tells the workspace that the player's program was edited, by whatever means.</summary>
+        public static void ProgramEdited() => instance?.workspace.Edited();
 
         public void OpenProblem(string problemName)
         {
             currentProblem = Problem.SetCurrentProblemByName(problemName);
-            currentProblemName = problemName;
             problemDescriptionText.Text = currentProblem.description;
         }
 
@@ -227,6 +227,7 @@ namespace Program
                 return SolutionFileOutcome.Unreadable;
             }
             solutionWindow.OpenSolution(solution);
+            ProgramEdited();
             return SolutionFileOutcome.Restored;
         }
 
@@ -235,12 +236,14 @@ namespace Program
         {
             Reset();
             instance = this;
+            workspace = new PuzzleWorkspace(() => CodePanel.instance?.BuildSolutionOrderList());
         }
 
         protected override void OnReady()
         {
             OpenProblem(ProblemName);
             solutionWindow.CreateNewSolution();
+            workspace.Opened(ProblemName);
             programMode = ProgramMode.Dragging;
         }
 

@@ -7,10 +7,10 @@ using Program.Listing;
 namespace Program
 {
     /// <summary>
-    /// 撤销, 重做, 复制 and 粘贴 over the code panel. Every change to the program, whatever made it, is taken into
-    /// the puzzle's history at the end of the frame it happened in (a drag counts once, when it ends). Copy
-    /// puts the program's text on the clipboard; paste reads a text back and, once the player agrees,
-    /// replaces the program as one step. Nothing of this works while debugging, but copying.
+    /// 撤销, 重做, 复制 and 粘贴 over the code panel. Undo and redo walk the puzzle's history, which the workspace
+    /// keeps as edits are announced to it (a drag counts once, when it ends). Copy puts the program's text on
+    /// the clipboard; paste reads a text back and, once the player agrees, replaces the program as one step.
+    /// Nothing of this works while debugging, but copying.
     /// </summary>
     public sealed class ProgramEditControls : Behaviour
     {
@@ -28,23 +28,16 @@ namespace Program
         public PasteConfirmPanel pasteDialog = null!;
         public SolutionWindow solutionWindow = null!;
 
-        private static bool PlayerActed => !Input.Dragging
-            && (Input.PrimaryPressedThisFrame || Input.PrimaryReleasedThisFrame || Input.KeyPresses.Count > 0 || Input.TypedText.Length > 0);
-
         private static bool Coding => ProgramController.programMode != ProgramMode.Debugging;
 
-        private static ProgramHistory History => ProgramHistory.For(ProgramController.currentProblemName);
+        private static ProgramHistory History => ProgramController.instance!.workspace.History;
 
         private static IClipboard Clipboard => FrameLoop.Current!.Platform.Clipboard;
 
         private HintPanel Hint => solutionWindow.hintPanel;
 
-        /// <summary>The program as the rows hold it now, as text.</summary>
-        public static string CurrentText()
-        {
-            CodePanel.instance?.BuildSolutionOrderList();
-            return ProgramText.Write(ProgramController.currentSolution);
-        }
+        /// <summary>The program as it stands, as text.</summary>
+        public static string CurrentText() => PuzzleWorkspace.CurrentText;
 
         /// <summary>"2个变量、5条指令": the player's own variables and the rows.</summary>
         public static string Summary(Solution solution) =>
@@ -91,16 +84,9 @@ namespace Program
             pasteButton.Clicked.Add(Paste);
         }
 
-        /// <summary>
-        /// After the frame's handlers and frame code, so a change is seen in the frame it was made. Only the
-        /// player changes the program, so a frame without a press, a release or a key has nothing to take.
-        /// </summary>
+        /// <summary>The buttons follow the mode and the history: reading both is all it takes, nothing is recorded here.</summary>
         protected override void OnLateFrame()
         {
-            if (Coding && PlayerActed && Exists(CodePanel.instance) && History.Record(CurrentText()))
-            {
-                Log.Write("Program changed: " + ProgramController.currentSolution.orderList.Count + " rows");
-            }
             SetInteractable(undoButton, Coding && History.CanUndo);
             SetInteractable(redoButton, Coding && History.CanRedo);
             SetInteractable(pasteButton, Coding);
@@ -123,7 +109,6 @@ namespace Program
             {
                 return;
             }
-            History.Record(CurrentText());
             var program = move();
             if (program == null)
             {
@@ -133,6 +118,7 @@ namespace Program
             try
             {
                 solutionWindow.OpenSolution(ProgramTextReader.Read(program, Inputs()));
+                ProgramController.ProgramEdited();
                 Hint.ShowHint(done);
             }
             catch (ProgramTextError error)
@@ -146,6 +132,7 @@ namespace Program
         private void OpenPasted(Solution pasted)
         {
             solutionWindow.OpenSolution(pasted);
+            ProgramController.ProgramEdited();
             Hint.ShowHint(Pasted);
             Log.Write("Program pasted: " + pasted.orderList.Count + " rows");
         }

@@ -9,8 +9,7 @@ namespace Program
     /// <summary>
     /// The computer's book of puzzles: a page a puzzle with its title, whether it is solved and its best size and
     /// speed against the goals, locked until the one before is solved. Opening a puzzle puts it on the puzzle
-    /// screen with its own program; every puzzle's program is kept in its file whenever the player changes it,
-    /// leaves it or puts the computer away.
+    /// screen with its own program; every puzzle's program is kept in its file by the autosave.
     /// </summary>
     public sealed class PuzzleBookController : Behaviour
     {
@@ -29,7 +28,7 @@ namespace Program
         public Node? editControls;
         public VerdictPanel verdictPanel = null!;
 
-        private string? lastSavedText;
+        private PuzzleAutosave autosave = null!;
 
         /// <summary>The puzzle on the screen; null while the book is open before any puzzle was chosen.</summary>
         public string? CurrentPuzzle { get; private set; }
@@ -77,18 +76,12 @@ namespace Program
             verdictPanel.Show(verdict, rewards);
         }
 
-        /// <summary>Writes the puzzle's program to its file when it differs from what was last written.</summary>
+        /// <summary>Writes the puzzle's program to its file when it was edited since it was last written.</summary>
         public void SaveCurrentProgram()
         {
-            if (CurrentPuzzle == null || CodePanel.instance == null)
+            if (CurrentPuzzle != null)
             {
-                return;
-            }
-            CodePanel.instance.BuildSolutionOrderList();
-            var text = SolutionFile.Write(ProgramController.currentSolution);
-            if (text != lastSavedText && PuzzleProgramFile.Save(CurrentPuzzle, ProgramController.currentSolution))
-            {
-                lastSavedText = text;
+                autosave.Write(CurrentPuzzle);
             }
         }
 
@@ -113,6 +106,8 @@ namespace Program
 
         protected override void OnReady()
         {
+            autosave = new PuzzleAutosave(ProgramController.instance!.workspace);
+            FrameLoop.Current?.Ending.Add(SaveCurrentProgram);
             for (var i = 0; i < pageButtons.Count; i++)
             {
                 var page = i;
@@ -122,13 +117,19 @@ namespace Program
             ShowBook();
         }
 
-        /// <summary>A tap, a drag's end or a key may have changed the program: it is kept at once.</summary>
-        protected override void OnLateFrame()
+        protected override void OnFrame()
         {
-            if (!BookIsOpen && (Input.PrimaryReleasedThisFrame || Input.KeyPresses.Count > 0))
+            if (autosave.RestedAt(Time.Seconds))
             {
                 SaveCurrentProgram();
             }
+        }
+
+        /// <summary>The main screen goes (back to the cover): the program is kept first.</summary>
+        protected override void OnDestroyed()
+        {
+            SaveCurrentProgram();
+            FrameLoop.Current?.Ending.Remove(SaveCurrentProgram);
         }
 
         private static string Mark(bool met) => met ? "，达标" : "";
@@ -157,7 +158,7 @@ namespace Program
                 controller.solutionWindow.OpenSolution(solution);
             }
             controller.solutionWindow.hintPanel.hintInfo = notice ?? "";
-            lastSavedText = SolutionFile.Write(ProgramController.currentSolution);
+            controller.workspace.Opened(CurrentPuzzle!);
         }
 
         private void ShowBook()

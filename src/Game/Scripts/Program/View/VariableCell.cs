@@ -80,6 +80,7 @@ namespace Program
             variables.RemoveAt(index);
             VariableListPanel.instance?.RefreshInCodingMode();
             CodePanel.instance?.Refresh();
+            ProgramController.ProgramEdited();
         }
 
         public void SetNormalInCodingMode()
