@@ -31,15 +31,15 @@ namespace Game.Tests.Shell
         [InlineData("jump", "跳转")]
         [InlineData("jumpwithcondition", "条件跳转")]
         [InlineData("return", "输出结果")]
-        public void EveryInstructionHasAHelpThatGoesUnderTheOnesShownAndFitsItsText(string nameId, string title)
+        public void EveryInstructionHasAHelpThatGoesAboveTheOnesShownAndFitsItsText(string nameId, string title)
         {
-            panel.SetInstruction("numadd");
+            panel.SetInstruction("listlength");
 
             panel.SetInstruction(nameId);
             host.Step();
 
-            var help = panel.content.GetChild(panel.content.ChildCount - 1);
-            Assert.Equal(("Help_" + nameId, 2), (help.Name, panel.content.ChildCount));
+            var help = panel.content.GetChild(0);
+            Assert.Equal(("Help_" + nameId, nameId == "listlength" ? 1 : 2), (help.Name, panel.content.ChildCount));
             Assert.False(panel.emptyHint!.ActiveSelf);
             Assert.Equal(title, help.Find("Title")!.GetComponent<Label>()!.Text);
             Assert.StartsWith("例：", help.Find("Example")!.GetComponent<Label>()!.Text);
@@ -81,19 +81,22 @@ namespace Game.Tests.Shell
         }
 
         [Fact]
-        public void HelpsBeyondTheColumnScrollTheNewestIntoView()
+        public void EachInstructionHasOneHelpAndTheOneAskedForComesToTheTopInView()
         {
             foreach (var name in new[] { "jumpwithcondition", "listset", "mapget", "listget" })
             {
                 panel.SetInstruction(name);
             }
+            var viewport = panel.content.Parent!.GetComponent<ScrollArea>()!;
+            viewport.ScrollTo(float.MaxValue);
+
+            panel.SetInstruction("listset");
             host.Step();
 
-            var viewport = panel.content.Parent!.WorldRect;
-            var newest = panel.content.GetChild(3).WorldRect;
-            Assert.True(panel.content.Height > viewport.Height);
-            Assert.InRange(newest.Y, viewport.Y, viewport.Top);
-            Assert.Equal(new[] { "Help_jumpwithcondition", "Help_listset", "Help_mapget", "Help_listget" }, panel.content.Children.Select(c => c.Name));
+            Assert.Equal(new[] { "Help_listset", "Help_listget", "Help_mapget", "Help_jumpwithcondition" }, panel.content.Children.Select(c => c.Name));
+            Assert.True(panel.content.Height > viewport.Node.Height);
+            var asked = panel.content.GetChild(0).WorldRect;
+            Assert.InRange(asked.Top, viewport.Node.WorldRect.Y, viewport.Node.WorldRect.Top + 0.01f);
         }
     }
 }
