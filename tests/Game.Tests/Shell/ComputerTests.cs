@@ -32,6 +32,21 @@ namespace Game.Tests.Shell
         }
 
         [Fact]
+        public void EscOnTheVerdictClosesOnlyTheVerdict()
+        {
+            Press("电脑");
+            Press("1. 两数之和");
+            Press("提交");
+            var verdict = PuzzleBookController.instance!.verdictPanel.Node;
+            Assert.True(verdict.ActiveInTree);
+
+            host.PressKey(Key.Escape);
+            Assert.Equal((false, true), (verdict.ActiveInTree, Shown("Computer")));
+            host.PressKey(Key.Escape);
+            Assert.False(Shown("Computer"));
+        }
+
+        [Fact]
         public void ANewGameOpensOnTheBookAndThePuzzleBringsItsProgramBack()
         {
             Press("电脑");

@@ -51,6 +51,7 @@ namespace GameTemplates
             book.backToBookButton = toBook;
             book.editControls = content.GetComponentInChildren<ProgramEditControls>(includeHidden: true)?.Node;
             book.verdictPanel = VerdictPanelTemplate.Build(content);
+            content.GetComponentInChildren<PuzzleScreenKeys>(includeHidden: true)!.verdictPanel = book.verdictPanel;
             var operations = content.GetComponentInChildren<OperationPanel>()!;
             operations.submitButton!.Clicked.Add(book.Submit);
             return book;

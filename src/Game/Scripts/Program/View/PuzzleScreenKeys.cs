@@ -6,7 +6,7 @@ namespace Program
     /// The puzzle screen's keys. Each command key presses its control, and does nothing while that control is
     /// hidden or greyed: F5 运行, F6 调试, F10 单步, F8 到断点, Shift+F5 退出调试, F9 播放/暂停, Ctrl+Z 撤销, Ctrl+Y and
     /// Ctrl+Shift+Z 重做, Ctrl+C 复制, Ctrl+V 粘贴. Delete removes the row being edited; Esc finishes editing it.
-    /// An open dialog takes Esc (close) and Enter (confirm) and nothing else. The keys it answers are taken, so
+    /// An open dialog, or the result of 提交, takes Esc (close) and Enter (confirm) and nothing else. The keys it answers are taken, so
     /// the screens around this one (Esc puts the computer away) only see the rest.
     /// </summary>
     public sealed class PuzzleScreenKeys : Behaviour
@@ -16,6 +16,9 @@ namespace Program
         public DebugPlayer player = null!;
         public EditVariablePanel variableDialog = null!;
         public PasteConfirmPanel pasteDialog = null!;
+
+        /// <summary>The result of 提交, which Esc and Enter close.</summary>
+        public VerdictPanel? verdictPanel;
 
         /// <summary>Presses the control when its key was pressed and the control is there to press.</summary>
         public static void PressOn(Button button, Key key, KeyModifiers modifiers = KeyModifiers.None)
@@ -36,6 +39,11 @@ namespace Program
             if (variableDialog.Node.ActiveSelf)
             {
                 AnswerDialog(variableDialog.Close, variableDialog.Confirm);
+                return;
+            }
+            if (verdictPanel != null && verdictPanel.Node.ActiveInTree)
+            {
+                AnswerDialog(verdictPanel.Node.Hide, verdictPanel.Node.Hide);
                 return;
             }
             if (Focus.Current != null)
