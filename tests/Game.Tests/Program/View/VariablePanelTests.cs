@@ -240,7 +240,6 @@ namespace Game.Tests.ProgramView
                 Assert.Equal(VariableCell.GreyedTypeInk, Tile(name).typeLabel.Color);
                 Assert.False(Tile(name).TileButton.Interactable);
             }
-            Assert.False(AddButtonShown);
             Assert.False(Tile("L").closeButton.Node.ActiveSelf);
 
             TapTile("M");
@@ -248,6 +247,25 @@ namespace Game.Tests.ProgramView
             Assert.Null(((AppendOrder)row.order).target);
             TapTile("L");
             Assert.Same(Variable("L"), ((AppendOrder)row.order).target);
+        }
+
+        [Fact]
+        public void AVariableAddedWhileASlotIsFilledIsOfTheSlotsTypeFirstAndFillsIt()
+        {
+            TapPaletteCell("listappend");
+            Assert.True(AddButtonShown);
+
+            Press("添加变量");
+            Assert.Equal(ListOption, Dialog.typeSelector.Value);
+            Assert.False(Dialog.defaultValueInput.Node.ActiveInTree);
+            TypeInto(Dialog.nameInput, "L");
+            Press("确定");
+
+            Assert.Same(Rows[0], OrderLineCell.currentEditingLineCell);
+            Fill("L");
+            Assert.Same(Variable("L"), ((AppendOrder)Rows[0].order).target);
+            Press("添加变量");
+            Assert.Equal(NumberOption, Dialog.typeSelector.Value);
         }
 
         [Fact]

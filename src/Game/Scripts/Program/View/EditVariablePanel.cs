@@ -31,12 +31,13 @@ namespace Program
         /// <summary>The field whose text the message is about: changing it clears the message.</summary>
         private TextInput? messageSource;
 
-        public void OpenAsAddMode()
+        /// <summary>Opens for a new variable, of the type given first (the type of the slot being filled, if any).</summary>
+        public void OpenAsAddMode(DataType type = DataType.Number)
         {
             Open(AddTitle, null);
-            typeSelector.SetValueWithoutNotify((int)DataType.Number);
+            typeSelector.SetValueWithoutNotify((int)type);
             nameInput.SetTextWithoutNotify("");
-            ShowDefaultValue(true);
+            ShowDefaultValue(type == DataType.Number);
             defaultValueInput.SetTextWithoutNotify("0");
         }
 

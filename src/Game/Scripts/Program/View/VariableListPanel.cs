@@ -24,8 +24,11 @@ namespace Program
 
         public VariableCell TileAt(int index) => Node.GetChild(index).GetComponent<VariableCell>()!;
 
+        /// <summary>The data type of the slot being filled, while a row is edited: a variable added then is of that type first.</summary>
+        private DataType? typeBeingFilled;
+
         /// <summary>The add button opens the dialog for a new variable.</summary>
-        public void AddVariable() => SolutionWindow.instance?.editVariablePanel.OpenAsAddMode();
+        public void AddVariable() => SolutionWindow.instance?.editVariablePanel.OpenAsAddMode(typeBeingFilled ?? DataType.Number);
 
         /// <summary>Binds the tiles to the solution's variables, hides the rest, and shows the add button while there is room.</summary>
         public void RefreshInCodingMode()
@@ -46,10 +49,14 @@ namespace Program
             ShowAddButtonWhileThereIsRoom();
         }
 
-        /// <summary>Lights the tiles of the slot's data type and greys out the others; true when one was lit.</summary>
+        /// <summary>
+        /// Lights the tiles of the slot's data type and greys out the others; true when one was lit. The add
+        /// button stays, so a slot that no variable fits yet can be given one at once.
+        /// </summary>
         public bool HighlightVariablesOfTypeInOrderEditMode(DataType dataType)
         {
             Log.Write("HighlightVariablesOfType");
+            typeBeingFilled = dataType;
             var anyHighlighted = false;
             for (var i = 0; i < BoundCount; i++)
             {
@@ -64,12 +71,13 @@ namespace Program
                     tile.GrayOutInOrderEditMode();
                 }
             }
-            addVariableButton.Node.Hide();
+            ShowAddButtonWhileThereIsRoom();
             return anyHighlighted;
         }
 
         public void SetAllNormalInCodingMode()
         {
+            typeBeingFilled = null;
             for (var i = 0; i < BoundCount; i++)
             {
                 TileAt(i).SetNormalInCodingMode();
@@ -79,6 +87,7 @@ namespace Program
 
         public void SetAllNormalInDebugMode()
         {
+            typeBeingFilled = null;
             SetShownTilesNormalInDebugMode();
             ShowAddButtonWhileThereIsRoom();
         }
