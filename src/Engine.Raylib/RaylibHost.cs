@@ -59,6 +59,7 @@ namespace Engine.Raylib
         public static RaylibHost Open(GameOptions options, IEnumerable<Assembly> textAssemblies, string firstScreen, Action setUp)
         {
             GameOptions.Use(options);
+            NativeWorkarounds.Read(options);
             var prepared = StartUpWork.Run(() =>
             {
                 RaylibInternals.ReadLibrary();

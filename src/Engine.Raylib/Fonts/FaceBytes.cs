@@ -14,7 +14,7 @@ namespace Engine.Raylib
         /// <summary>A file larger than <paramref name="maxBytes"/> is refused, mapped or not.</summary>
         public static FaceBytes Open(string path, int faceIndex, long maxBytes)
         {
-            var mapped = OperatingSystem.IsLinux() && Environment.Is64BitProcess ? MappedFaceBytes.TryMap(path, faceIndex, maxBytes) : null;
+            var mapped = NativeWorkarounds.FontMapping && OperatingSystem.IsLinux() && Environment.Is64BitProcess ? MappedFaceBytes.TryMap(path, faceIndex, maxBytes) : null;
             return mapped ?? (FaceBytes)CopiedFaceBytes.Read(path, faceIndex, maxBytes);
         }
 

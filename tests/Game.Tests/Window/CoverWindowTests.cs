@@ -50,6 +50,25 @@ namespace Game.Tests.Window
         }
 
         /// <summary>
+        /// With every reach past raylib's exported functions turned off, the window takes the plain path other
+        /// platforms take: it opens, draws, and a click that holds the button for a frame or two starts the game.
+        /// </summary>
+        [WindowFact]
+        public void WithTheNativeWorkaroundsOffTheWindowStillDrawsAndTakesClicks()
+        {
+            using var window = GameWindow.Open((NativeWorkarounds.Variable(GameMain.Options), "all"));
+            var game = window.Game;
+
+            var cover = window.Shoot();
+            window.AssertChineseTextDrawn(cover, CoverScreen.TitleRect, luminance => luminance > 160, CoverScreen.Title.Length, 4);
+            Thread.Sleep(GameWindow.ReadingPause);
+            window.Mouse(CoverScreen.StartButtonRect, "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+
+            Assert.True(game.WaitForLog(MainScreenLoaded, GameWindow.ScreenTimeout), game.Describe());
+            Assert.Contains(NativeWorkarounds.OffLine + "all", game.LogText());
+        }
+
+        /// <summary>
         /// Sent back to back, the press and release reach the game in the same handling of window events, as
         /// a touchpad tap or any click during a slow frame can: the button's state alone would never show it.
         /// </summary>

@@ -31,7 +31,8 @@ namespace Game.Tests.Window
 
         public bool HasExited => process.HasExited;
 
-        public static GameProcess Start(VirtualDisplay display)
+        /// <summary>Starts the built game on the display, with the given environment variables besides its own.</summary>
+        public static GameProcess Start(VirtualDisplay display, params (string Name, string Value)[] environment)
         {
             var game = Path.Combine(AppContext.BaseDirectory, "CoderDays.dll");
             if (!File.Exists(game))
@@ -43,6 +44,10 @@ namespace Game.Tests.Window
             start.WorkingDirectory = dataHome;
             start.Environment["DISPLAY"] = display.Name;
             start.Environment["XDG_DATA_HOME"] = dataHome;
+            foreach (var (name, value) in environment)
+            {
+                start.Environment[name] = value;
+            }
             var started = new GameProcess(Process.Start(start)!, dataHome);
             started.CaptureOutput();
             return started;

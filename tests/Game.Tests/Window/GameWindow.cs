@@ -37,13 +37,13 @@ namespace Game.Tests.Window
         /// <summary>Where the window is now; read again after a resize.</summary>
         public WindowGeometry Geometry { get; set; }
 
-        public static GameWindow Open()
+        public static GameWindow Open(params (string Name, string Value)[] environment)
         {
             var display = VirtualDisplay.Start();
             GameProcess? game = null;
             try
             {
-                game = GameProcess.Start(display);
+                game = GameProcess.Start(display, environment);
                 var window = new GameWindow(display, game);
                 window.Window = window.WaitForWindow();
                 window.Geometry = WindowGeometry.Of(display, window.Window);

@@ -6,7 +6,8 @@ namespace Engine.Raylib
     /// <summary>
     /// A connection to the X display the window would open on, made to learn whether it can be reached: raylib's
     /// window layer ends the whole process when it finds no display, before it can say so, so the host asks first.
-    /// Where Xlib is not there (another platform) there is nothing to ask, and raylib is left to try.
+    /// Where Xlib is not there (another platform), or the probe is turned off (<see cref="NativeWorkarounds"/>),
+    /// there is nothing to ask, and raylib is left to try.
     /// The connection is held until the window is open: an X server whose last client leaves resets itself (Xvfb
     /// does, with no desktop around it), and the window's own connection would wait for that reset.
     /// </summary>
@@ -25,7 +26,7 @@ namespace Engine.Raylib
         public static bool TryConnect(out X11Display? held)
         {
             held = null;
-            if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var library))
+            if (!NativeWorkarounds.DisplayProbe || !OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out var library))
             {
                 return true;
             }

@@ -12,7 +12,8 @@ namespace Engine.Raylib
     /// The addresses of functions of raylib's window layer that the library does not export, found in the full
     /// symbol table of the library file as loaded. Every address is checked against the library in memory: the
     /// file must be the one loaded (an exported function's address ties the two) and its window state must hold
-    /// the open window. Where one check fails (another platform, a stripped or different library) no address is
+    /// the open window. Where one check fails (another platform, a stripped or different library, the workaround
+    /// turned off in <see cref="NativeWorkarounds"/>) no address is
     /// given and callers fall back on raylib's exported functions. The file is read once, which needs no window and
     /// can be done while the window opens (<see cref="ReadLibrary"/>); the checks are made once it is open.
     /// </summary>
@@ -51,7 +52,7 @@ namespace Engine.Raylib
         public static void ReadLibrary()
         {
             libraryRead = true;
-            if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("raylib", typeof(RaylibApi).Assembly, null, out var library))
+            if (NativeWorkarounds.RaylibInternals && OperatingSystem.IsLinux() && NativeLibrary.TryLoad("raylib", typeof(RaylibApi).Assembly, null, out var library))
             {
                 anchor = NativeLibrary.GetExport(library, Anchor);
                 librarySymbols = LibrarySymbols(anchor);
