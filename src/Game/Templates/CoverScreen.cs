@@ -4,30 +4,69 @@ using Global;
 
 namespace GameTemplates
 {
-    /// <summary>The cover screen: the city at dusk, the game's title and subtitle, the start control and, under it, the way out.</summary>
+    /// <summary>
+    /// The cover screen: the city at dusk, the game's title and subtitle, and its controls. With a save, 继续游戏
+    /// comes first, with the save's day and place under it, and 开始游戏 below it asks before it replaces the save;
+    /// without one, 开始游戏 stands where 继续游戏 would. 退出游戏 sits at the bottom, and a notice about a save set aside or refused at the foot of the screen.
+    /// </summary>
     public static class CoverScreen
     {
         public const string Path = "CoverScene";
         public const string Title = "码农日常";
         public const string Subtitle = "在新的城市，写代码，过日子";
+        public const string ContinueCaption = "继续游戏";
         public const string StartCaption = "开始游戏";
         public const string QuitCaption = "退出游戏";
 
-        /// <summary>Where the title and the start control sit, in canvas units; the window tests look and click there.</summary>
+        /// <summary>Where the title and the controls sit, in canvas units; the window tests look and click there.</summary>
         public static readonly Rect TitleRect = new(240, 426, 800, 120);
         public static readonly Rect StartButtonRect = new(510, 250, 260, 68);
+        public static readonly Rect ContinueButtonRect = StartButtonRect with { Y = 262 };
+        public static readonly Rect SaveInfoRect = new(440, 226, 400, 30);
+        public static readonly Rect StartAfterContinueRect = new(530, 160, 220, 52);
         public static readonly Rect QuitButtonRect = new(550, 168, 180, 52);
+        private static readonly Rect NoticeRect = new(160, 20, 960, 56);
+
+        /// <summary>How far 退出游戏 goes down to make room for 继续游戏.</summary>
+        private const float RoomForContinue = 72;
 
         public static Node Build()
         {
             var screen = Widgets.Screen(Path);
             var cover = screen.AddComponent<CoverPage>();
+            cover.save = SaveFile.Look();
             Widgets.Box(screen, "Backdrop", Canvas.Bounds).AddComponent<NightCity>();
             AddTitle(screen);
-            var start = CoverStyle.PrimaryButton(screen, "StartButton", StartCaption, StartButtonRect);
-            start.Clicked.Add(cover.StartGame);
-            CoverStyle.QuietButton(screen, "QuitButton", QuitCaption, QuitButtonRect).Clicked.Add(GameController.QuitGame);
+            var saved = cover.save.Game;
+            if (saved != null)
+            {
+                CoverStyle.PrimaryButton(screen, "ContinueButton", ContinueCaption, ContinueButtonRect).Clicked.Add(cover.ContinueGame);
+                var info = Widgets.Label(screen, "SaveInfo", saved.Describe(), SaveInfoRect, 20, TextAlignment.Center);
+                info.Color = new Color32(236, 226, 204, 255);
+                CoverStyle.QuietButton(screen, "StartButton", StartCaption, StartAfterContinueRect).Clicked.Add(cover.StartGame);
+            }
+            else
+            {
+                CoverStyle.PrimaryButton(screen, "StartButton", StartCaption, StartButtonRect).Clicked.Add(cover.StartGame);
+            }
+            CoverStyle.QuietButton(screen, "QuitButton", QuitCaption, QuitRectFor(saved != null)).Clicked.Add(GameController.QuitGame);
+            AddNotice(screen, cover.save.Notice);
+            cover.confirmation = ConfirmationDialog.Build(screen, CoverPage.ReplaceQuestion, cover.BeginNewGame);
             return screen;
+        }
+
+        /// <summary>Where 退出游戏 is on the cover now, which depends on whether there is a save.</summary>
+        public static Rect QuitRectFor(bool withSave) => QuitButtonRect with { Y = QuitButtonRect.Y - (withSave ? RoomForContinue : 0) };
+
+        private static void AddNotice(Node screen, string? notice)
+        {
+            if (notice == null)
+            {
+                return;
+            }
+            var label = Widgets.Label(screen, "Notice", notice, NoticeRect, 20, TextAlignment.Center);
+            label.Color = new Color32(255, 214, 150, 255);
+            label.Wrap = true;
         }
 
         private static void AddTitle(Node screen)
@@ -44,7 +83,7 @@ namespace GameTemplates
             rule.CornerRadius = 1.5f;
             rule.HitTarget = false;
             // The city, the title and the subtitle hold still: the window keeps the picture up to here, and only
-            // the two buttons, which light up under the pointer, are drawn in each frame.
+            // the buttons, which light up under the pointer, are drawn in each frame.
             rule.Node.CacheAsPicture = true;
         }
     }

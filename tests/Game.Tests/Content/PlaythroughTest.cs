@@ -337,8 +337,8 @@ namespace Game.Tests.Content
             var arrival = ReadAll();
             Assert.Contains("昨天一整天没见你", arrival);
             Assert.DoesNotContain("迟到", arrival);
-            Assert.True(Story.Remembers("came_to_work_day_3"));
-            Assert.False(Story.Remembers("came_to_work_day_2"));
+            Assert.True(Story.Current.Remembers("came_to_work_day_3"));
+            Assert.False(Story.Current.Remembers("came_to_work_day_2"));
         }
 
         /// <summary>

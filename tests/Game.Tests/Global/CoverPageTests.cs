@@ -1,4 +1,5 @@
 using System;
+using System.IO;
 using Engine;
 using GameTemplates;
 using Global;
@@ -8,9 +9,12 @@ namespace Game.Tests.Global
     public sealed class CoverPageTests : IDisposable
     {
         private readonly HeadlessHost host = new();
+        private readonly string dataFolder = Directory.CreateTempSubdirectory("coderdays-cover").FullName;
 
+        /// <summary>A data folder of the test's own: the games it starts save there, never in the player's.</summary>
         public CoverPageTests()
         {
+            DataDirectory.UseFolder(dataFolder);
             Templates.Clear();
             GameState.Reset();
             TemplateRegistry.RegisterAll();
@@ -23,6 +27,8 @@ namespace Game.Tests.Global
             host.Dispose();
             Templates.Clear();
             GameState.Reset();
+            DataDirectory.UseFolder(null);
+            Directory.Delete(dataFolder, recursive: true);
         }
 
         [Fact]

@@ -73,7 +73,7 @@ namespace Game.Tests.Shell
             Press("明天");
             Skill.Get("C#").Update(7);
             Skill.cooking.Update(3);
-            Story.Remember("met_roommate");
+            Story.Current.Remember("met_roommate");
             Weather.currentWeather = WeatherType.Rainy;
             Assert.NotEmpty(Queued);
             Press("返回封面");
@@ -85,7 +85,7 @@ namespace Game.Tests.Shell
             Assert.Equal(("金钱：30000", 30000), (MoneyPanel.instance!.moneyText.Text, Money.balance));
             Assert.Equal((0, 10), (Skill.Get("C#").exp, Skill.cooking.exp));
             Assert.Empty(Scene.Activity.doneTimesMap);
-            Assert.Empty(Story.Facts);
+            Assert.Empty(Story.Current.Facts);
             Assert.Equal("房租5000", Conversation.conversationText.Text);
             Assert.False(Shown("SceneView") || Shown("EndPage"));
 

@@ -36,28 +36,22 @@ namespace Game.Tests.Shell
 
         protected static ConversationView Conversation => ConversationView.instance!;
 
+        /// <summary>A new game from the cover, agreeing to replace the save when there is one.</summary>
         protected void StartGame()
         {
-            host.Click(CoverScreen.StartButtonRect.Center);
+            Press(CoverScreen.StartCaption);
+            if (Screens.CurrentName == CoverScreen.Path)
+            {
+                Press(ConfirmationDialog.ConfirmCaption);
+            }
             Assert.Equal(MainScreen.Path, Screens.CurrentName);
         }
 
-        /// <summary>
-        /// Presses the shown button with the caption where the player sees it, at a player's pace (after reading
-        /// what changed, so the guard against quick clicks lets it through); it must be the topmost thing there.
-        /// </summary>
-        protected void Press(string caption)
-        {
-            var buttons = ShownButtons().Where(button => button.Text == caption).ToList();
-            var button = Assert.Single(buttons);
-            Assert.Same(button.Node, host.HitTest(HeadlessHost.CentreOf(button.Node)));
-            host.Wait((float)InputGuard.QuietSeconds);
-            host.Click(button.Node);
-        }
+        /// <summary>Presses the shown button with the caption where the player sees it, at a player's pace.</summary>
+        protected void Press(string caption) => game.Press(caption);
 
         /// <summary>The captions of the shown slots of a list, in slot order.</summary>
-        protected static string[] Captions(Behaviour list) =>
-            list.Node.Children.Where(slot => slot.ActiveSelf).Select(slot => slot.GetComponent<Button>()!.Text).ToArray();
+        protected static string[] Captions(Behaviour list) => GameOnHost.Captions(list);
 
         protected static string[] Options => Captions(OptionListPanel.instance!);
 
@@ -80,7 +74,7 @@ namespace Game.Tests.Shell
         protected static bool Shown(string path) => Screen.Find(path)!.ActiveInTree;
 
         /// <summary>Every button the player can see on the screen now.</summary>
-        protected static IEnumerable<Button> ShownButtons() => Screen.GetComponentsInChildren<Button>();
+        protected static IEnumerable<Button> ShownButtons() => GameOnHost.ShownButtons();
 
         /// <summary>The scenes and conversations of most tests: an opening with an option of each kind, a bedroom, a living room.</summary>
         protected void WriteStory()

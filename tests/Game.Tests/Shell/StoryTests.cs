@@ -29,11 +29,11 @@ namespace Game.Tests.Shell
         public void AChoiceIsRememberedAndOpensWhatWaitedForIt()
         {
             Assert.Equal(new[] { "要钥匙" }, Options);
-            Assert.Empty(Story.Facts);
+            Assert.Empty(Story.Current.Facts);
 
             Press("要钥匙");
 
-            Assert.True(Story.Remembers("has_key"));
+            Assert.True(Story.Current.Remembers("has_key"));
             Assert.Equal(new[] { "天台" }, Places);
             Assert.Equal(new[] { "看书", "明天" }, Activities);
             Press("明天");
@@ -46,13 +46,13 @@ namespace Game.Tests.Shell
             ConversationData.OpenConversation("conv_story");
             Press("继续");
             Assert.Equal("没钥匙", Conversation.conversationText.Text);
-            Assert.True(Story.Remembers("knocked"));
+            Assert.True(Story.Current.Remembers("knocked"));
 
             Press("继续");
             Assert.Equal("问", Conversation.conversationText.Text);
             Assert.Equal(new[] { "敲门" }, Options);
 
-            Story.Remember("has_key");
+            Story.Current.Remember("has_key");
             ConversationData.OpenConversation("conv_story");
             Press("继续");
             Assert.Equal("有钥匙", Conversation.conversationText.Text);
@@ -65,7 +65,7 @@ namespace Game.Tests.Shell
         public void ALockedPlaceAndTheOpenOneNeverShowTogether()
         {
             Press("要钥匙");
-            Story.Reset();
+            GameSession.BeginNew();
             new GoToNextDay().Do();
 
             Assert.Equal(new[] { "天台（门锁着）" }, Places);

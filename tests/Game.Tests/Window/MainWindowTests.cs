@@ -66,8 +66,9 @@ namespace Game.Tests.Window
             window.Keep("end");
 
             window.ClickAndWaitFor(MainScreenLayout.Of("EndPage/BackToCoverButton"), "Screen loaded: " + CoverScreen.Path);
-            window.WaitForDrawing(window.Region(CoverScreen.StartButtonRect), luminance => luminance > 150);
-            window.ClickAndWaitFor(CoverScreen.StartButtonRect, LinePlayed + opening.lines[0].content);
+            window.WaitForDrawing(window.Region(CoverScreen.ContinueButtonRect), luminance => luminance > 150);
+            window.ClickAndWaitFor(CoverScreen.StartAfterContinueRect, "StartGame asks first");
+            window.ClickAndWaitFor(ConfirmationDialog.ConfirmButtonRect, LinePlayed + opening.lines[0].content);
             var secondGame = window.WaitForDrawing(window.Region(MainScreenLayout.Of("Calendar/Date")), luminance => luminance > 240);
             // Nothing of the first game stays: not even its weather.
             foreach (var label in new[] { "Calendar/Date", "Calendar/Weather", "Money/Balance", "States/Energy", "States/Emotion", "States/Tidiness", "States/Fitness", "States/Anxiety" })

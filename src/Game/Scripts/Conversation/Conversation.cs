@@ -140,8 +140,24 @@ namespace Conversation
             End();
         }
 
+        /// <summary>
+        /// Puts the conversation back on screen at the line it was showing, as a continued game does: the line's
+        /// changes were applied when it first played and are not applied again.
+        /// </summary>
+        public void Resume()
+        {
+            if (lines == null || currentLineNum < 0 || currentLineNum >= lines.Count)
+            {
+                throw new InvalidDataException($"A conversation has no line {currentLineNum} to resume at.");
+            }
+            ConversationView.instance?.Open();
+            currentConversation = this;
+            lines[currentLineNum].Show();
+        }
+
         private void End()
         {
+            GameSession.WantSave();
             if (conversationsToPlay.Count > 0)
             {
                 conversationsToPlay.Dequeue().Start();

@@ -30,9 +30,13 @@ namespace Conversation
         {
             var target = MakeTargetChoice(current);
             var fact = remember;
-            return fact == null ? target : () =>
+            return () =>
             {
-                Story.Remember(fact);
+                if (fact != null)
+                {
+                    Story.Current.Remember(fact);
+                }
+                GameSession.WantSave();
                 target();
             };
         }

@@ -53,8 +53,14 @@ namespace Conversation
             }
             if (remember != null)
             {
-                Story.Remember(remember);
+                Story.Current.Remember(remember);
             }
+            Show();
+        }
+
+        /// <summary>Puts the line and its options on screen and changes nothing else (a continued game shows its line so).</summary>
+        public void Show()
+        {
             if (content == null)
             {
                 throw new InvalidDataException("A conversation line has no content.");

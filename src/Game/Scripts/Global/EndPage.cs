@@ -13,6 +13,8 @@ namespace Global
             Node.Hide();
         }
 
+        public bool IsShown => Node.ActiveSelf;
+
         public void Show()
         {
             Log.Write("EndPage Show");

@@ -5,27 +5,46 @@ using View;
 
 namespace Global
 {
-    /// <summary>The main screen's game-wide operations, for the controls that name them.</summary>
+    /// <summary>The main screen's game-wide operations, for the controls that name them, and the saving of the game.</summary>
     public sealed class GameController : Behaviour
     {
         public static GameController? instance;
 
+        /// <summary>The computer's layer over the main screen, which the save records as open or not.</summary>
+        public Node? computer;
+
+        /// <summary>The computer of a continued game, put back once the screen is up.</summary>
+        private SavedComputer? computerToRestore;
+
+        private bool continuing;
+
+        /// <summary>The game is saved first, and the cover reads that save.</summary>
         public void BackToCoverPage()
         {
             Log.Write("BackToCoverPage");
+            SaveAndWait();
             Screens.Load("CoverScene");
         }
 
-        /// <summary>Ends the game, from the cover or the main screen: the window closes after this frame.</summary>
+        /// <summary>Ends the game, from the cover or the main screen, saved: the window closes after this frame.</summary>
         public static void QuitGame()
         {
             Log.Write("QuitGame");
+            SaveBeforeClosing();
             FrameLoop.Current?.RequestQuit();
         }
 
-        /// <summary>No game state is saved: a game lasts as long as it is played.</summary>
+        /// <summary>The window is closing: the game on the main screen, if any, is saved, and every save is on disk.</summary>
+        public static void SaveBeforeClosing()
+        {
+            instance?.Save();
+            SaveWriter.Flush();
+        }
+
+        /// <summary>Hands the game as it stands now to the writer, which writes it off the frame's thread.</summary>
         public void Save()
         {
+            DataErrorGuard.Run("Saving the game", () => SaveWriter.Write(SavedGame.Capture(this).Write()));
         }
 
         /// <summary>The game defines no way to fail.</summary>
@@ -33,21 +52,50 @@ namespace Global
         {
         }
 
-        /// <summary>First of a new game: nothing of an earlier game stays, before any view sets up its part.</summary>
+        /// <summary>
+        /// First of a new or a continued game: nothing of an earlier game stays, before any view sets up its part.
+        /// A new game gets back what the puzzles earned; a continued one has it in its save.
+        /// </summary>
         protected override void OnSetUp()
         {
             GameState.ClearForNewGame();
-            PuzzleRewards.GrantEarnedToNewGame();
+            var continued = GameSession.Current.continued;
+            if (continued == null)
+            {
+                PuzzleRewards.GrantEarnedToNewGame();
+            }
+            continuing = continued != null;
+            computerToRestore = continued?.computer;
         }
 
         /// <summary>
         /// Registers with the list panels, before the opening conversation starts. No scene is open yet, so
-        /// the scene view stays out of sight until the opening conversation leads into the first scene.
+        /// the scene view stays out of sight until the opening conversation leads into the first scene. A new
+        /// game is saved at once, so the save it replaced never comes back.
         /// </summary>
         protected override void OnReady()
         {
             instance = this;
             SceneView.instance?.Close();
+            if (!continuing)
+            {
+                GameSession.WantSave();
+            }
+        }
+
+        /// <summary>After the frame's handlers: a moment that wanted a save has passed, and the game is whole again.</summary>
+        protected override void OnLateFrame()
+        {
+            if (computerToRestore != null)
+            {
+                var computerSaved = computerToRestore;
+                computerToRestore = null;
+                DataErrorGuard.Run("Restoring the computer", () => computerSaved.Restore(this));
+            }
+            if (GameSession.Current.TakeSaveWanted())
+            {
+                Save();
+            }
         }
 
         protected override void OnDestroyed()
@@ -56,6 +104,12 @@ namespace Global
             {
                 instance = null;
             }
+        }
+
+        private void SaveAndWait()
+        {
+            Save();
+            SaveWriter.Flush();
         }
     }
 }

@@ -41,6 +41,8 @@ namespace Global
             using (host)
             {
                 host.Run();
+                // The window's close button ends the loop as 退出游戏 does: the game is saved before the window goes.
+                GameController.SaveBeforeClosing();
             }
             Log.Write("Game closed");
             Log.Close();

@@ -6,15 +6,18 @@ namespace Global
     /// <summary>
     /// What the player's story remembers: the facts that lines and choices have named ("met_roommate",
     /// "rooftop_open", "late_day_2"), so that later lines, options, activities and places can follow from them.
-    /// One game's memory; a new game starts with none.
+    /// One game's memory, made with the game: a new game starts with none.
     /// </summary>
-    public static class Story
+    public sealed class Story
     {
-        private static readonly HashSet<string> facts = new HashSet<string>();
+        private readonly HashSet<string> facts = new HashSet<string>();
 
-        public static IReadOnlyCollection<string> Facts => facts;
+        /// <summary>The memory of the game being played.</summary>
+        public static Story Current => GameSession.Current.story;
 
-        public static void Remember(string fact)
+        public IReadOnlyCollection<string> Facts => facts;
+
+        public void Remember(string fact)
         {
             if (facts.Add(fact))
             {
@@ -22,12 +25,6 @@ namespace Global
             }
         }
 
-        public static bool Remembers(string fact) => facts.Contains(fact);
-
-        /// <summary>Forgets everything: a new game, and tests.</summary>
-        public static void Reset()
-        {
-            facts.Clear();
-        }
+        public bool Remembers(string fact) => facts.Contains(fact);
     }
 }

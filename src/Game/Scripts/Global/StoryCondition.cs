@@ -19,8 +19,8 @@ namespace Global
         public static bool Holds(StoryCondition? condition) => condition == null || condition.Holds();
 
         public bool Holds() =>
-            (remembered == null || Story.Remembers(remembered))
-            && (notRemembered == null || !Story.Remembers(notRemembered))
+            (remembered == null || Story.Current.Remembers(remembered))
+            && (notRemembered == null || !Story.Current.Remembers(notRemembered))
             && (day == 0 || day == Date.Today.totalDays);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Engine;
+using Global;
 using View;
 
 namespace Scene
@@ -21,6 +22,8 @@ namespace Scene
         public bool canUsePhone = true;
         public bool canGoOut = true;
         public bool canGoHome = true;
+        /// <summary>What the place is called where the player reads where a save was made ("卧室").</summary>
+        public string? placeName;
 
         /// <summary>The scene the player is in; empty until the first scene opens.</summary>
         public static Scene? currentScene;
@@ -49,6 +52,7 @@ namespace Scene
         public static void OpenScene(string sceneName)
         {
             currentScene = LoadScene(sceneName);
+            GameSession.WantSave();
             SceneView.instance?.Open();
         }
     }

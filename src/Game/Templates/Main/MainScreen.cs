@@ -32,6 +32,7 @@ namespace GameTemplates
             ConversationArea.Build(root, guard);
             var phone = PhoneRoom.Build(root);
             var computer = ComputerOverlay.Build(root);
+            controller.computer = computer;
             var endPage = EndPageOverlay.Build(root, controller);
             var menu = GameMenuOverlay.Build(root, controller);
             scene.phoneButton.Clicked.Add(DataErrorGuard.Guarded("Phone Display", phone.Display));

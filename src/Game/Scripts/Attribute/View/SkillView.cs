@@ -29,7 +29,7 @@ namespace View
                 var label = Node.GetComponentInChildren<Label>(includeHidden: true)
                     ?? throw new System.InvalidOperationException("SkillView needs a label of its own.");
                 label.Text = BuildText();
-                RefreshCurrent();
+                ShowCurrent();
             });
         }
 
@@ -72,7 +72,7 @@ namespace View
         {
             if (skill is ProgrammingSkill)
             {
-                DataErrorGuard.Run("SkillView", RefreshCurrent);
+                RefreshCurrent();
             }
             if (delta != 0 && changeAnchor != null)
             {
@@ -80,7 +80,13 @@ namespace View
             }
         }
 
-        private void RefreshCurrent()
+        /// <summary>Shows the experience each programming skill has now; skills that cannot be read are said in the log.</summary>
+        public void RefreshCurrent()
+        {
+            DataErrorGuard.Run("SkillView", ShowCurrent);
+        }
+
+        private void ShowCurrent()
         {
             if (currentExpText != null)
             {

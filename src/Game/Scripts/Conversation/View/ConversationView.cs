@@ -18,6 +18,9 @@ namespace View
         public const string MissingOpeningText = "开场的剧情没能读取出来，游戏直接从你的卧室开始。";
         public const string MissingOpeningTitle = "提示";
 
+        /// <summary>What the player reads when a save read well but could not be put back whole.</summary>
+        public const string UnfinishedRestoreText = "存档没能完整恢复，游戏从你的卧室接着往下走。";
+
         public static ConversationView? instance;
 
         public Label conversationText = null!;
@@ -31,16 +34,26 @@ namespace View
         protected override void OnReady()
         {
             instance = this;
+            var continued = GameSession.Current.continued;
+            if (continued != null)
+            {
+                GameSession.Current.continued = null;
+                if (!DataErrorGuard.Run("Continuing the saved game", continued.Restore))
+                {
+                    DataErrorGuard.Run("Continuing in the bedroom", () => StartInTheBedroomWith(UnfinishedRestoreText));
+                }
+                return;
+            }
             if (!DataErrorGuard.Run("Opening " + SystemConversations.Opening, () => ConversationData.OpenConversation(SystemConversations.Opening)))
             {
-                DataErrorGuard.Run("Starting without the opening", StartWithoutTheOpening);
+                DataErrorGuard.Run("Starting without the opening", () => StartInTheBedroomWith(MissingOpeningText));
             }
         }
 
-        private static void StartWithoutTheOpening()
+        private static void StartInTheBedroomWith(string notice)
         {
-            var notice = new Line { personSpeaking = MissingOpeningTitle, content = MissingOpeningText };
-            new ConversationData { lines = new List<Line> { notice }, isHint = true }.Start();
+            var line = new Line { personSpeaking = MissingOpeningTitle, content = notice };
+            new ConversationData { lines = new List<Line> { line }, isHint = true }.Start();
             SceneData.OpenScene(Scene.GoToNextDay.BedroomSceneName);
         }
 
@@ -49,6 +62,8 @@ namespace View
             Node.Show();
             Log.Write("ConversationView Open");
         }
+
+        public bool IsOpen => Node.ActiveSelf;
 
         public void Close()
         {

@@ -19,9 +19,11 @@ namespace Global
         /// </summary>
         public static void Reset()
         {
+            SaveWriter.Flush();
             Money.Init();
             State.Init();
             Calender.Init();
+            GameSession.BeginNew();
             ClearForNewGame();
             ResetPuzzle();
             ClearViews();
@@ -31,8 +33,8 @@ namespace Global
         /// <summary>
         /// What a new game clears before its views set up money, states, calendar and phone: nothing of the
         /// game before leaks into it. No conversation waits in the queue, no activity counts as done, the
-        /// weather starts as on the first day of the program, the skills are read again from their data, no
-        /// scene is open and the story remembers nothing.
+        /// weather starts as on the first day of the program, the skills are read again from their data and no
+        /// scene is open. What the story remembers lives in the game's <see cref="GameSession"/>, which the cover makes anew.
         /// </summary>
         public static void ClearForNewGame()
         {
@@ -41,7 +43,6 @@ namespace Global
             ConversationData.Reset();
             SceneData.Reset();
             ActivityData.Reset();
-            Story.Reset();
         }
 
         /// <summary>The puzzle in play and the player's program: a new game starts a new solution.</summary>

@@ -41,6 +41,7 @@ namespace Scene
         /// </summary>
         public override void Do()
         {
+            GameSession.WantSave();
             ConversationData.DropUnplayedConversations();
             Calender.Current.TurnOver();
             CalenderView.instance?.Refresh();
