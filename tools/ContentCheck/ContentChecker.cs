@@ -11,6 +11,8 @@ using Global;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using PuzzleBook = Program.Book.PuzzleBook;
+using PuzzleChapter = Program.Book.PuzzleChapter;
+using Solution = Program.Solution;
 using PuzzleEntry = Program.Book.PuzzleEntry;
 using PuzzleValue = Program.Book.PuzzleValue;
 using ActivityData = Scene.Activity;
@@ -586,10 +588,6 @@ namespace ContentCheck
                 Report(index, "", error.Message);
                 return;
             }
-            if (names.Count > PuzzleBookTemplate.PageSlots)
-            {
-                Report(index, "", $"{names.Count} pages; the book shows {PuzzleBookTemplate.PageSlots}");
-            }
             foreach (var name in AssetNames(PuzzleBook.Folder).Where(name => name != PuzzleBook.IndexName && !names.Contains(name)).Order())
             {
                 Report($"{PuzzleBook.Folder}/{name}.json", "", "the index does not name this page");
@@ -597,6 +595,33 @@ namespace ContentCheck
             foreach (var name in names)
             {
                 CheckPuzzle(name, $"{PuzzleBook.Folder}/{name}.json");
+            }
+            CheckChapters(index);
+        }
+
+        /// <summary>The book shows a button a chapter and a slot a page of the chosen chapter; a chapter comes back only once.</summary>
+        private void CheckChapters(string index)
+        {
+            List<PuzzleChapter> chapters;
+            try
+            {
+                chapters = PuzzleBook.Chapters();
+            }
+            catch (System.Exception error) when (error is InvalidDataException or AssetException or IOException)
+            {
+                return;
+            }
+            if (chapters.Count > PuzzleBookTemplate.ChapterSlots)
+            {
+                Report(index, "", $"{chapters.Count} chapters; the book shows {PuzzleBookTemplate.ChapterSlots}");
+            }
+            foreach (var chapter in chapters.Where(chapter => chapter.pageNames.Count > PuzzleBookTemplate.PageSlots))
+            {
+                Report(index, "", $"the chapter \"{chapter.title}\" has {chapter.pageNames.Count} pages; the book shows {PuzzleBookTemplate.PageSlots} a chapter");
+            }
+            foreach (var title in chapters.GroupBy(chapter => chapter.title).Where(group => group.Count() > 1).Select(group => group.Key))
+            {
+                Report(index, "", $"the pages of the chapter \"{title}\" do not stand together, so the book shows it twice");
             }
         }
 
@@ -631,6 +656,27 @@ namespace ContentCheck
                 CheckReference(file, "conversation", entry.conversation, conversationNames, "conversation");
             }
             CheckTestCases(file, entry.testCases ?? new List<List<PuzzleValue>>(), name == PuzzleBook.Names[0] ? 2 : 4);
+            CheckFixedValues(file, entry);
+        }
+
+        /// <summary>A fixed value stands beside the inputs under a name of its own, and the whole fits a program's variables.</summary>
+        private void CheckFixedValues(string file, PuzzleEntry entry)
+        {
+            var fixedValues = entry.fixedValues ?? new List<PuzzleValue>();
+            var inputs = entry.testCases is { Count: > 0 } cases && cases[0].Count > 0 ? cases[0].SkipLast(1).ToList() : new List<PuzzleValue>();
+            var names = inputs.Concat(fixedValues).Select(value => value.variableName).ToList();
+            for (var i = 0; i < fixedValues.Count; i++)
+            {
+                var name = fixedValues[i].variableName;
+                if (string.IsNullOrWhiteSpace(name) || names.Count(other => other == name) > 1)
+                {
+                    Report(file, $"fixedValues[{i}].variableName", $"\"{name}\" must name one variable of its own, apart from the inputs");
+                }
+            }
+            if (names.Count > Solution.maxVariableCount)
+            {
+                Report(file, "fixedValues", $"{names.Count} inputs and fixed values; a program holds at most {Solution.maxVariableCount} variables");
+            }
         }
 
         /// <summary>The programming skills' names; none when their file is at fault, which is reported on its own.</summary>

@@ -28,7 +28,7 @@ namespace Game.Tests.Shell
 
             Assert.Same(solution, ProgramController.currentSolution);
             Assert.Single(CodePanel.instance!.Node.Children);
-            Assert.Equal("拖拽指令构建程序，然后点击运行按钮输出结果。", ProgramController.instance!.problemDescriptionText.Text);
+            Assert.Equal("输入数字 a 和 b，输出它们的和 a + b。", ProgramController.instance!.problemDescriptionText.Text);
         }
 
         [Fact]

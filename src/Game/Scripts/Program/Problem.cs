@@ -14,6 +14,11 @@ namespace Program
         public Variable? returnValue;
         /// <summary>Each test case: its input variables in order, then the expected output variable.</summary>
         public List<List<Variable>> testCases = new();
+        /// <summary>
+        /// How many of the inputs, the last ones, are fixed values the page gives (one, zero, a limit): the same in
+        /// every test case, and no input of the task, so a case's inputs are shown without them.
+        /// </summary>
+        public int fixedValueCount;
 
         /// <summary>The built-in puzzle, whatever the name: output the sum of a and b.</summary>
         public static Problem GetProblemByName(string? problemName)

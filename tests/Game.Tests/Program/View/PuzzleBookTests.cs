@@ -19,23 +19,95 @@ namespace Game.Tests.ProgramView
         private static VerdictPanel Panel => Book.verdictPanel;
 
         [Fact]
-        public void TheSumBuiltInTheCodePanelPassesEveryCaseMeetsBothGoalsAndRaisesItsSkillOnce()
+        public void TheSumAddedIntoAPassesEveryCaseMeetsBothGoalsAndRaisesItsSkillOnce()
         {
             var before = Skill.Get("C#").exp;
-            BuildSumProgram();
+            TapPaletteCell("numadd");
+            Fill("a");
+            Fill("b");
+            TapPaletteCell("return");
+            Fill("a");
 
             Press("提交");
 
             Assert.True(Panel.Node.ActiveSelf);
             Assert.Equal(VerdictPanel.PassedTitle, Panel.titleText.Text);
             Assert.StartsWith("用例 2　通过　输入：a = 4，b = 4　期望：8　实际：8", Panel.caseTexts[1].Text);
-            Assert.Contains("大小：3 行（目标 3 行以内）达成", Panel.summaryText.Text);
-            Assert.Contains("速度：平均 3 步（目标 3 步以内）达成", Panel.summaryText.Text);
+            Assert.Contains("大小：2 行（目标 2 行以内）达成", Panel.summaryText.Text);
+            Assert.Contains("速度：平均 2 步（目标 2 步以内）达成", Panel.summaryText.Text);
             Assert.Equal(before + 3, Skill.Get("C#").exp);
             Press("关闭");
             Press("提交");
             Assert.Equal(before + 3, Skill.Get("C#").exp);
             Assert.Contains("conv_puzzle_solved", string.Join("\n", logged));
+        }
+
+        [Fact]
+        public void AFixedValueOfThePageIsATileThePlayerUsesButCannotDeleteOrChange()
+        {
+            OpenPage("sum_to_n");
+            var one = Tile("one");
+
+            Assert.False(one.variable!.userDefined);
+            Assert.False(one.closeButton.Node.ActiveSelf);
+            TapTile("one");
+            Assert.False(Window.editVariablePanel.Node.ActiveSelf);
+
+            TapPaletteCell("numminus");
+            Fill("n");
+            Fill("one");
+            Press("提交");
+            Assert.StartsWith("用例 1　未通过　输入：n = ", Panel.caseTexts[0].Text);
+            Assert.DoesNotContain("one", Panel.caseTexts[0].Text);
+        }
+
+        [Fact]
+        public void TheBookShowsItsChaptersMarksEachOneDoneAndTheWholeBookFinished()
+        {
+            var chapters = PuzzleBook.Chapters();
+            Assert.True(chapters.Count >= 8 && PuzzleBook.Names.Count >= 30, $"{chapters.Count} chapters, {PuzzleBook.Names.Count} pages");
+            foreach (var name in chapters[0].pageNames)
+            {
+                PuzzleProgressFile.Of(name).solved = true;
+            }
+
+            Press("回到题册");
+
+            Assert.Equal((chapters[0].title, "本章完成 4/4"), (Book.chapterButtons[0].Text, Book.chapterCountTexts[0].Text));
+            Assert.Equal($"0/{chapters[1].pageNames.Count}", Book.chapterCountTexts[1].Text);
+            Assert.Equal(chapters[1].title, Book.chapterTitleText.Text);
+            Assert.Equal("5. " + PuzzleBook.Entry(chapters[1].pageNames[0]).title, Book.pageButtons[0].Text);
+            Assert.Equal(PuzzleBookController.BookHeading, Book.headingText.Text);
+            host.Click(Book.chapterButtons[0].Node);
+            Assert.Equal("4. " + PuzzleBook.Entry(chapters[0].pageNames[3]).title, Book.pageButtons[3].Text);
+
+            foreach (var name in PuzzleBook.Names)
+            {
+                PuzzleProgressFile.Of(name).solved = true;
+            }
+            host.Click(Book.chapterButtons[1].Node);
+            Assert.StartsWith("题册全部完成！", Book.headingText.Text);
+            Assert.All(Enumerable.Range(0, chapters.Count), i => Assert.StartsWith("本章完成", Book.chapterCountTexts[i].Text));
+        }
+
+        [Fact]
+        public void SolvingTheLastPageOfAChapterPlaysTheChaptersOwnLine()
+        {
+            CopyShipped("Conversations/conv_puzzle_chapter_1.json");
+            OpenPage("quadruple");
+            TapPaletteCell("numadd");
+            Fill("a");
+            Fill("a");
+            TapPaletteCell("numadd");
+            Fill("a");
+            Fill("a");
+            TapPaletteCell("return");
+            Fill("a");
+
+            Press("提交");
+
+            Assert.Equal(VerdictPanel.PassedTitle, Panel.titleText.Text);
+            Assert.Contains("Puzzle conversation queued: conv_puzzle_chapter_1", logged);
         }
 
         [Fact]
@@ -74,7 +146,7 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void TheLargestOfTwoWithAConditionalJumpPassesAndAListPuzzleTakesItsListsFromTheTestCases()
         {
-            OpenPage(1);
+            OpenPage("max_two");
             TapPaletteCell("jumpwithcondition");
             ChooseCondition(Row<JumpOrderLineCell>(0), ">=");
             Fill("a");
@@ -88,7 +160,7 @@ namespace Game.Tests.ProgramView
             Assert.Equal(VerdictPanel.PassedTitle, Panel.titleText.Text);
             Press("关闭");
 
-            OpenPage(9);
+            OpenPage("reverse_list");
             AddVariable("R", ListOption);
             TapPaletteCell("return");
             Fill("R");
@@ -112,8 +184,8 @@ namespace Game.Tests.ProgramView
             PuzzleProgressFile.Unload();
             var progress = PuzzleProgressFile.Of("sum_two");
             Assert.True(progress.solved);
-            Assert.Equal((3, 3.0, 3), (progress.bestSize, progress.bestSpeed, progress.earnedExp));
-            Assert.True(File.Exists(PuzzleProgramFile.PathOf("max_two")));
+            Assert.Equal((3, 3.0, 1), (progress.bestSize, progress.bestSpeed, progress.earnedExp));
+            Assert.True(File.Exists(PuzzleProgramFile.PathOf(PuzzleBook.Names[1])));
         }
 
         [Fact]

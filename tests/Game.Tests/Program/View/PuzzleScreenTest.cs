@@ -60,7 +60,7 @@ namespace Game.Tests.ProgramView
 
         protected static PuzzleBookController Book => PuzzleBookController.instance!;
 
-        /// <summary>Marks the pages before the page solved, goes back to the book and opens the page.</summary>
+        /// <summary>Marks the pages before the page solved, goes back to the book, chooses the page's chapter and opens the page.</summary>
         protected void OpenPage(int page)
         {
             foreach (var name in PuzzleBook.Names.Take(page))
@@ -68,7 +68,27 @@ namespace Game.Tests.ProgramView
                 PuzzleProgressFile.Of(name).solved = true;
             }
             Press("回到题册");
-            host.Click(Book.pageButtons[page].Node);
+            var (chapter, slot) = PlaceInTheBook(page);
+            host.Click(Book.chapterButtons[chapter].Node);
+            host.Click(Book.pageButtons[slot].Node);
+        }
+
+        protected void OpenPage(string puzzle) => OpenPage(PuzzleBook.IndexOf(puzzle));
+
+        /// <summary>The chapter's button and the slot in it that the book's page stands at.</summary>
+        protected static (int Chapter, int Slot) PlaceInTheBook(int page)
+        {
+            var chapters = PuzzleBook.Chapters();
+            var first = 0;
+            for (var chapter = 0; chapter < chapters.Count; chapter++)
+            {
+                if (page < first + chapters[chapter].pageNames.Count)
+                {
+                    return (chapter, page - first);
+                }
+                first += chapters[chapter].pageNames.Count;
+            }
+            throw new System.ArgumentOutOfRangeException(nameof(page));
         }
 
         /// <summary>The hint line as the player reads it (after the frame that drew it).</summary>

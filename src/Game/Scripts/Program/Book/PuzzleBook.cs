@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 using Engine;
 
 namespace Program.Book
@@ -47,6 +48,15 @@ namespace Program.Book
         }
 
         public static Problem MakeProblem(string name) => Entry(name).ToProblem();
+
+        /// <summary>The chapters, in playing order; every page stands in exactly one.</summary>
+        public static List<PuzzleChapter> Chapters() => PuzzleChapter.Group(Names.Select(name => (name, Entry(name).chapter)));
+
+        /// <summary>The chapter that holds the page.</summary>
+        public static PuzzleChapter ChapterOf(string name) => Chapters().First(chapter => chapter.pageNames.Contains(name));
+
+        /// <summary>Whether every page of the book is solved.</summary>
+        public static bool IsFinished(Func<string, bool> isSolved) => Names.Count > 0 && Names.All(isSolved);
 
         /// <summary>Whether the puzzle can be opened: the first always, any other once the one before is solved.</summary>
         public static bool IsUnlocked(string name, Func<string, bool> isSolved)

@@ -10,9 +10,16 @@ namespace Program.Book
     public sealed class PuzzleEntry
     {
         public string? title;
+        /// <summary>The chapter the page belongs to; the book's pages of one chapter stand together, in order.</summary>
+        public string? chapter;
         public string? description;
         /// <summary>Each test case: its input variables in order, then the expected output.</summary>
         public List<List<PuzzleValue>>? testCases;
+        /// <summary>
+        /// Values the page gives as tiles of their own (one, zero, a limit), in every test case after its inputs:
+        /// the player uses them but cannot delete or change them, so no puzzle needs them built by hand.
+        /// </summary>
+        public List<PuzzleValue>? fixedValues;
         /// <summary>The most rows a program may have to meet the size goal.</summary>
         public int sizeGoal;
         /// <summary>The most steps a program may take on average over the test cases to meet the speed goal.</summary>
@@ -28,15 +35,21 @@ namespace Program.Book
         /// <summary>A new problem of the puzzle, on its first test case, each test case with variables of its own.</summary>
         public Problem ToProblem()
         {
+            var fixedOnes = fixedValues ?? new List<PuzzleValue>();
             var problem = new Problem
             {
                 description = description ?? "",
                 testCases = (testCases ?? new List<List<PuzzleValue>>())
-                    .Select(testCase => testCase.Select(value => value.ToVariable()).ToList())
+                    .Select(testCase => WithFixedValues(testCase, fixedOnes).Select(value => value.ToVariable()).ToList())
                     .ToList(),
+                fixedValueCount = fixedOnes.Count,
             };
             problem.SwitchTestCase(0);
             return problem;
         }
+
+        /// <summary>The case's inputs, the fixed values, then its expected output; a case with no entries stays as it is.</summary>
+        private static IEnumerable<PuzzleValue> WithFixedValues(List<PuzzleValue> testCase, List<PuzzleValue> fixedOnes) =>
+            testCase.Count == 0 ? testCase : testCase.SkipLast(1).Concat(fixedOnes).Append(testCase[^1]);
     }
 }

@@ -32,7 +32,7 @@ namespace Program.Judging
             var caseVerdict = new CaseVerdict
             {
                 index = index,
-                inputs = string.Join("，", problem.inputList.Select(input => input.PrintDefaultValue())),
+                inputs = string.Join("，", problem.inputList.SkipLast(problem.fixedValueCount).Select(input => input.PrintDefaultValue())),
                 expected = problem.returnValue?.GetDefaultValue().ToString() ?? "",
             };
             solution.InitWhenBeginRunning();

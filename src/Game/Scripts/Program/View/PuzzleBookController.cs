@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
 using Engine;
 using Program.Book;
 using Program.Judging;
@@ -17,7 +18,20 @@ namespace Program
 
         public static PuzzleBookController? instance;
 
+        /// <summary>The chapter the player has chosen, and its look among the others.</summary>
+        public static readonly Color32 ChosenChapterFill = new(62, 110, 230, 255);
+        public static readonly Color32 ChosenChapterInk = Theme.AccentText;
+
+        public const string BookHeading = "题册：选一道题，写出程序，再点“提交”检查所有用例";
+
         public Node bookLayer = null!;
+        public Label headingText = null!;
+        public List<Button> chapterButtons = new();
+        public List<Label> chapterCountTexts = new();
+        /// <summary>The look of a chapter's button while it is not the chosen one.</summary>
+        public Color32 chapterFill = Theme.Panel;
+        public Color32 chapterInk = Theme.Text;
+        public Label chapterTitleText = null!;
         public List<Button> pageButtons = new();
         public List<Label> pageStatusTexts = new();
         public Label noticeText = null!;
@@ -29,6 +43,10 @@ namespace Program
         public VerdictPanel verdictPanel = null!;
 
         private PuzzleAutosave autosave = null!;
+
+        // The chapter whose pages show, and the book's page number of its first page.
+        private int chosenChapter;
+        private int firstPageOfChapter;
 
         /// <summary>The puzzle on the screen; null while the book is open before any puzzle was chosen.</summary>
         public string? CurrentPuzzle { get; private set; }
@@ -85,6 +103,13 @@ namespace Program
             }
         }
 
+        /// <summary>What the book's heading says: how to use it, or, once every page is solved, that the book is finished.</summary>
+        public static string HeadingOf(int solved, int pages) =>
+            solved >= pages && pages > 0 ? $"题册全部完成！{pages} 道题都解决了。还可以回头把每道题做得更短、更快。" : BookHeading;
+
+        /// <summary>What a chapter's button says at its right end: how many of its pages are solved, or that it is done.</summary>
+        public static string CountOf(int solved, int pages) => solved >= pages ? $"本章完成 {solved}/{pages}" : $"{solved}/{pages}";
+
         /// <summary>The status line of a page: locked, not yet solved with its goals, or solved with its bests.</summary>
         public static string StatusOf(PuzzleEntry entry, PuzzleProgress? progress, bool unlocked)
         {
@@ -110,8 +135,13 @@ namespace Program
             FrameLoop.Current?.Ending.Add(SaveCurrentProgram);
             for (var i = 0; i < pageButtons.Count; i++)
             {
-                var page = i;
-                pageButtons[i].Clicked.Add(() => OpenPage(page));
+                var slot = i;
+                pageButtons[i].Clicked.Add(() => OpenPage(firstPageOfChapter + slot));
+            }
+            for (var i = 0; i < chapterButtons.Count; i++)
+            {
+                var chapter = i;
+                chapterButtons[i].Clicked.Add(() => ChooseChapter(chapter));
             }
             backToBookButton.Clicked.Add(BackToBook);
             ShowBook();
@@ -161,8 +191,16 @@ namespace Program
             controller.workspace.Opened(CurrentPuzzle!);
         }
 
+        /// <summary>Shows the chapter's pages.</summary>
+        public void ChooseChapter(int chapter)
+        {
+            chosenChapter = chapter;
+            Global.DataErrorGuard.Run("PuzzleBook", RefreshPages);
+        }
+
         private void ShowBook()
         {
+            chosenChapter = ChapterOfTheNextPage();
             var read = Global.DataErrorGuard.Run("PuzzleBook", RefreshPages);
             noticeText.Text = !read ? "题册读取失败，请检查游戏文件。" : PuzzleProgressFile.TakeNotice() ?? "";
             titleText.Text = "电脑 · 题册";
@@ -173,26 +211,75 @@ namespace Program
             Log.Write("PuzzleBook shown");
         }
 
-        /// <summary>Fills a slot for each page and hides the slots left over.</summary>
+        /// <summary>The chapter of the first page not solved yet, where the player goes on; the last one once all are solved.</summary>
+        private static int ChapterOfTheNextPage()
+        {
+            var chapter = 0;
+            Global.DataErrorGuard.Run("PuzzleBook", () =>
+            {
+                var chapters = PuzzleBook.Chapters();
+                var next = chapters.FindIndex(candidate => !candidate.IsDone(PuzzleProgressFile.IsSolved));
+                chapter = next >= 0 ? next : chapters.Count - 1;
+            });
+            return System.Math.Max(chapter, 0);
+        }
+
+        /// <summary>The heading, a button for each chapter with its count, and a slot for each page of the chosen one.</summary>
         private void RefreshPages()
         {
+            var chapters = PuzzleBook.Chapters();
+            chosenChapter = System.Math.Clamp(chosenChapter, 0, System.Math.Max(chapters.Count - 1, 0));
             var names = PuzzleBook.Names;
-            for (var i = 0; i < pageButtons.Count; i++)
+            headingText.Text = HeadingOf(names.Count(PuzzleProgressFile.IsSolved), names.Count);
+            firstPageOfChapter = 0;
+            for (var i = 0; i < chapterButtons.Count; i++)
             {
-                var shown = i < names.Count;
-                pageButtons[i].Node.SetActive(shown);
+                var shown = i < chapters.Count;
+                chapterButtons[i].Node.SetActive(shown);
                 if (!shown)
                 {
                     continue;
                 }
-                var entry = PuzzleBook.Entry(names[i]);
-                var unlocked = PuzzleBook.IsUnlocked(names[i], PuzzleProgressFile.IsSolved);
-                PuzzleProgressFile.All.TryGetValue(names[i], out var progress);
-                pageButtons[i].Text = $"{i + 1}. {entry.title}";
-                pageButtons[i].Interactable = unlocked;
-                pageStatusTexts[i].Text = StatusOf(entry, progress, unlocked);
-                pageStatusTexts[i].Color = progress is { solved: true } ? SolvedInk : Theme.MutedText;
+                var chapter = chapters[i];
+                var solved = chapter.SolvedCount(PuzzleProgressFile.IsSolved);
+                chapterButtons[i].Text = chapter.title;
+                chapterCountTexts[i].Text = CountOf(solved, chapter.pageNames.Count);
+                ShowChosen(i, i == chosenChapter, chapter.IsDone(PuzzleProgressFile.IsSolved));
+                if (i < chosenChapter)
+                {
+                    firstPageOfChapter += chapter.pageNames.Count;
+                }
             }
+            chapterTitleText.Text = chapters.Count > 0 ? chapters[chosenChapter].title : "";
+            var pages = chapters.Count > 0 ? chapters[chosenChapter].pageNames : new List<string>();
+            for (var i = 0; i < pageButtons.Count; i++)
+            {
+                var shown = i < pages.Count;
+                pageButtons[i].Node.SetActive(shown);
+                if (shown)
+                {
+                    ShowPage(i, firstPageOfChapter + i, pages[i]);
+                }
+            }
+        }
+
+        private void ShowChosen(int slot, bool chosen, bool done)
+        {
+            var background = chapterButtons[slot].GetComponent<Image>()!;
+            background.Color = chosen ? ChosenChapterFill : chapterFill;
+            chapterButtons[slot].Label!.Color = chosen ? ChosenChapterInk : chapterInk;
+            chapterCountTexts[slot].Color = chosen ? ChosenChapterInk : done ? SolvedInk : Theme.MutedText;
+        }
+
+        private void ShowPage(int slot, int page, string name)
+        {
+            var entry = PuzzleBook.Entry(name);
+            var unlocked = PuzzleBook.IsUnlocked(name, PuzzleProgressFile.IsSolved);
+            PuzzleProgressFile.All.TryGetValue(name, out var progress);
+            pageButtons[slot].Text = $"{page + 1}. {entry.title}";
+            pageButtons[slot].Interactable = unlocked;
+            pageStatusTexts[slot].Text = StatusOf(entry, progress, unlocked);
+            pageStatusTexts[slot].Color = progress is { solved: true } ? SolvedInk : Theme.MutedText;
         }
     }
 }
