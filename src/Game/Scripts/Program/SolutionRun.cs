@@ -8,12 +8,14 @@ namespace Program
 
         /// <summary>
         /// Steps the program, already started, until a step returns a result; the 1,001st call ends the run with a
-        /// time-out whatever it returned. <paramref name="steps"/> counts the calls made.
+        /// time-out whatever it returned. <paramref name="steps"/> counts the calls made; the notice, if any, hears
+        /// of each step before it runs.
         /// </summary>
-        public static Result RunToEnd(Solution solution, out int steps)
+        public static Result RunToEnd(Solution solution, out int steps, RowNotice? notice = null)
         {
             for (steps = 1; ; steps++)
             {
+                notice?.BeforeStep(solution);
                 var result = solution.RunAStep();
                 if (steps == StepLimit)
                 {

@@ -182,10 +182,7 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void PlayingRunsALoopToItsEndWhileTheWindowRestsWithNoInput()
         {
-            host.ClipboardText = "变量：\n输入 [n] a = 2\n输入 [n] b = 3\n[n] i = 0\n[n] one = 1\n指令：\n" +
-                "1. i 增加 one\n2. 如果 i < b 就跳转 → 第1行\n3. 输出结果 i\n";
-            host.PressKey(Key.V, KeyModifiers.Control);
-            host.PressKey(Key.Enter);
+            PasteProgram("[n] i = 0\n[n] one = 1\n", "1. i 增加 one\n2. 如果 i < b 就跳转 → 第1行\n3. 输出结果 i\n");
             Press("调试");
             Press("播放");
 

@@ -285,7 +285,7 @@ namespace Game.Tests.ProgramView
             Fill("c");
 
             Press("运行");
-            Assert.Equal("输出：2", HintLine);
+            Assert.Equal("输出：2　第3行的跳转没有目标，执行到它时直接进入了下一行。", HintLine);
 
             Aim(Jump(2), Rows[0]);
             Press("运行");

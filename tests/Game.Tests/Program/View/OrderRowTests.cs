@@ -89,7 +89,7 @@ namespace Game.Tests.ProgramView
             var row = Row<ModifyOrderLineCell>(0);
             Assert.Equal(("-", "a"), (row.targetText.Text, row.oprand1Text.Text));
             Press("运行");
-            Assert.Equal("指令不完整。请点击指令上的编辑按钮，填充所有变量后再运行。", HintLine);
+            Assert.Equal("指令不完整。请点击指令上的编辑按钮，填充所有变量后再运行。（第1行）", HintLine);
         }
 
         [Fact]

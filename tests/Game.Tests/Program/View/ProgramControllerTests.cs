@@ -81,6 +81,33 @@ namespace Game.Tests.ProgramView
         }
 
         [Theory]
+        [InlineData("2. 跳转 → 未指定", "输出：2", "　第2行的跳转没有目标，执行到它时直接进入了下一行。")]
+        [InlineData("2. i 增加 -", "指令不完整。请点击指令上的编辑按钮，填充所有变量后再运行。", "（第2行）")]
+        public void ARunAndASubmitNameTheRowOfAJumpWithoutTargetOrOfAnIncompleteInstruction(string secondRow, string partText, string row)
+        {
+            PasteProgram("[n] i = 0\n", "1. i 增加 a\n" + secondRow + "\n3. 输出结果 i\n");
+
+            Press("运行");
+            Assert.Equal(partText + row, HintLine);
+
+            Press("提交");
+            Press("关闭");
+            Assert.Equal("用例 1：" + (partText + row).Replace("输出：2　", ""), HintLine);
+        }
+
+        [Fact]
+        public void RowsAreNumberedAsTheProgramTextNumbersThemAndTheNumbersFollowADrag()
+        {
+            AddRows("numadd", "numminus", "return");
+            Assert.Equal(new[] { "1.", "2.", "3." }, Rows.Select(row => row.lineNumberText.Text));
+            Assert.Contains("2.", host.DrawnTexts());
+
+            DragRow(2, 0);
+            Assert.Equal(new[] { "return", "numadd", "numminus" }, RowNames);
+            Assert.Equal(new[] { "1.", "2.", "3." }, Rows.Select(row => row.lineNumberText.Text));
+        }
+
+        [Theory]
         [InlineData(false, "输出：499")]
         [InlineData(true, Timeout)]
         public void ARunHasAThousandStepsToOutputAndTimesOutOnTheThousandAndFirst(bool extraLeadingRow, string shown)

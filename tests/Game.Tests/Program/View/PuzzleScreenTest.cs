@@ -127,6 +127,14 @@ namespace Game.Tests.ProgramView
             Fill("c");
         }
 
+        /// <summary>Pastes a program of the built-in puzzle's inputs, the variables and the numbered instructions given, with Ctrl+V and Enter.</summary>
+        protected void PasteProgram(string variables, string orders)
+        {
+            host.ClipboardText = "变量：\n输入 [n] a = 2\n输入 [n] b = 3\n" + variables + "指令：\n" + orders;
+            host.PressKey(Key.V, KeyModifiers.Control);
+            host.PressKey(Key.Enter);
+        }
+
         /// <summary>Opens the row's condition drop-down and picks the entry with that caption.</summary>
         protected void ChooseCondition(JumpOrderLineCell row, string entry)
         {

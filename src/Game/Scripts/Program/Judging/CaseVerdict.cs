@@ -10,6 +10,8 @@ namespace Program.Judging
         /// <summary>The output's value, or the error's message.</summary>
         public string actual = "";
         public bool passed;
+        /// <summary>The row the case's trouble lies in, with what it was (an error of a row, a jump without a target); empty for none.</summary>
+        public string rowTrouble = "";
         public int steps;
     }
 }

@@ -38,7 +38,9 @@ namespace Program.Judging
             solution.InitWhenBeginRunning();
             PuzzleInputs.StartFromCurrentTestCase(solution, problem);
             problem.returnValue?.Init();
-            var result = SolutionRun.RunToEnd(solution, out caseVerdict.steps);
+            var notice = new RowNotice();
+            var result = SolutionRun.RunToEnd(solution, out caseVerdict.steps, notice);
+            caseVerdict.rowTrouble = RowTrouble(result, notice, solution.programCounter);
             switch (result)
             {
                 case Output { variable: { } variable }:
@@ -53,6 +55,14 @@ namespace Program.Judging
                     break;
             }
             return caseVerdict;
+        }
+
+        /// <summary>An error of a row with its row, and a jump without a target that the case went through.</summary>
+        private static string RowTrouble(Result result, RowNotice notice, int line)
+        {
+            var errorRow = RowNotice.ErrorRow(result, line);
+            var rowError = errorRow.Length > 0 ? ((Exception)result).GetMessage() + errorRow : "";
+            return (rowError + notice.JumpNote).TrimStart('　');
         }
     }
 }

@@ -8,10 +8,16 @@ namespace Program
         public static readonly Color32 EnabledColor = Color32.FromFloats(1, 0, 0, 1);
         public static readonly Color32 DisabledColor = Color32.FromFloats(1, 1, 1, 1);
 
+        /// <summary>The number's ink on a white circle and on the row itself.</summary>
+        public static readonly Color32 NumberInk = Theme.Text;
+
         public bool isenabled;
 
         public Button button = null!;
         public Image image = null!;
+
+        /// <summary>The row's number, drawn on the circle: white on the red of an enabled breakpoint.</summary>
+        public Label? lineNumberText;
 
         public void Show()
         {
@@ -19,7 +25,11 @@ namespace Program
             RefreshColor();
         }
 
-        public void Hide() => Node.Hide();
+        public void Hide()
+        {
+            Node.Hide();
+            PaintNumber(NumberInk);
+        }
 
         public void ToggleEnableStatus()
         {
@@ -27,8 +37,20 @@ namespace Program
             RefreshColor();
         }
 
-        public void RefreshColor() => image.Color = isenabled ? EnabledColor : DisabledColor;
+        public void RefreshColor()
+        {
+            image.Color = isenabled ? EnabledColor : DisabledColor;
+            PaintNumber(isenabled ? DisabledColor : NumberInk);
+        }
 
         protected override void OnSetUp() => button.Clicked.Add(ToggleEnableStatus);
+
+        private void PaintNumber(Color32 ink)
+        {
+            if (lineNumberText != null)
+            {
+                lineNumberText.Color = ink;
+            }
+        }
     }
 }

@@ -136,7 +136,10 @@ namespace Program
 
         protected override void OnFrame() => FitHeight();
 
-        /// <summary>Grows with the rows, never shorter than the viewport, keeping its top edge where the viewport put it.</summary>
+        /// <summary>
+        /// Grows with the rows, never shorter than the viewport, keeping its top edge where the viewport put it,
+        /// and numbers each row for its line, so the numbers follow a row dragged, added or removed.
+        /// </summary>
         private void FitHeight()
         {
             var height = layout.Padding.Top + layout.Padding.Bottom;
@@ -144,6 +147,7 @@ namespace Program
             for (var i = 0; i < Node.ChildCount; i++)
             {
                 var child = Node.GetChild(i);
+                child.GetComponent<OrderLineCell>()?.ShowLineNumber(i);
                 if (child.ActiveSelf)
                 {
                     height += child.Height;

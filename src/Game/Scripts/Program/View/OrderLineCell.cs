@@ -41,6 +41,11 @@ namespace Program
         /// <summary>The strip down the row's left edge in the order's category colour, as on its help card.</summary>
         public Image categoryStrip = null!;
 
+        /// <summary>The row's number as the program's text, the errors and the jumps say it: "1." for line 0.</summary>
+        public Label lineNumberText = null!;
+
+        private int shownLine = -1;
+
         public bool IsInEditMode => currentEditingLineCell == this;
 
         /// <summary>A new row with a new order of the name id, in edit mode; not yet in the panel.</summary>
@@ -141,6 +146,16 @@ namespace Program
             exitEditButton.Node.Hide();
             removeButton.Node.Show();
             breakpoint.Hide();
+        }
+
+        /// <summary>Numbers the row for its line; the text changes only when the line does.</summary>
+        public void ShowLineNumber(int line)
+        {
+            if (line != shownLine)
+            {
+                shownLine = line;
+                lineNumberText.Text = (line + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + ".";
+            }
         }
 
         public virtual void CheckDeletedVariables()

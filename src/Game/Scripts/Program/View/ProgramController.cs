@@ -97,7 +97,12 @@ namespace Program
         {
             CodePanel.BuildSolutionOrderList();
             currentSolution.InitWhenBeginRunning();
-            ShowResult(SolutionRun.RunToEnd(currentSolution, out _));
+            var notice = new RowNotice();
+            var result = SolutionRun.RunToEnd(currentSolution, out _, notice);
+            if (ShowResult(result))
+            {
+                Hint.hintInfo += notice.JumpNote;
+            }
             Log.Write("RunSolution shows: " + Hint.hintInfo);
         }
 
@@ -260,7 +265,7 @@ namespace Program
                     Hint.hintInfo = OutputPrefix + variable.GetValue();
                     return true;
                 case Exception error:
-                    Hint.hintInfo = error.GetMessage();
+                    Hint.hintInfo = error.GetMessage() + RowNotice.ErrorRow(error, currentSolution.programCounter);
                     return true;
                 default:
                     return false;

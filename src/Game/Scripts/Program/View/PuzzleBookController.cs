@@ -91,6 +91,7 @@ namespace Program
             Log.Write("Verdict: " + (verdict.Passed ? "passed" : "failed"));
             var rewards = PuzzleRewards.Record(CurrentPuzzle, entry, verdict);
             SaveCurrentProgram();
+            ShowRowTrouble(verdict);
             verdictPanel.Show(verdict, rewards);
         }
 
@@ -163,6 +164,16 @@ namespace Program
         }
 
         private static string Mark(bool met) => met ? "，达标" : "";
+
+        /// <summary>The first case that met trouble at a row names it in the hint line, which stays when the result is closed.</summary>
+        private static void ShowRowTrouble(Verdict verdict)
+        {
+            var troubled = verdict.cases.Find(testCase => testCase.rowTrouble.Length > 0);
+            if (troubled != null && ProgramController.instance is { } controller)
+            {
+                controller.solutionWindow.hintPanel.ShowHint("用例 " + (troubled.index + 1) + "：" + troubled.rowTrouble);
+            }
+        }
 
         private void OpenPage(int page)
         {

@@ -6,7 +6,8 @@ namespace GameTemplates
 {
     /// <summary>
     /// What the four row templates share: a card as wide as <see cref="Width"/> with its pivot at its left
-    /// middle, the category strip, the breakpoint at the left (where the debug arrow points), the texts and
+    /// middle, the category strip, the row's number at the left, with the breakpoint round it in debug mode
+    /// (where the debug arrow points), the texts and
     /// slots side by side in the middle, the edit, finish and remove buttons at the right, and the arrow head
     /// past the right edge, in the row's lower half, where the curves of the jumps to the row end (a jump
     /// row's handle, where its own curve begins, sits above it).
@@ -30,6 +31,10 @@ namespace GameTemplates
         public static readonly Vector2 TargetArrowSize = new(14, 16);
 
         private const float BreakpointSize = 20;
+
+        /// <summary>"999." whole at the number's size, centred on the breakpoint.</summary>
+        private const float NumberWidth = 30;
+        private const float NumberSize = 13;
         private const float PiecesLeft = 40;
         private const float ButtonWidth = 48;
         private const float ButtonHeight = 30;
@@ -56,6 +61,9 @@ namespace GameTemplates
             row.categoryStrip = Widgets.Image(node, "Category", new Rect(6, -Height / 2 + 8, 4, Height - 16));
             row.categoryStrip.CornerRadius = 2;
             row.breakpoint = BuildBreakpoint(node);
+            // After the breakpoint, so the number is drawn over its circle; it takes no taps, which go to the breakpoint.
+            row.lineNumberText = Style.Text(node, "LineNumber", "", new Rect(BreakpointCentre - NumberWidth / 2, -Height / 2, NumberWidth, Height), NumberSize, Style.Ink, TextAlignment.Center);
+            row.breakpoint.lineNumberText = row.lineNumberText;
             var pieces = new Node("Pieces", node) { Size = new Vector2(Width - PiecesLeft - 2 * ButtonWidth - 20, PieceHeight), Pivot = new Vector2(0, 0.5f) };
             pieces.LocalPosition = new Vector2(PiecesLeft, 0);
             var layout = pieces.AddComponent<RowPieces>();
