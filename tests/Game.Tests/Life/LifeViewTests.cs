@@ -50,7 +50,7 @@ namespace Game.Tests.Life
             Assert.Equal(("第1年 6月30日 星期一", "晴"), (screen.calendar.dateText.Text, screen.calendar.weatherText.Text));
             Assert.Equal(new[] { "精力：100/100", "情绪：50", "整洁：30", "体质：40", "焦虑：10" }, StateTexts());
             Assert.Equal(("金钱", 30000), (screen.money.moneyText.Text, Money.balance));
-            Assert.Equal("a 5\nb 0\n", screen.skills.Text);
+            Assert.Equal("a 5\nb 0\n厨艺 10\n沟通 10\n简历 0\n", screen.skills.Text);
             Assert.Equal(("房东", "房租5000"), (screen.conversation.titleText.Text, screen.conversation.conversationText.Text));
             Assert.Equal(new[] { "去卧室", "聊聊", "嗯" }, LifeScreen.Captions(screen.OptionButtons));
             Assert.False(screen.endPage.Node.ActiveSelf);

@@ -120,16 +120,17 @@ namespace Game.Tests.Shell
         }
 
         [Fact]
-        public void TheSkillListShowsTheCurrentExperienceBesideTheStartAndFollowsIt()
+        public void TheSkillListShowsEverySkillsCurrentExperienceBesideTheStartAndFollowsIt()
         {
             StartGame();
             Press("技能");
-            Assert.Equal("→ 0\n→ 0\n", SkillView.instance!.currentExpText!.Text);
+            Assert.Equal("→ 0\n→ 0\n→ 10\n→ 10\n→ 0\n", SkillView.instance!.currentExpText!.Text);
 
             ProgrammingSkill.Get("C#").Update(4);
+            Skill.communicating.Update(2);
 
-            Assert.Equal("→ 4\n→ 0\n", SkillView.instance.currentExpText.Text);
-            Assert.Equal("C# 5\nSQL 0\n", Screen.Find("Skills/SkillCard/SkillText")!.GetComponent<Label>()!.Text);
+            Assert.Equal("→ 4\n→ 0\n→ 10\n→ 12\n→ 0\n", SkillView.instance.currentExpText.Text);
+            Assert.Equal("C# 5\nSQL 0\n厨艺 10\n沟通 10\n简历 0\n", Screen.Find("Skills/SkillCard/SkillText")!.GetComponent<Label>()!.Text);
         }
 
         private static string[] Notes() => Screen.Find("SceneView/ActivityList")!.Children.Where(slot => slot.ActiveSelf)

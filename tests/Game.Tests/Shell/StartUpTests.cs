@@ -31,7 +31,7 @@ namespace Game.Tests.Shell
             Assert.Contains("房租5000", host.DrawnTexts());
             Assert.False(Shown("SceneView"));
             Assert.False(Shown("EndPage"));
-            Assert.Equal("C# 5\nSQL 0\n", Screen.Find("Skills/SkillCard/SkillText")!.GetComponent<Label>()!.Text);
+            Assert.Equal("C# 5\nSQL 0\n厨艺 10\n沟通 10\n简历 0\n", Screen.Find("Skills/SkillCard/SkillText")!.GetComponent<Label>()!.Text);
             // The phone is made in the first phase; the states are on screen before the opening's first line plays,
             // and its emotion change shows them again.
             Assert.Equal(new[] { "Display apps 8", "StatusPanel Refresh", "ConversationView Open", "Line Play: 房租${rent}", "StatusPanel Refresh" },

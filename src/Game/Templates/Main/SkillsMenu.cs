@@ -13,7 +13,7 @@ namespace GameTemplates
         private const float Right = Style.CanvasWidth - Style.Margin - 12;
         private const float ButtonWidth = 86;
         private const float CardWidth = 260;
-        private const float CardHeight = 262;
+        private const float CardHeight = 340;
 
         /// <summary>The skills group; returns the card, which Esc folds.</summary>
         public static Node Build(Node root)
@@ -42,7 +42,7 @@ namespace GameTemplates
             Style.Text(card, "SkillText", "", lines, Style.SmallSize, Style.MutedInk, TextAlignment.TopLeft);
             view.currentExpText = Style.Text(card, "CurrentExp", "", lines with { X = left + 20 + startColumn, Width = CardWidth - 40 - startColumn },
                 Style.SmallSize, Style.Ink, TextAlignment.TopLeft);
-            Style.Text(card, "Title", "编程技能（起始 → 现在）", new Rect(left + 20, top - 44, CardWidth - 40, 32), Style.SmallSize, Style.MutedInk);
+            Style.Text(card, "Title", "技能（起始 → 现在）", new Rect(left + 20, top - 44, CardWidth - 40, 32), Style.SmallSize, Style.MutedInk);
             card.Hide();
             return card;
         }

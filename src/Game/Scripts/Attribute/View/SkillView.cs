@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
 using Attribute;
@@ -7,9 +8,9 @@ using Global;
 namespace View
 {
     /// <summary>
-    /// The programming skills with their starting experience, one a line, built once when it comes up; beside
-    /// it, line for line, the experience each has now, kept up to date. Every change of a skill, the fixed
-    /// ones too, floats under the control that shows the skills.
+    /// Every skill with its starting experience, one a line, built once when it comes up; beside it, line for
+    /// line, the experience each has now, kept up to date. Every change of a skill floats under the control
+    /// that shows the skills.
     /// </summary>
     public sealed class SkillView : Behaviour
     {
@@ -38,25 +39,34 @@ namespace View
             Registration.Forget(ref instance, this);
         }
 
-        public static string BuildText()
+        /// <summary>
+        /// Every skill the player has, one a line with its starting experience: the programming skills in the
+        /// order of their data, then cooking, communicating and the CV, which conversations raise as well.
+        /// </summary>
+        public static string BuildText() => BuildLines(skill => DisplayName(skill) + " " + skill.initialExp.ToString(CultureInfo.InvariantCulture));
+
+        /// <summary>The experience of each skill now, one a line, beside the starting text.</summary>
+        public static string BuildCurrentText() => BuildLines(skill => "→ " + skill.exp.ToString(CultureInfo.InvariantCulture));
+
+        private static string BuildLines(System.Func<Skill, string> line)
         {
             var text = new StringBuilder();
-            foreach (var skill in ProgrammingSkill.programmingSkills.Values)
+            foreach (var skill in AllSkills())
             {
-                text.Append(skill.name).Append(' ').Append(skill.initialExp.ToString(CultureInfo.InvariantCulture)).Append('\n');
+                text.Append(line(skill)).Append('\n');
             }
             return text.ToString();
         }
 
-        /// <summary>The experience of each programming skill now, one a line, beside the starting text.</summary>
-        public static string BuildCurrentText()
+        private static IEnumerable<Skill> AllSkills()
         {
-            var text = new StringBuilder();
             foreach (var skill in ProgrammingSkill.programmingSkills.Values)
             {
-                text.Append("→ ").Append(skill.exp.ToString(CultureInfo.InvariantCulture)).Append('\n');
+                yield return skill;
             }
-            return text.ToString();
+            yield return Skill.cooking;
+            yield return Skill.communicating;
+            yield return Skill.cvQuality;
         }
 
         /// <summary>What the player reads for a skill: the fixed skills in Chinese, a programming skill by its name.</summary>
@@ -70,17 +80,14 @@ namespace View
 
         public void ShowChange(Skill skill, int delta)
         {
-            if (skill is ProgrammingSkill)
-            {
-                RefreshCurrent();
-            }
+            RefreshCurrent();
             if (delta != 0 && changeAnchor != null)
             {
                 ChangeFloats.instance?.Show(changeAnchor, DisplayName(skill) + " " + MoneyPanel.Signed(delta), delta > 0);
             }
         }
 
-        /// <summary>Shows the experience each programming skill has now; skills that cannot be read are said in the log.</summary>
+        /// <summary>Shows the experience each skill has now; skills that cannot be read are said in the log.</summary>
         public void RefreshCurrent()
         {
             DataErrorGuard.Run("SkillView", ShowCurrent);
