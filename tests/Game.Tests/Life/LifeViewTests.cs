@@ -141,13 +141,13 @@ namespace Game.Tests.Life
         }
 
         [Fact]
-        public void NegativeEnergyIsShownWithItsSign()
+        public void EnergyTakenAwayStopsAtNoneAndIsNeverShownBelowZero()
         {
             Start();
 
             State.energy.Update(-120);
 
-            Assert.Equal("精力：-20/100", StateTexts()[0]);
+            Assert.Equal("精力：0/100", StateTexts()[0]);
             Assert.Equal("StatusPanel Refresh", logged[^1]);
         }
 

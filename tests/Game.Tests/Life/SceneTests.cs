@@ -75,12 +75,13 @@ namespace Game.Tests.Life
         }
 
         [Theory]
-        [InlineData(10, 30, -20, "conv_done")]
-        [InlineData(10, 31, 10, "conv_exhausted")]
-        [InlineData(-20, 0, -20, "conv_done")]
-        [InlineData(-20, -15, -5, "conv_done")]
+        [InlineData(10, 10, 0, "conv_done")]
+        [InlineData(10, 11, 10, "conv_exhausted")]
+        [InlineData(0, 5, 0, "conv_exhausted")]
+        [InlineData(0, 0, 0, "conv_done")]
+        [InlineData(0, -15, 15, "conv_done")]
         [InlineData(10, int.MinValue, 100, "conv_done")]
-        public void AnActivityMayTakeEnergyDownToMinus20(int energy, int required, int after, string opened)
+        public void AnActivityCannotCostMoreEnergyThanIsLeft(int energy, int required, int after, string opened)
         {
             WriteConversation("conv_done");
             State.energy.currentValue = energy;

@@ -7,7 +7,7 @@ namespace Game.Tests.Life
         [Fact]
         public void StatesStartWithTheirValues()
         {
-            Assert.Equal((100, -20, 100, 0), Values(State.energy));
+            Assert.Equal((100, 0, 100, 0), Values(State.energy));
             Assert.Equal((100, 0, 40, 0), Values(State.health));
             Assert.Equal((100, 0, 30, -1), Values(State.tidiness));
             Assert.Equal((100, 0, 50, -4), Values(State.emotion));
@@ -15,9 +15,9 @@ namespace Game.Tests.Life
         }
 
         [Theory]
-        [InlineData("energy", -119, -19)]
-        [InlineData("energy", -120, -20)]
-        [InlineData("energy", -500, -20)]
+        [InlineData("energy", -99, 1)]
+        [InlineData("energy", -100, 0)]
+        [InlineData("energy", -500, 0)]
         [InlineData("energy", 5, 100)]
         [InlineData("health", -41, 0)]
         [InlineData("health", 70, 100)]

@@ -108,8 +108,9 @@ namespace Game.Tests.Shell
 
         [Theory]
         [InlineData(100, 30, 0, "精力 -30")]
-        [InlineData(10, 30, 0, "精力 -30")]
-        [InlineData(-10, 30, 0, ActivityListPanel.TooTiringText)]
+        [InlineData(30, 30, 0, "精力 -30")]
+        [InlineData(29, 30, 0, ActivityListPanel.TooTiringText)]
+        [InlineData(0, 5, 0, ActivityListPanel.TooTiringText)]
         [InlineData(100, 30, 1, ActivityListPanel.UsedUpText)]
         public void TheNoteOfAnActivityIsItsCostOrWhyItCannotBeDone(int energy, int cost, int doneToday, string note)
         {

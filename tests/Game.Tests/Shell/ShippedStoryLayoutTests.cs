@@ -79,7 +79,9 @@ namespace Game.Tests.Shell
         {
             Calender.Init(new Date(10, 12, 31, 3, 3650));
             Weather.currentWeather = WeatherType.Cloudy;
-            State.energy.Update(-120);
+            State.health.Update(60);
+            State.energy.UpdateMaxValue();
+            State.energy.Recover();
             State.anxiety.Update(90);
             Money.Update(900000);
             CalenderView.instance!.Refresh();
@@ -88,7 +90,7 @@ namespace Game.Tests.Shell
             {
                 AssertEverythingFits(Screens.Current!.Find(part)!);
             }
-            Assert.Equal("精力：-20/100", StatePanel.instance!.energyText.Text);
+            Assert.Equal("精力：130/130", StatePanel.instance!.energyText.Text);
         }
 
         /// <summary>The phone's texts fit on every page, and every contact of the story shows whole on its card.</summary>

@@ -2,7 +2,10 @@ using View;
 
 namespace Attribute
 {
-    /// <summary>Spent by activities; full again every morning, up to a maximum that follows health.</summary>
+    /// <summary>
+    /// Spent by activities; full again every morning, up to a maximum that follows health. It never goes below
+    /// zero: what costs energy cannot be done with less than it costs, and what takes energy away stops at none.
+    /// </summary>
     public sealed class EnergyState : State
     {
         public const int basicMaxValue = 80;
@@ -10,7 +13,7 @@ namespace Attribute
         public EnergyState()
         {
             maxValue = 100;
-            minValue = -20;
+            minValue = 0;
             currentValue = 100;
             deltaOfDay = 0;
         }

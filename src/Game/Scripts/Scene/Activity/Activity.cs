@@ -41,7 +41,7 @@ namespace Scene
             _ => null,
         };
 
-        /// <summary>Whether doing it now would take energy below its minimum.</summary>
+        /// <summary>Whether doing it now would take energy below its minimum of none: it costs more than is left.</summary>
         public bool IsTooTiring => (long)State.energy.currentValue - energyRequired < State.energy.minValue;
 
         /// <summary>Whether it has been done as often today as it can be.</summary>
