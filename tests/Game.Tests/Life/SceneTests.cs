@@ -95,6 +95,32 @@ namespace Game.Tests.Life
         }
 
         [Fact]
+        public void AnActivityPaysItsPriceUnderItsOwnName()
+        {
+            WriteConversation("conv_done");
+            var noodles = new Activity { name = "noodles", text = "吃碗牛肉面", price = 22, conversations = new() { ["conv_done"] = 100 } };
+
+            noodles.Do();
+
+            Assert.Equal((29978, "conv_done"), (Money.balance, Current));
+        }
+
+        [Fact]
+        public void AnActivityThatCannotBePaidForSaysSoAndChangesNothing()
+        {
+            WriteConversation("conv_done");
+            Money.balance = 21;
+            var noodles = new Activity { name = "noodles", text = "吃碗牛肉面", price = 22, energyRequired = 5, conversations = new() { ["conv_done"] = 100 } };
+
+            noodles.Do();
+
+            Assert.Equal("钱不够了：吃碗牛肉面要22元，卡里只剩21元。", Current);
+            Assert.True(ConversationData.currentConversation!.isHint);
+            Assert.Equal((21, 100), (Money.balance, State.energy.currentValue));
+            Assert.False(Activity.doneTimesMap.TryGetValue("noodles", out var done) && done > 0);
+        }
+
+        [Fact]
         public void AnActivityCanBeDoneItsNumberOfTimesADay()
         {
             var activity = new Activity { name = "walk", mostRepeatableTimes = 2, energyRequired = 5 };

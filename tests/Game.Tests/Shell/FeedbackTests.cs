@@ -37,7 +37,8 @@ namespace Game.Tests.Shell
             Assert.Empty(ShownFloats);
 
             Press("睡到明天");
-            Assert.Contains("金钱 -5100", ShownFloats.Select(TextOf));
+            Assert.Contains("生活费 -100", ShownFloats.Select(TextOf));
+            Assert.Contains("房租 -5000", ShownFloats.Select(TextOf));
             Assert.Contains("焦虑 +1", ShownFloats.Select(TextOf));
         }
 
@@ -132,6 +133,28 @@ namespace Game.Tests.Shell
 
             Assert.Equal("→ 4\n→ 0\n→ 10\n→ 12\n→ 0\n", SkillView.instance.currentExpText.Text);
             Assert.Equal("C# 5\nSQL 0\n厨艺 10\n沟通 10\n简历 0\n", Screen.Find("Skills/SkillCard/SkillText")!.GetComponent<Label>()!.Text);
+        }
+
+        [Fact]
+        public void WhatAnActivityCostsFloatsUnderTheMoneyByTheActivitysName()
+        {
+            StartInTheBedroom();
+            host.Wait(ChangeFloats.LifeSeconds);
+
+            new ActivityData { name = "eat", text = "吃碗牛肉面", price = 22 }.Do();
+
+            Assert.Equal(new[] { "吃碗牛肉面 -22" }, ShownFloats.Select(TextOf));
+        }
+
+        [Theory]
+        [InlineData(0, 22, 30000, "22元")]
+        [InlineData(5, 86, 86, "精力 -5 · 86元")]
+        [InlineData(5, 86, 85, ActivityListPanel.TooExpensiveText)]
+        public void AnActivityThatCostsMoneySaysItsPrice(int energy, int price, int balance, string note)
+        {
+            Money.balance = balance;
+
+            Assert.Equal(note, ActivityListPanel.NoteFor(new ActivityData { name = "eat", energyRequired = energy, price = price }));
         }
 
         private static string[] Notes() => Screen.Find("SceneView/ActivityList")!.Children.Where(slot => slot.ActiveSelf)

@@ -66,6 +66,15 @@ namespace Conversation
             LoadConversation(conversationName).Start();
         }
 
+        /// <summary>
+        /// Starts at once a hint of the game's own, one line that no data holds: it says why something did not
+        /// happen, and its end never leads to the tired conversation.
+        /// </summary>
+        public static void OpenHint(string title, string text)
+        {
+            new Conversation { lines = new List<Line> { new Line { personSpeaking = title, content = text } }, isHint = true }.Start();
+        }
+
         /// <summary>Loads now, so that a missing asset fails here and stops the caller, and queues it.</summary>
         public static void EnqueueConversation(string conversationName)
         {

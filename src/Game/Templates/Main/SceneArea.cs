@@ -26,7 +26,7 @@ namespace GameTemplates
         private const float HintHeight = 68;
         private const float ActionWidth = 116;
 
-        private const float NoteWidth = 120;
+        private const float NoteWidth = 140;
 
         /// <summary>The scene view, and the computer and menu buttons, which share the scene's row of buttons.</summary>
         public static (SceneView View, (Button Computer, Button Menu) Actions) Build(Node root, InputGuard guard)

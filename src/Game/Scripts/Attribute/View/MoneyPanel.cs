@@ -22,10 +22,10 @@ namespace View
             moneyText.Text = "金钱：" + Money.balance.ToString(CultureInfo.InvariantCulture);
         }
 
-        /// <summary>A change of the balance floats under it.</summary>
-        public void ShowChange(int delta)
+        /// <summary>A change of the balance floats under it, named by what it is for.</summary>
+        public void ShowChange(int delta, string what)
         {
-            ChangeFloats.instance?.Show(moneyText.Node.Parent ?? moneyText.Node, "金钱 " + Signed(delta), delta > 0);
+            ChangeFloats.instance?.Show(moneyText.Node.Parent ?? moneyText.Node, what + " " + Signed(delta), delta > 0);
         }
 
         /// <summary>A change as the floats write it: "+2", "-30".</summary>

@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using Conversation;
 using Engine;
 using Global;
@@ -52,8 +51,7 @@ namespace View
 
         private static void StartInTheBedroomWith(string notice)
         {
-            var line = new Line { personSpeaking = MissingOpeningTitle, content = notice };
-            new ConversationData { lines = new List<Line> { line }, isHint = true }.Start();
+            ConversationData.OpenHint(MissingOpeningTitle, notice);
             SceneData.OpenScene(Scene.GoToNextDay.BedroomSceneName);
         }
 

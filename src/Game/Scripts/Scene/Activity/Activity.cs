@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using System.IO;
 using Attribute;
 using Global;
@@ -19,6 +20,8 @@ namespace Scene
         /// <summary>Times per day; 0 or less means without limit.</summary>
         public int mostRepeatableTimes = 1;
         public int energyRequired;
+        /// <summary>Money paid each time it is done, named on its button and where it is charged.</summary>
+        public int price;
         /// <summary>The activity is offered only when this holds.</summary>
         public StoryCondition? onlyWhen;
 
@@ -44,11 +47,23 @@ namespace Scene
         /// <summary>Whether doing it now would take energy below its minimum of none: it costs more than is left.</summary>
         public bool IsTooTiring => (long)State.energy.currentValue - energyRequired < State.energy.minValue;
 
+        /// <summary>Whether the balance cannot pay its price.</summary>
+        public bool IsTooExpensive => price > 0 && Money.balance < price;
+
+        /// <summary>What the player reads when the price cannot be paid.</summary>
+        public string TooExpensiveText =>
+            $"钱不够了：{text}要{price.ToString(CultureInfo.InvariantCulture)}元，卡里只剩{Money.balance.ToString(CultureInfo.InvariantCulture)}元。";
+
+        public const string HintTitle = "提示";
+
         /// <summary>Whether it has been done as often today as it can be.</summary>
         public bool IsUsedUpToday =>
             mostRepeatableTimes >= 1 && name != null && doneTimesMap.TryGetValue(name, out var doneTimes) && doneTimes >= mostRepeatableTimes;
 
-        /// <summary>A check that fails opens its conversation and changes nothing else.</summary>
+        /// <summary>
+        /// A check that fails opens its conversation (for the price, a hint that says what is missing) and changes
+        /// nothing else; the price is paid with the energy, named by the activity.
+        /// </summary>
         public virtual void Do()
         {
             var energy = State.energy;
@@ -65,8 +80,17 @@ namespace Scene
                 ConversationData.OpenConversation(SystemConversations.ActivityExceedTimes);
                 return;
             }
+            if (IsTooExpensive)
+            {
+                ConversationData.OpenHint(HintTitle, TooExpensiveText);
+                return;
+            }
             doneTimesMap[activityName] = doneTimes + 1;
             energy.Update(-(long)energyRequired);
+            if (price > 0)
+            {
+                Money.Update(-price, text ?? Money.BalanceName);
+            }
             if (conversations != null)
             {
                 WeightedChoice.OpenChosenConversation(conversations);

@@ -21,6 +21,7 @@ namespace View
         public const string TooTiringText = "精力不够";
         public const string EndsTheDayText = "结束这一天";
         public const string FreeText = "不耗精力";
+        public const string TooExpensiveText = "钱不够";
 
         public static ActivityListPanel? instance;
 
@@ -109,10 +110,29 @@ namespace View
             {
                 return TooTiringText;
             }
-            return activity.energyRequired > 0 ? "精力 -" + activity.energyRequired.ToString(CultureInfo.InvariantCulture) : FreeText;
+            if (activity.IsTooExpensive)
+            {
+                return TooExpensiveText;
+            }
+            return CostText(activity);
         }
 
-        public static bool IsGreyed(Activity activity) => activity.IsUsedUpToday || activity.IsTooTiring;
+        /// <summary>The energy it takes and the price it costs, whichever it has: "精力 -5 · 86元", "22元", "不耗精力".</summary>
+        private static string CostText(Activity activity)
+        {
+            var costs = new List<string>();
+            if (activity.energyRequired > 0)
+            {
+                costs.Add("精力 -" + activity.energyRequired.ToString(CultureInfo.InvariantCulture));
+            }
+            if (activity.price > 0)
+            {
+                costs.Add(activity.price.ToString(CultureInfo.InvariantCulture) + "元");
+            }
+            return costs.Count == 0 ? FreeText : string.Join(" · ", costs);
+        }
+
+        public static bool IsGreyed(Activity activity) => activity.IsUsedUpToday || activity.IsTooTiring || activity.IsTooExpensive;
 
         private void ShowLook(int index, Activity activity)
         {
