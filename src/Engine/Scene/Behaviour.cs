@@ -7,8 +7,10 @@ namespace Engine
     /// A component of a node: view code and widgets. When its node first becomes shown on the screen every
     /// such behaviour runs <see cref="OnSetUp"/>, then every one runs <see cref="OnReady"/>; after that
     /// <see cref="OnFrame"/> runs once a frame while it is active, before the layout step, and
-    /// <see cref="OnLateFrame"/> after it.
+    /// <see cref="OnLateFrame"/> after it. Every kind keeps its non-public methods in a trimmed build, where
+    /// <see cref="FrameOverrides"/> looks for its frame calls.
     /// </summary>
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
     public abstract class Behaviour
     {
         private bool enabled = true;

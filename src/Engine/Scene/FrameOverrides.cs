@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine
@@ -10,12 +11,21 @@ namespace Engine
     /// </summary>
     internal static class FrameOverrides
     {
+        private const DynamicallyAccessedMemberTypes FrameCalls = DynamicallyAccessedMemberTypes.NonPublicMethods;
+
         private static readonly ConcurrentDictionary<Type, (bool Frame, bool LateFrame)> known = new();
 
-        public static (bool Frame, bool LateFrame) Of(Type type) =>
-            known.GetOrAdd(type, static kind => (Overrides(kind, "OnFrame"), Overrides(kind, "OnLateFrame")));
+        public static (bool Frame, bool LateFrame) Of([DynamicallyAccessedMembers(FrameCalls)] Type type)
+        {
+            if (!known.TryGetValue(type, out var calls))
+            {
+                calls = (Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"));
+                known[type] = calls;
+            }
+            return calls;
+        }
 
-        private static bool Overrides(Type type, string method) =>
+        private static bool Overrides([DynamicallyAccessedMembers(FrameCalls)] Type type, string method) =>
             type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
     }
 }
