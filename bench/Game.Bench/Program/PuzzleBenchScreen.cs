@@ -26,7 +26,10 @@ namespace Game.Bench
         }
 
         /// <summary>Nineteen rows of i += one, then a jump to the first row; every slot filled.</summary>
-        public static Solution TwentyRowLoop()
+        public static Solution TwentyRowLoop() => Loop(RowCount);
+
+        /// <summary>Rows of i += one, then a jump to the first row, ten number variables; every slot filled.</summary>
+        public static Solution Loop(int rows)
         {
             var solution = new Solution();
             var counter = new NumberVariable("i", 0);
@@ -37,7 +40,7 @@ namespace Game.Bench
             {
                 solution.variableList.Add(new NumberVariable("v" + i, i) { userDefined = true });
             }
-            for (var row = 0; row < RowCount - 1; row++)
+            for (var row = 0; row < rows - 1; row++)
             {
                 solution.orderList.Add(new AddOrder { target = counter, oprand1 = one, currentEditingPart = OrderPart.None });
             }

@@ -80,5 +80,28 @@ namespace Game.Tests.ProgramModel
             Assert.Equal(benchmark.Text, benchmark.WriteTwentyOrders());
             Assert.Equal(benchmark.Text, SolutionFile.Write(read));
         }
+
+        [Fact]
+        public void TheEditBenchmarkMakesEveryEditOfTheThousandRowsAStepOfTheHistory()
+        {
+            var benchmark = new PuzzleEditBenchmark();
+            benchmark.SetUp();
+            try
+            {
+                benchmark.OneEdit();
+                var history = ProgramController.instance!.workspace.History;
+                var before = history.Current;
+
+                benchmark.OneEdit();
+
+                Assert.NotEqual(before, history.Current);
+                Assert.Equal(before, history.Undo());
+                Assert.Equal(PuzzleEditBenchmark.RowCount, ProgramController.currentSolution.orderList.Count);
+            }
+            finally
+            {
+                benchmark.CleanUp();
+            }
+        }
     }
 }
