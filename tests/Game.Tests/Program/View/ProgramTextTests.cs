@@ -63,5 +63,44 @@ namespace Game.Tests.ProgramView
             Assert.Contains(reason, error.Reason);
             Assert.StartsWith("第" + line + "行：", error.Message);
         }
+
+        /// <summary>Characters that end a line stay inside a quoted name, so what the game writes it reads back.</summary>
+        [Theory]
+        [InlineData("a\u2028b")]
+        [InlineData("p\u2029")]
+        [InlineData("x\u0085")]
+        [InlineData("f\fg")]
+        [InlineData("r\r\nn")]
+        [InlineData("\\u2028")]
+        public void ANameWithACharacterThatEndsALineComesBackTheSame(string name)
+        {
+            var solution = new Solution();
+            solution.variableList.AddRange(Inputs);
+            var named = new NumberVariable(name, 1) { userDefined = true };
+            solution.variableList.Add(named);
+            solution.orderList.Add(new ReturnOrder { target = named });
+            var text = ProgramText.Write(solution);
+
+            var read = ProgramTextReader.Read(text, Inputs);
+
+            Assert.Equal(name, read.variableList[2].variableName);
+            Assert.Same(read.variableList[2], ((ReturnOrder)read.orderList[0]).target);
+            Assert.Equal(text, ProgramText.Write(read));
+        }
+
+        /// <summary>A text longer than any program is refused whole before it is read; a line of endless words at its first words too many.</summary>
+        [Theory]
+        [InlineData(ProgramTextReader.MaxTextLength, "\n", 0)]
+        [InlineData(ProgramTextReader.MaxTextLength / 2, "a ", 0)]
+        [InlineData(ProgramTextLine.MaxWords + 1, "a ", 11)]
+        public void ATextTooLongForAProgramIsRefusedBeforeItIsRead(int repeats, string filler, int line)
+        {
+            var text = Sum + string.Concat(System.Linq.Enumerable.Repeat(filler, repeats));
+
+            var error = Assert.Throws<ProgramTextError>(() => ProgramTextReader.Read(text, Inputs));
+
+            Assert.Equal(line, error.Line);
+            Assert.Contains(line == 0 ? "文字太长" : "词太多", error.Reason);
+        }
     }
 }

@@ -3,43 +3,61 @@ using System.Collections.Generic;
 namespace Program.Editing
 {
     /// <summary>
-    /// The undo history of one puzzle's program while the game runs: each entry is the program's text, the
-    /// present one last. A change recorded after undoing drops what could have been redone.
+    /// The undo history of one puzzle's program while the game runs: each entry is the program's text with the
+    /// moment it was recorded, the present one last. A change recorded after undoing drops what could have been
+    /// redone. <see cref="ProgramHistories"/> keeps all of them within one memory bound.
     /// </summary>
     public sealed class ProgramHistory
     {
         /// <summary>How many changes can be undone one after another.</summary>
         public const int Depth = 256;
 
-        private readonly List<string> past = new();
-        private readonly List<string> future = new();
+        private readonly List<Entry> past = new();
+        private readonly List<Entry> future = new();
+        private Entry? current;
 
         /// <summary>The program as it stands, or null before anything was recorded.</summary>
-        public string? Current { get; private set; }
+        public string? Current => current?.Text;
 
         public bool CanUndo => past.Count > 0;
 
         public bool CanRedo => future.Count > 0;
 
-        /// <summary>Takes the program as it now stands; true when it differs from the last one, which becomes undoable.</summary>
-        public bool Record(string program)
+        /// <summary>The characters of every text held, the present one included.</summary>
+        public long HeldChars { get; private set; }
+
+        /// <summary>When the oldest step that can be undone was recorded; only asked while <see cref="CanUndo"/>.</summary>
+        public long OldestStep => past[0].Recorded;
+
+        /// <summary>
+        /// Takes the program as it now stands, recorded at the given moment (a count that only grows); true when it
+        /// differs from the last one, which becomes undoable.
+        /// </summary>
+        public bool Record(string program, long recorded)
         {
-            if (Current == null)
+            var entry = new Entry(program, recorded);
+            if (current == null)
             {
-                Current = program;
+                Hold(entry);
+                current = entry;
                 return false;
             }
-            if (program == Current)
+            if (program == current.Text)
             {
                 return false;
             }
-            past.Add(Current);
+            past.Add(current);
             if (past.Count > Depth)
             {
-                past.RemoveAt(0);
+                DropOldest();
+            }
+            foreach (var undone in future)
+            {
+                Release(undone);
             }
             future.Clear();
-            Current = program;
+            Hold(entry);
+            current = entry;
             return true;
         }
 
@@ -49,16 +67,29 @@ namespace Program.Editing
         /// <summary>The program last undone, which becomes the present one again; null when there is none.</summary>
         public string? Redo() => Move(future, past);
 
-        private string? Move(List<string> from, List<string> to)
+        /// <summary>Forgets the oldest step that can be undone.</summary>
+        public void DropOldest()
         {
-            if (from.Count == 0 || Current == null)
+            Release(past[0]);
+            past.RemoveAt(0);
+        }
+
+        private string? Move(List<Entry> from, List<Entry> to)
+        {
+            if (from.Count == 0 || current == null)
             {
                 return null;
             }
-            to.Add(Current);
-            Current = from[^1];
+            to.Add(current);
+            current = from[^1];
             from.RemoveAt(from.Count - 1);
-            return Current;
+            return current.Text;
         }
+
+        private void Hold(Entry entry) => HeldChars += entry.Text.Length;
+
+        private void Release(Entry entry) => HeldChars -= entry.Text.Length;
+
+        private sealed record Entry(string Text, long Recorded);
     }
 }

@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using Engine;
 using Program.Listing;
 
@@ -14,7 +13,7 @@ namespace Program.Editing
     /// </summary>
     public sealed class PuzzleWorkspace
     {
-        private readonly Dictionary<string, ProgramHistory> histories = new();
+        private readonly ProgramHistories histories = new();
         private readonly Action buildOrderList;
 
         /// <summary>The program's text when it was last opened or edited: an edit that leaves it so changes nothing.</summary>
@@ -33,7 +32,7 @@ namespace Program.Editing
         public string PuzzleName { get; private set; } = "";
 
         /// <summary>The history of the puzzle in play.</summary>
-        public ProgramHistory History => HistoryOf(PuzzleName);
+        public ProgramHistory History => histories.For(PuzzleName);
 
         /// <summary>The program as it stands, as text; reading it changes nothing.</summary>
         public static string CurrentText => ProgramText.Write(ProgramController.currentSolution);
@@ -44,7 +43,7 @@ namespace Program.Editing
             PuzzleName = puzzleName;
             buildOrderList();
             present = CurrentText;
-            History.Record(present);
+            histories.Record(PuzzleName, present);
         }
 
         /// <summary>
@@ -61,19 +60,9 @@ namespace Program.Editing
                 return;
             }
             present = text;
-            History.Record(text);
+            histories.Record(PuzzleName, text);
             Log.Write("Program changed: " + ProgramController.currentSolution.orderList.Count + " rows");
             Changed.Invoke();
-        }
-
-        private ProgramHistory HistoryOf(string puzzleName)
-        {
-            if (!histories.TryGetValue(puzzleName, out var history))
-            {
-                history = new ProgramHistory();
-                histories[puzzleName] = history;
-            }
-            return history;
         }
     }
 }

@@ -78,12 +78,35 @@ namespace Program.Listing
             }
         }
 
-        /// <summary>A name as a word: bare when it cannot be taken for anything else, in double quotes otherwise.</summary>
+        /// <summary>
+        /// A name as a word: bare when it cannot be taken for anything else, in double quotes otherwise, where a
+        /// character that would end the line is written as \u and its four hex digits, so the name stays on its line.
+        /// </summary>
         public static string Quote(string name)
         {
             var bare = name.Length > 0 && name != EmptySlot && !name.Any(c => char.IsWhiteSpace(c) || c == '"' || c == '\\')
                 && !int.TryParse(name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
-            return bare ? name : "\"" + name.Replace("\\", "\\\\").Replace("\"", "\\\"") + "\"";
+            if (bare)
+            {
+                return name;
+            }
+            var quoted = new StringBuilder("\"");
+            foreach (var c in name)
+            {
+                if (c is '"' or '\\')
+                {
+                    quoted.Append('\\').Append(c);
+                }
+                else if (ProgramTextLine.EndsLine(c))
+                {
+                    quoted.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
+                }
+                else
+                {
+                    quoted.Append(c);
+                }
+            }
+            return quoted.Append('"').ToString();
         }
 
         private static List<string> ThreeSlotWords(string first, string pre, string oprand1, int oprandNum, string mid, string oprand2, string ending)

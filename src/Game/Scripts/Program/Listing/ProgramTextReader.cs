@@ -17,6 +17,14 @@ namespace Program.Listing
         /// <summary>As many rows as a run could ever reach.</summary>
         public const int MaxRows = 1000;
 
+        /// <summary>
+        /// The longest text read: a program of the most rows with the longest names is well under a tenth of it, and
+        /// a longer text is refused before any of it is read, so a huge paste costs nothing.
+        /// </summary>
+        public const int MaxTextLength = 1 << 20;
+
+        public static readonly string TooLongReason = "文字太长（超过" + MaxTextLength + "个字符），不是一个程序";
+
         /// <summary>The rows whose words are their order's own, in the palette's order; jumps are read apart, for their condition.</summary>
         private static readonly string[] PlainRowKinds =
             { "numadd", "numminus", "numcopy", "listappend", "listget", "listset", "listlength", "mapget", "return" };
@@ -55,12 +63,15 @@ namespace Program.Listing
 
         private Solution ReadAll(string text)
         {
-            var lines = text.TrimStart('\uFEFF').ReplaceLineEndings("\n").Split('\n');
-            var section = Section.Start;
-            for (var i = 0; i < lines.Length; i++)
+            if (text.Length > MaxTextLength)
             {
-                lineNumber = i + 1;
-                var words = ProgramTextLine.Split(lines[i], lineNumber);
+                throw new ProgramTextError(TooLongReason);
+            }
+            var section = Section.Start;
+            foreach (var line in ProgramTextLine.Lines(text.TrimStart('\uFEFF')))
+            {
+                lineNumber++;
+                var words = ProgramTextLine.Split(line, lineNumber);
                 if (words.Count == 0)
                 {
                     continue;
