@@ -39,17 +39,17 @@ namespace GameTemplates
         {
             var edits = Style.Layer(root, "EditControls").AddComponent<ProgramEditControls>();
             edits.solutionWindow = window;
-            edits.undoButton = HeaderButton(edits.Node, "UndoButton", "撤销", "Ctrl+Z", left, bottom, 0);
-            edits.redoButton = HeaderButton(edits.Node, "RedoButton", "重做", "Ctrl+Y", left, bottom, 1);
-            edits.copyButton = HeaderButton(edits.Node, "CopyButton", "复制", "Ctrl+C", left, bottom, 2);
-            edits.pasteButton = HeaderButton(edits.Node, "PasteButton", "粘贴", "Ctrl+V", left, bottom, 3);
+            edits.undoButton = HeaderButton(edits.Node, "UndoButton", "撤销", PuzzleKeys.Undo, left, bottom, 0);
+            edits.redoButton = HeaderButton(edits.Node, "RedoButton", "重做", PuzzleKeys.Redo, left, bottom, 1);
+            edits.copyButton = HeaderButton(edits.Node, "CopyButton", "复制", PuzzleKeys.Copy, left, bottom, 2);
+            edits.pasteButton = HeaderButton(edits.Node, "PasteButton", "粘贴", PuzzleKeys.Paste, left, bottom, 3);
             edits.pasteDialog = BuildPasteDialog(root);
             // Under the variable dialog's dimming, which takes every tap while it is open.
             edits.Node.SiblingIndex = window.editVariablePanel.Node.SiblingIndex;
             return edits;
         }
 
-        private static Button HeaderButton(Node parent, string name, string caption, string keys, float left, float bottom, int index)
+        private static Button HeaderButton(Node parent, string name, string caption, KeyChord keys, float left, float bottom, int index)
         {
             var rect = new Rect(left + index * (HeaderButtonWidth + HeaderGap), bottom, HeaderButtonWidth, HeaderButtonHeight);
             var button = Style.Button(parent, name, caption, rect, Style.Quiet, Style.SmallSize);
@@ -67,9 +67,9 @@ namespace GameTemplates
             panel.messageText = Style.Text(card, "Message", "", new Rect(left, -30, DialogWidth - 48, 70), Style.SmallSize, Style.Ink, wrap: true);
             var bottom = -DialogHeight / 2 + 20;
             panel.cancelButton = Style.Button(card, "CancelButton", "取消", new Rect(DialogWidth / 2 - 24 - 2 * DialogButtonWidth - Style.Gap, bottom, DialogButtonWidth, Style.ButtonHeight), Style.Quiet);
-            KeyCaption.Add(panel.cancelButton, "Esc");
+            KeyCaption.Add(panel.cancelButton, PuzzleKeys.Close);
             panel.confirmButton = Style.Button(card, "ConfirmButton", "替换", new Rect(DialogWidth / 2 - 24 - DialogButtonWidth, bottom, DialogButtonWidth, Style.ButtonHeight), Style.Primary);
-            KeyCaption.Add(panel.confirmButton, "Enter");
+            KeyCaption.Add(panel.confirmButton, PuzzleKeys.Confirm);
             dialog.Hide();
             return panel;
         }
@@ -83,7 +83,7 @@ namespace GameTemplates
             var top = half.Y - 8;
             var speedLeft = half.X - 12 - SpeedWidth;
             var play = Style.Button(controls, "PlayButton", DebugPlayer.PlayCaption, new Rect(speedLeft - 8 - PlayWidth, top - PlayHeight, PlayWidth, PlayHeight), Style.Primary, Style.SmallSize - 2);
-            KeyCaption.Add(play, "F9");
+            KeyCaption.Add(play, PuzzleKeys.Play);
             var speed = Widgets.Dropdown(controls, "SpeedSelector", new Rect(speedLeft, top - PlayHeight, SpeedWidth, PlayHeight),
                 DebugPlayer.StepsPerSecond.Select(DebugPlayer.SpeedText).ToArray());
             speed.SetValueWithoutNotify(1);
@@ -100,11 +100,11 @@ namespace GameTemplates
 
         private static void ShowKeys(OperationPanel operations)
         {
-            KeyCaption.Add(operations.runButton, "F5");
-            KeyCaption.Add(operations.debugButton, "F6");
-            KeyCaption.Add(operations.runAStepButton, "F10");
-            KeyCaption.Add(operations.runToBreakpointButton, "F8");
-            KeyCaption.Add(operations.exitDebugButton, "Shift+F5");
+            KeyCaption.Add(operations.runButton, PuzzleKeys.Run);
+            KeyCaption.Add(operations.debugButton, PuzzleKeys.Debug);
+            KeyCaption.Add(operations.runAStepButton, PuzzleKeys.Step);
+            KeyCaption.Add(operations.runToBreakpointButton, PuzzleKeys.ToBreakpoint);
+            KeyCaption.Add(operations.exitDebugButton, PuzzleKeys.ExitDebug);
         }
     }
 }

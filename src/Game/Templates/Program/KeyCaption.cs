@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Program;
 
 namespace GameTemplates
 {
@@ -8,13 +9,13 @@ namespace GameTemplates
     {
         public const float Size = 12;
 
-        public static Label Add(Button button, string keys)
+        public static Label Add(Button button, KeyChord keys)
         {
             var caption = button.Label!;
             var half = button.Node.Size / 2;
             caption.Node.LocalPosition += new Vector2(0, Size / 2);
             var ink = caption.Color;
-            var key = Style.Text(button.Node, "Key", keys, new Rect(-half.X, -half.Y + 2, 2 * half.X, Size + 2), Size,
+            var key = Style.Text(button.Node, "Key", keys.Caption, new Rect(-half.X, -half.Y + 2, 2 * half.X, Size + 2), Size,
                 new Color32(ink.R, ink.G, ink.B, 170), TextAlignment.Center);
             return key;
         }

@@ -23,7 +23,7 @@ namespace GameTemplates
             var left = -half.X + Style.Padding;
             panel.titleText = Style.Text(card, "Title", "", new Rect(left, half.Y - 50, 400, 36), Style.HeadingSize, Style.Ink);
             panel.closeButton = Style.Button(card, "CloseButton", "关闭", new Rect(half.X - Style.Padding - 100, half.Y - 54, 100, Style.ButtonHeight), Style.Quiet, Style.SmallSize);
-            KeyCaption.Add(panel.closeButton, "Esc");
+            KeyCaption.Add(panel.closeButton, PuzzleKeys.Close);
             var top = half.Y - 64;
             var textWidth = Width - 3 * Style.Padding - DebugWidth;
             for (var i = 0; i < CaseSlots; i++)

@@ -21,9 +21,9 @@ namespace Program
         public VerdictPanel? verdictPanel;
 
         /// <summary>Presses the control when its key was pressed and the control is there to press.</summary>
-        public static void PressOn(Button button, Key key, KeyModifiers modifiers = KeyModifiers.None)
+        public static void PressOn(Button button, KeyChord keys)
         {
-            if (Input.Take(key, modifiers) && button.Node.ActiveInTree && button.Interactable)
+            if (keys.Take() && button.Node.ActiveInTree && button.Interactable)
             {
                 button.Clicked.Invoke();
             }
@@ -56,11 +56,11 @@ namespace Program
 
         private static void AnswerDialog(System.Action close, System.Action confirm)
         {
-            if (Input.Take(Key.Escape))
+            if (PuzzleKeys.Close.Take())
             {
                 close();
             }
-            else if (Input.Take(Key.Enter))
+            else if (PuzzleKeys.Confirm.Take())
             {
                 confirm();
             }
@@ -73,11 +73,11 @@ namespace Program
             {
                 return;
             }
-            if (Input.Take(Key.Escape))
+            if (PuzzleKeys.Close.Take())
             {
                 row.ExitEditMode();
             }
-            else if (Input.Take(Key.Delete))
+            else if (PuzzleKeys.RemoveRow.Take())
             {
                 row.Remove();
             }
@@ -85,17 +85,17 @@ namespace Program
 
         private void AnswerCommandKeys()
         {
-            PressOn(operations.runButton, Key.F5);
-            PressOn(operations.exitDebugButton, Key.F5, KeyModifiers.Shift);
-            PressOn(operations.debugButton, Key.F6);
-            PressOn(operations.runAStepButton, Key.F10);
-            PressOn(operations.runToBreakpointButton, Key.F8);
-            PressOn(player.playButton, Key.F9);
-            PressOn(edits.undoButton, Key.Z, KeyModifiers.Control);
-            PressOn(edits.redoButton, Key.Y, KeyModifiers.Control);
-            PressOn(edits.redoButton, Key.Z, KeyModifiers.Control | KeyModifiers.Shift);
-            PressOn(edits.copyButton, Key.C, KeyModifiers.Control);
-            PressOn(edits.pasteButton, Key.V, KeyModifiers.Control);
+            PressOn(operations.runButton, PuzzleKeys.Run);
+            PressOn(operations.exitDebugButton, PuzzleKeys.ExitDebug);
+            PressOn(operations.debugButton, PuzzleKeys.Debug);
+            PressOn(operations.runAStepButton, PuzzleKeys.Step);
+            PressOn(operations.runToBreakpointButton, PuzzleKeys.ToBreakpoint);
+            PressOn(player.playButton, PuzzleKeys.Play);
+            PressOn(edits.undoButton, PuzzleKeys.Undo);
+            PressOn(edits.redoButton, PuzzleKeys.Redo);
+            PressOn(edits.redoButton, PuzzleKeys.RedoAlso);
+            PressOn(edits.copyButton, PuzzleKeys.Copy);
+            PressOn(edits.pasteButton, PuzzleKeys.Paste);
         }
     }
 }
