@@ -25,6 +25,7 @@ namespace Engine.Raylib
         private readonly ITextDrawer text;
         private readonly DrawTimer? drawTimer;
         private readonly RaylibClipboard clipboard = new();
+        private readonly NativeWindow window = new();
         private readonly Stopwatch clock = new();
         private readonly FrameLoop loop;
 
@@ -47,6 +48,8 @@ namespace Engine.Raylib
         public ITextMetrics TextMetrics => text;
 
         public IClipboard Clipboard => clipboard;
+
+        public IWindow Window => window;
 
         /// <summary>
         /// Makes the game's options the engine's and opens the window, throwing <see cref="InvalidOperationException"/>

@@ -55,6 +55,11 @@ namespace Engine
 
         IClipboard IPlatform.Clipboard => this;
 
+        /// <summary>The window the host pretends to have: tests resize and move it as a player would the real one.</summary>
+        public HeadlessWindow Window { get; } = new();
+
+        IWindow IPlatform.Window => Window;
+
         public Vector2 PointerPosition => pointer;
 
         // ---- frames ----

@@ -11,5 +11,6 @@ namespace Engine
         IFrameOutput Renderer { get; }
         ITextMetrics TextMetrics { get; }
         IClipboard Clipboard { get; }
+        IWindow Window { get; }
     }
 }

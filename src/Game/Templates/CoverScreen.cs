@@ -7,7 +7,8 @@ namespace GameTemplates
     /// <summary>
     /// The cover screen: the city at dusk, the game's title and subtitle, and its controls. With a save, 继续游戏
     /// comes first, with the save's day and place under it, and 开始游戏 below it asks before it replaces the save;
-    /// without one, 开始游戏 stands where 继续游戏 would. 退出游戏 sits at the bottom, and a notice about a save set aside or refused at the foot of the screen.
+    /// without one, 开始游戏 stands where 继续游戏 would. 设置 and 退出游戏 sit side by side at the bottom, and a
+    /// notice about a save set aside or refused, or settings that could not be read, at the foot of the screen.
     /// </summary>
     public static class CoverScreen
     {
@@ -16,6 +17,7 @@ namespace GameTemplates
         public const string Subtitle = "在新的城市，写代码，过日子";
         public const string ContinueCaption = "继续游戏";
         public const string StartCaption = "开始游戏";
+        public const string SettingsCaption = "设置";
         public const string QuitCaption = "退出游戏";
 
         /// <summary>Where the title and the controls sit, in canvas units; the window tests look and click there.</summary>
@@ -24,10 +26,11 @@ namespace GameTemplates
         public static readonly Rect ContinueButtonRect = StartButtonRect with { Y = 262 };
         public static readonly Rect SaveInfoRect = new(440, 226, 400, 30);
         public static readonly Rect StartAfterContinueRect = new(530, 160, 220, 52);
-        public static readonly Rect QuitButtonRect = new(550, 168, 180, 52);
+        public static readonly Rect SettingsButtonRect = new(450, 168, 180, 52);
+        public static readonly Rect QuitButtonRect = new(650, 168, 180, 52);
         private static readonly Rect NoticeRect = new(160, 20, 960, 56);
 
-        /// <summary>How far 退出游戏 goes down to make room for 继续游戏.</summary>
+        /// <summary>How far 设置 and 退出游戏 go down to make room for 继续游戏.</summary>
         private const float RoomForContinue = 72;
 
         public static Node Build()
@@ -49,14 +52,24 @@ namespace GameTemplates
             {
                 CoverStyle.PrimaryButton(screen, "StartButton", StartCaption, StartButtonRect).Clicked.Add(cover.StartGame);
             }
+            var settingsButton = CoverStyle.QuietButton(screen, "SettingsButton", SettingsCaption, SettingsRectFor(saved != null));
             CoverStyle.QuietButton(screen, "QuitButton", QuitCaption, QuitRectFor(saved != null)).Clicked.Add(GameController.QuitGame);
-            AddNotice(screen, cover.save.Notice);
+            AddNotice(screen, Notices(cover.save.Notice, SettingsFile.TakeNotice()));
             cover.confirmation = ConfirmationDialog.Build(screen, CoverPage.ReplaceQuestion, cover.BeginNewGame);
+            settingsButton.Clicked.Add(SettingsOverlay.Build(screen).Open);
+            screen.AddComponent<WindowMemory>();
             return screen;
         }
 
+        /// <summary>Where 设置 is on the cover now, which depends on whether there is a save.</summary>
+        public static Rect SettingsRectFor(bool withSave) => SettingsButtonRect with { Y = SettingsButtonRect.Y - (withSave ? RoomForContinue : 0) };
+
         /// <summary>Where 退出游戏 is on the cover now, which depends on whether there is a save.</summary>
         public static Rect QuitRectFor(bool withSave) => QuitButtonRect with { Y = QuitButtonRect.Y - (withSave ? RoomForContinue : 0) };
+
+        /// <summary>What the cover has to say about the save and the settings, a line each.</summary>
+        private static string? Notices(string? save, string? settings) =>
+            save != null && settings != null ? save + "\n" + settings : save ?? settings;
 
         private static void AddNotice(Node screen, string? notice)
         {

@@ -26,19 +26,15 @@ namespace Global
             Screens.Load("CoverScene");
         }
 
-        /// <summary>Ends the game, from the cover or the main screen, saved: the window closes after this frame.</summary>
+        /// <summary>
+        /// Ends the game, from the cover or the main screen: what is kept when the game ends (the game, the
+        /// programs, the window's place) is written now, and the window closes after this frame.
+        /// </summary>
         public static void QuitGame()
         {
             Log.Write("QuitGame");
-            SaveBeforeClosing();
+            FrameLoop.Current?.End();
             FrameLoop.Current?.RequestQuit();
-        }
-
-        /// <summary>The window is closing: the game on the main screen, if any, is saved, and every save is on disk.</summary>
-        public static void SaveBeforeClosing()
-        {
-            instance?.Save();
-            SaveWriter.Flush();
         }
 
         /// <summary>Hands the game as it stands now to the writer, which writes it off the frame's thread.</summary>
@@ -76,6 +72,7 @@ namespace Global
         protected override void OnReady()
         {
             instance = this;
+            FrameLoop.Current?.Ending.Add(SaveAndWait);
             SceneView.instance?.Close();
             if (!continuing)
             {
@@ -100,12 +97,14 @@ namespace Global
 
         protected override void OnDestroyed()
         {
+            FrameLoop.Current?.Ending.Remove(SaveAndWait);
             if (instance == this)
             {
                 instance = null;
             }
         }
 
+        /// <summary>Saves the game and waits until it is on disk: the cover reads it next, or the game ends (the window closed, 退出游戏).</summary>
         private void SaveAndWait()
         {
             Save();

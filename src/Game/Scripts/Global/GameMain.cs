@@ -40,9 +40,8 @@ namespace Global
             }
             using (host)
             {
+                host.Window.Place(GameSettings.Current.Placement);
                 host.Run();
-                // The window's close button ends the loop as 退出游戏 does: the game is saved before the window goes.
-                GameController.SaveBeforeClosing();
             }
             Log.Write("Game closed");
             Log.Close();
@@ -53,6 +52,8 @@ namespace Global
         private static void SetUp()
         {
             RemoveStaleTemporaryFiles();
+            // Read here, off the window's way, and applied once the window is open.
+            _ = GameSettings.Current;
             TemplateRegistry.RegisterAll();
         }
 

@@ -9,8 +9,8 @@ namespace GameTemplates
     /// activity and place lists, the game controller, the skills and, last, the conversation view with the
     /// opening conversation come up in this order.
     /// The phone panel makes the phone in the first phase, so the opening conversation can already add contacts.
-    /// Later parts are drawn on top: the phone over the conversation, the computer, the end page and the menu
-    /// over all. The screen's keys close them from the top down.
+    /// Later parts are drawn on top: the phone over the conversation, the computer, the end page, the menu
+    /// and the settings over all. The screen's keys close them from the top down.
     /// </summary>
     public static class MainScreen
     {
@@ -34,7 +34,11 @@ namespace GameTemplates
             var computer = ComputerOverlay.Build(root);
             controller.computer = computer;
             var endPage = EndPageOverlay.Build(root, controller);
-            var menu = GameMenuOverlay.Build(root, controller);
+            SettingsPage? settings = null;
+            var menu = GameMenuOverlay.Build(root, controller, () => settings!.Open());
+            // Over the menu that opens it.
+            settings = SettingsOverlay.Build(root);
+            root.AddComponent<WindowMemory>();
             scene.phoneButton.Clicked.Add(DataErrorGuard.Guarded("Phone Display", phone.Display));
             actions.Computer.Clicked.Add(computer.Show);
             actions.Menu.Clicked.Add(menu.Show);
@@ -44,6 +48,8 @@ namespace GameTemplates
             keys.AddOverlay(computer, computer.Hide);
             keys.AddOverlay(endPage, endPage.Hide);
             keys.AddOverlay(menu, menu.Hide);
+            keys.AddOverlay(settings.Node, settings.Close);
+            keys.AddOverlay(settings.keyGuide, settings.keyGuide.Hide);
             return root;
         }
 

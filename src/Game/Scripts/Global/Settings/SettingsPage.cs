@@ -1,0 +1,45 @@
+using Engine;
+
+namespace Global
+{
+    /// <summary>
+    /// 设置, on the cover and in the menu: full screen or in a window (at once, and kept for the next start), a word
+    /// on the window's size, the place of the sound's volume, and 按键说明, the page of every key.
+    /// </summary>
+    public sealed class SettingsPage : Behaviour
+    {
+        public Toggle fullScreenToggle = null!;
+        public Node keyGuide = null!;
+
+        protected override void OnSetUp()
+        {
+            fullScreenToggle.ValueChanged.Add(SetFullScreen);
+        }
+
+        /// <summary>Shows the page with the window as it is now.</summary>
+        public void Open()
+        {
+            Log.Write("Settings Open");
+            fullScreenToggle.SetIsOnWithoutNotify(Window?.Placement.FullScreen == true);
+            keyGuide.Hide();
+            Node.Show();
+        }
+
+        public void Close()
+        {
+            Node.Hide();
+        }
+
+        private static IWindow? Window => FrameLoop.Current?.Platform.Window;
+
+        private static void SetFullScreen(bool fullScreen)
+        {
+            if (Window is not { } window)
+            {
+                return;
+            }
+            window.SetFullScreen(fullScreen);
+            GameSettings.Current.Remember(window.Placement with { FullScreen = fullScreen });
+        }
+    }
+}
