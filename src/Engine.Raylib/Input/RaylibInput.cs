@@ -42,6 +42,7 @@ namespace Engine.Raylib
             (KeyboardKey.Z, Key.Z),
             (KeyboardKey.Y, Key.Y),
             (KeyboardKey.C, Key.C),
+            (KeyboardKey.A, Key.A),
         };
 
         private static readonly KeyboardKey[] ModifierKeys =

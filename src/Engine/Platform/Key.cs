@@ -27,5 +27,7 @@ namespace Engine
         Y,
         /// <summary>Reported with <see cref="KeyModifiers.Control"/>: copy.</summary>
         C,
+        /// <summary>Reported with <see cref="KeyModifiers.Control"/>: select all.</summary>
+        A,
     }
 }

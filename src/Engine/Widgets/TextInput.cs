@@ -6,8 +6,10 @@ namespace Engine
     /// <summary>
     /// A one-line text field. A click gives it the keyboard and puts the caret where it landed; then typed
     /// text of any script goes in at the caret, Backspace and Delete remove a character, the arrows, Home and
-    /// End move the caret, and Ctrl+V pastes. Enter or moving the focus away ends the edit and fires
-    /// <see cref="EndEdit"/>. The text label (child "Text") and placeholder (child "Placeholder") are set by the template.
+    /// End move the caret, Ctrl+A selects the whole text (what is typed, pasted or deleted next replaces it),
+    /// and Ctrl+V pastes. Enter or moving the focus away ends the edit and fires <see cref="EndEdit"/> (Enter
+    /// fires <see cref="Submitted"/> first). The text label (child "Text") and placeholder (child "Placeholder")
+    /// are set by the template.
     /// </summary>
     public sealed class TextInput : Selectable, IKeyboardHandler
     {
@@ -18,12 +20,23 @@ namespace Engine
         private Label? textLabel;
         private Label? placeholder;
         private Image? caretImage;
+        private Image? selectionImage;
+        private bool allSelected;
         private float textLeft;
         private float scroll;
 
         public Signal<string> TextChanged { get; } = new();
 
         public Signal<string> EndEdit { get; } = new();
+
+        /// <summary>Enter was pressed in the field, with its text: a send field sends on it.</summary>
+        public Signal<string> Submitted { get; } = new();
+
+        /// <summary>Whether Enter leaves the keyboard with the field (a send field, which takes the next message at once).</summary>
+        public bool KeepsFocusOnSubmit { get; set; }
+
+        /// <summary>Whether the whole text is selected (Ctrl+A).</summary>
+        public bool AllSelected => allSelected;
 
         /// <summary>The text; setting it fires <see cref="TextChanged"/> when it differs.</summary>
         public string Text
@@ -61,15 +74,17 @@ namespace Engine
         {
             text = (value ?? "").ReplaceLineEndings("");
             caret = text.Length;
+            allSelected = false;
             ShowText();
         }
 
-        /// <summary>Sets the parts the template made: the text label, the placeholder label, the caret image.</summary>
-        public void Bind(Label textPart, Label placeholderPart, Image caretPart)
+        /// <summary>Sets the parts the template made: the text label, the placeholder label, the caret image and the selection's shade.</summary>
+        public void Bind(Label textPart, Label placeholderPart, Image caretPart, Image? selectionPart = null)
         {
             textLabel = textPart;
             placeholder = placeholderPart;
             caretImage = caretPart;
+            selectionImage = selectionPart;
             textLeft = textPart.Node.LocalPosition.X;
             textPart.RichText = false;
             ShowText();
@@ -83,6 +98,7 @@ namespace Engine
                 return;
             }
             Focus.Set(this);
+            allSelected = false;
             caret = IndexAt(pointer.Position);
             Edited();
         }
@@ -94,8 +110,17 @@ namespace Engine
 
         public void OnKey(KeyPress press)
         {
+            var control = (press.Modifiers & KeyModifiers.Control) != 0;
+            if (allSelected && press.Key is Key.Backspace or Key.Delete)
+            {
+                Remove(0, text.Length);
+                return;
+            }
             switch (press.Key)
             {
+                case Key.A when control:
+                    SelectAll();
+                    break;
                 case Key.Backspace when caret > 0:
                     Remove(caret - StepBack(caret), caret);
                     break;
@@ -114,17 +139,22 @@ namespace Engine
                 case Key.End:
                     MoveCaret(text.Length);
                     break;
-                case Key.V when (press.Modifiers & KeyModifiers.Control) != 0:
+                case Key.V when control:
                     Insert(FrameLoop.Current!.Platform.Clipboard.GetText().ReplaceLineEndings(" ").Trim());
                     break;
                 case Key.Enter:
-                    Focus.Clear();
+                    Submitted.Invoke(text);
+                    if (!KeepsFocusOnSubmit)
+                    {
+                        Focus.Clear();
+                    }
                     break;
             }
         }
 
         public void OnFocusLost()
         {
+            allSelected = false;
             ShowText();
             EndEdit.Invoke(text);
         }
@@ -161,11 +191,25 @@ namespace Engine
             }
         }
 
+        /// <summary>Selects the whole text, so that what comes next replaces it.</summary>
+        public void SelectAll()
+        {
+            allSelected = text.Length > 0;
+            caret = text.Length;
+            Edited();
+        }
+
         private void Insert(string typed)
         {
             if (typed.Length == 0)
             {
                 return;
+            }
+            if (allSelected)
+            {
+                text = "";
+                caret = 0;
+                allSelected = false;
             }
             text = text.Insert(caret, typed);
             caret += typed.Length;
@@ -174,6 +218,7 @@ namespace Engine
 
         private void Remove(int start, int end)
         {
+            allSelected = false;
             text = text.Remove(start, end - start);
             caret = start;
             Changed();
@@ -187,6 +232,7 @@ namespace Engine
 
         private void MoveCaret(int index)
         {
+            allSelected = false;
             caret = Math.Clamp(index, 0, text.Length);
             Edited();
         }
@@ -254,6 +300,23 @@ namespace Engine
             {
                 var rect = labelNode.Rect;
                 caretImage.Node.LocalPosition = new Vector2(labelNode.LocalPosition.X + rect.X + caretX, labelNode.LocalPosition.Y);
+            }
+            ShowSelection(labelNode);
+        }
+
+        /// <summary>The shade behind a selected text, as wide as the text.</summary>
+        private void ShowSelection(Node labelNode)
+        {
+            if (selectionImage == null)
+            {
+                return;
+            }
+            selectionImage.Enabled = allSelected;
+            if (allSelected)
+            {
+                var width = Measure(0, text.Length);
+                selectionImage.Node.Size = new Vector2(width, textLabel!.FontSize * 1.3f);
+                selectionImage.Node.LocalPosition = new Vector2(labelNode.LocalPosition.X + labelNode.Rect.X + width / 2, labelNode.LocalPosition.Y);
             }
         }
     }

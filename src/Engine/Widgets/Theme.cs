@@ -12,6 +12,8 @@ namespace Engine
         public static readonly Color32 AccentText = new(255, 255, 255, 255);
         public static readonly Color32 Field = new(250, 251, 253, 255);
         public static readonly Color32 Highlight = new(226, 236, 254, 255);
+        /// <summary>Behind selected text in a field.</summary>
+        public static readonly Color32 Selection = new(182, 208, 252, 255);
 
         /// <summary>Shades a button's graphic takes: multiplied into its colour, so any colour gets darker when hovered and pressed.</summary>
         public static readonly Color32 HoverTint = new(232, 232, 232, 255);

@@ -104,12 +104,17 @@ namespace Engine
             var textRect = new Rect(-rect.Width / 2 + 12, -rect.Height / 2, rect.Width - 24, rect.Height);
             var hint = Label(node, "Placeholder", placeholder, textRect);
             hint.Color = Theme.MutedText;
+            // Behind the text, which stays readable over it.
+            var selection = Image(node, "Selection", Centred(0, Theme.FontSize * 1.3f));
+            selection.Color = Theme.Selection;
+            selection.HitTarget = false;
+            selection.Enabled = false;
             var text = Label(node, "Text", "", textRect);
             var caret = Image(node, "Caret", Centred(2, Theme.FontSize * 1.2f));
             caret.Color = Theme.Text;
             caret.HitTarget = false;
             var input = node.AddComponent<TextInput>();
-            input.Bind(text, hint, caret);
+            input.Bind(text, hint, caret, selection);
             return input;
         }
 

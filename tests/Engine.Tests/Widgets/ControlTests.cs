@@ -112,6 +112,31 @@ namespace Engine.Tests
         }
 
         [Fact]
+        public void CtrlASelectsTheWholeTextWhichWhatComesNextReplaces()
+        {
+            var input = Widgets.TextInput(Canvas.Screen, "Name", new Rect(100, 300, 300, 44));
+            var shade = input.Node.Find("Selection")!.GetComponent<Image>()!;
+            input.Submitted.Add(text => fired.Add("submit " + text));
+            host.Click(input);
+            host.Type("abc");
+            host.PressKey(Key.A, KeyModifiers.Control);
+            Assert.True(input.AllSelected);
+            Assert.True(shade.Enabled);
+            host.Type("x");
+            Assert.Equal(("x", false, false), (input.Text, input.AllSelected, shade.Enabled));
+            host.PressKey(Key.A, KeyModifiers.Control);
+            host.PressKey(Key.Backspace);
+            Assert.Equal("", input.Text);
+            host.Type("de");
+            host.PressKey(Key.A, KeyModifiers.Control);
+            host.PressKey(Key.Left);
+            host.Type("f");
+            Assert.Equal("dfe", input.Text);
+            host.PressKey(Key.Enter);
+            Assert.Equal(["submit dfe"], fired);
+        }
+
+        [Fact]
         public void AClickElsewhereEndsTheEditAndAClickInTheTextPlacesTheCaret()
         {
             var input = Widgets.TextInput(Canvas.Screen, "Name", new Rect(100, 300, 300, 44));

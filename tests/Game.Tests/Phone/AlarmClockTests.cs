@@ -41,14 +41,19 @@ namespace Game.Tests.Phone
             Assert.True(Shown("PhonePanel/ApplicationRegion/AlarmClockUserInterface/EmptyHint"));
         }
 
+        private static string Title => Page.titleText!.Text;
+
+        private bool FullShown => Shown("PhonePanel/ApplicationRegion/AlarmClockUserInterface/FullText");
+
         [Fact]
-        public void AnAlarmAtSevenAndFiveShowsOnItsCardAs0705AndTheEditPageShowsSevenAndFive()
+        public void ANewAlarmIsAddedAtSevenAndAnAlarmAtSevenAndFiveShowsAs0705()
         {
             Press("添加");
 
             Assert.True(PageShown);
-            Assert.Equal(("0", "0", ""), (Page.hourInputField.Text, Page.minuteInputField.Text, Page.messageInputField.Text));
-            Assert.Equal(new[] { "00:00" }, new[] { Alarms.Single().TimeText });
+            Assert.Equal((AlarmClockEditPage.AddTitle, false, true), (Title, Page.deleteButton.Node.ActiveSelf, Page.cancelButton!.Node.ActiveSelf));
+            Assert.Equal(("07", "00", ""), (Page.hourInputField.Text, Page.minuteInputField.Text, Page.messageInputField.Text));
+            Assert.Empty(Alarms);
 
             TypeInto(Page.hourInputField, "7");
             TypeInto(Page.minuteInputField, "5");
@@ -64,13 +69,14 @@ namespace Game.Tests.Phone
             host.Click(Card(0).timeLabel);
 
             Assert.True(PageShown);
-            Assert.Equal(("7", "5", "起床上班"), (Page.hourInputField.Text, Page.minuteInputField.Text, Page.messageInputField.Text));
+            Assert.Equal((AlarmClockEditPage.EditTitle, true), (Title, Page.deleteButton.Node.ActiveSelf));
+            Assert.Equal(("07", "05", "起床上班"), (Page.hourInputField.Text, Page.minuteInputField.Text, Page.messageInputField.Text));
         }
 
         [Theory]
         [InlineData("24", "0")]
         [InlineData("0", "60")]
-        [InlineData("-1", "30")]
+        [InlineData("99", "99")]
         public void ATimeOutOfRangeIsRefusedAndThePageStaysOpen(string hour, string minute)
         {
             AddAlarm(hour, minute);
@@ -78,26 +84,30 @@ namespace Game.Tests.Phone
             Assert.True(PageShown);
             Assert.True(Page.errorText.Node.ActiveInTree);
             Assert.Equal("输入时间不正确，请重试。", Page.errorText.Text);
-            Assert.Equal("00:00", Alarms.Single().TimeText);
+            Assert.Empty(Alarms);
         }
 
-        /// <summary>The time fields keep only what a number is written with; what is left that is no whole number abandons the confirmation silently.</summary>
+        /// <summary>A time field keeps what was typed as typed; anything but digits abandons the confirmation silently and never becomes another time.</summary>
         [Theory]
-        [InlineData("七点", "")]
-        [InlineData("1-2", "1-2")]
-        [InlineData("+", "+")]
-        public void ATimeThatIsNoNumberAbandonsTheConfirmationWithoutAMessage(string typed, string kept)
+        [InlineData("1.5")]
+        [InlineData("7.5")]
+        [InlineData("-1")]
+        [InlineData("+7")]
+        [InlineData("七点")]
+        [InlineData("")]
+        public void ATimeThatIsNoWholeNumberInDigitsAbandonsTheConfirmationAndStaysAsTyped(string typed)
         {
             Press("添加");
             TypeInto(Page.hourInputField, typed);
 
-            Assert.Equal(kept, Page.hourInputField.Text);
+            Assert.Equal(typed, Page.hourInputField.Text);
 
             Press("确定");
 
             Assert.True(PageShown);
+            Assert.Equal(typed, Page.hourInputField.Text);
             Assert.False(Page.errorText.Node.ActiveInTree);
-            Assert.Equal("00:00", Alarms.Single().TimeText);
+            Assert.Empty(Alarms);
         }
 
         [Fact]
@@ -119,30 +129,56 @@ namespace Game.Tests.Phone
         }
 
         [Fact]
-        public void WithFiveAlarmsTheAddControlDoesNothing()
+        public void TheListIsSortedByTime()
+        {
+            AddAlarm("9", "0");
+            AddAlarm("7", "30");
+            AddAlarm("7", "5");
+
+            Assert.Equal(new[] { "07:05", "07:30", "09:00" }, ShownTimes);
+        }
+
+        [Fact]
+        public void WithFiveAlarmsTheAddControlSaysThereCanBeNoMore()
         {
             foreach (var hour in new[] { "6", "7", "8", "9", "10" })
             {
                 AddAlarm(hour, "0");
             }
+            Assert.False(FullShown);
 
             Press("添加");
 
             Assert.False(PageShown);
+            Assert.True(FullShown);
+            Assert.Equal(AlarmClockList.FullMessage, AlarmClockList.instance!.fullText!.Text);
             Assert.Equal(new[] { "06:00", "07:00", "08:00", "09:00", "10:00" }, ShownTimes);
         }
 
         [Fact]
-        public void AnAlarmAddedAndThenDeletedLeavesTheListAsItWas()
+        public void CancelLeavesTheListAsItWasAndDeleteRemovesTheAlarmEdited()
         {
             AddAlarm("7", "5", "起床");
 
             Press("添加");
-            Press("删除");
+            TypeInto(Page.hourInputField, "8");
+            Press("取消");
 
             Assert.False(PageShown);
             Assert.Equal(new[] { "07:05" }, ShownTimes);
+
+            host.Click(Card(0).timeLabel);
+            TypeInto(Page.hourInputField, "9");
+            Press("取消");
+
             Assert.Equal("起床", Alarms.Single().message);
+            Assert.Equal(new[] { "07:05" }, ShownTimes);
+
+            host.Click(Card(0).timeLabel);
+            Press("删除");
+
+            Assert.False(PageShown);
+            Assert.Empty(Alarms);
         }
 
         [Fact]

@@ -63,13 +63,31 @@ namespace Game.Tests.Phone
             Assert.Equal(new[] { Color32.White, new Color32(0, 255, 0, 255), new Color32(0, 255, 0, 255) }, Enumerable.Range(0, 3).Select(i => Bubble(i).Color));
             Assert.True(Bubble(0).Node.WorldRect.X < MessageSlot(0).WorldRect.Center.X, "the contact's bubble stands on the left");
             Assert.True(Bubble(1).Node.WorldRect.X > MessageSlot(1).WorldRect.Center.X, "the player's bubble stands on the right");
-            Assert.Equal("楼道的灯坏了", SendField.Text);
+            Assert.Equal("", SendField.Text);
 
             Press("返回");
 
             Assert.False(Window.Node.ActiveInTree);
             Assert.Same(LandladyContact, Window.currentContact);
             Assert.Equal("楼道的灯坏了", Cards[0].messagePreviewLabel.Text);
+        }
+
+        [Fact]
+        public void EnterSendsAndTheEmptiedFieldKeepsTheKeyboardSoASecondPressSendsNothingTwice()
+        {
+            OpenApplication("微信");
+            host.Click(Cards[0]);
+            host.Click(SendField);
+
+            host.Type("阿姨好");
+            host.PressKey(Key.Enter);
+            host.PressKey(Key.Enter);
+            Press("发送");
+            host.Click(SendField);
+            host.Type("楼道的灯");
+
+            Assert.Equal(new[] { "我们已经是好友啦。", "阿姨好" }, ChatHistory.get(LandladyContact).messages.Select(message => message.text));
+            Assert.Equal(("楼道的灯", true), (SendField.Text, SendField.IsFocused));
         }
 
         [Fact]

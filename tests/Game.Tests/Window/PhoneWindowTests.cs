@@ -36,7 +36,7 @@ namespace Game.Tests.Window
         private static void SetAnAlarm(GameWindow window, AlarmClockApplication alarms)
         {
             window.ClickAndWaitFor(MainScreenLayout.Of("PhonePanel/ApplicationGrid/Slot1"), "Phone run AlarmClockApplication");
-            window.ClickAndWaitFor(MainScreenLayout.InPhone(alarms, "AddButton"), "AlarmClockEditPage open 00:00");
+            window.ClickAndWaitFor(MainScreenLayout.InPhone(alarms, "AddButton"), "AlarmClockEditPage add 07:00");
             TypeInto(window, MainScreenLayout.InPhone(alarms, "AlarmClockEditPage/HourInput"), "7");
             TypeInto(window, MainScreenLayout.InPhone(alarms, "AlarmClockEditPage/MinuteInput"), "5");
             window.Click(MainScreenLayout.InPhone(alarms, "AlarmClockEditPage/MessageInput"));
@@ -68,16 +68,15 @@ namespace Game.Tests.Window
         }
 
         /// <summary>
-        /// Taps the field right of the one character it holds, types the text and takes the old character out.
-        /// The window hands a field the characters typed in a frame before the keys pressed in it, so the text
-        /// goes first: a Backspace pressed before it could reach the field after it.
+        /// Taps the field, selects what it holds with Ctrl+A and types over it. The window hands a field the
+        /// characters typed in a frame before the keys pressed in it, so the text waits for a frame of its own.
         /// </summary>
         private static void TypeInto(GameWindow window, Rect field, string text)
         {
             window.Click(field);
+            window.Key("ctrl+a");
+            System.Threading.Thread.Sleep(200);
             window.Type(text);
-            window.Key("Home");
-            window.Key("Delete");
         }
 
         private static bool IsGreen((int R, int G, int B) pixel) => pixel.G > 150 && pixel.G > pixel.R + 60 && pixel.G > pixel.B + 60;

@@ -26,6 +26,8 @@ namespace GameTemplates
                 Style.Primary, Style.SmallSize);
             add.Clicked.Add(list.addAlarmClock);
             PhoneStyle.Hint(root, "LimitHint", "最多可以设五个闹钟", new Rect(PhoneStyle.Inset, 18, CardWidth, 28), Style.SmallSize - 3);
+            list.fullText = Style.Text(root, "FullText", "", new Rect(PhoneStyle.Inset, 46, CardWidth, 28), Style.SmallSize - 1, PhoneStyle.Error, TextAlignment.Center);
+            list.fullText.Node.Hide();
             AlarmClockEditScreen.Build(root);
             return root;
         }

@@ -75,17 +75,13 @@ namespace GameTemplates
             return region;
         }
 
-        /// <summary>
-        /// The send field and button. The send control reads the first label below it, so the field's own
-        /// text comes before its placeholder.
-        /// </summary>
+        /// <summary>The send field and button; the send control reads the field below it.</summary>
         private static void BuildSendBar(Node window)
         {
             var bar = Widgets.Image(window, "SendBar", new Rect(0, 0, PhoneStyle.ScreenWidth, SendBarHeight));
             bar.Color = Style.CardFill;
             var send = bar.Node.AddComponent<ChatScript>();
-            var field = Widgets.TextInput(bar.Node, "SendInput", new Rect(-PhoneStyle.ScreenWidth / 2 + 12, -22, PhoneStyle.ScreenWidth - 104, 44), "说点什么…");
-            field.Node.Find("Text")!.SiblingIndex = 0;
+            Widgets.TextInput(bar.Node, "SendInput", new Rect(-PhoneStyle.ScreenWidth / 2 + 12, -22, PhoneStyle.ScreenWidth - 104, 44), "说点什么…");
             var button = Style.Button(bar.Node, "SendButton", "发送", new Rect(PhoneStyle.ScreenWidth / 2 - 12 - 68, -22, 68, 44), Style.Primary, Style.SmallSize);
             button.Clicked.Add(DataErrorGuard.Guarded("Send message", send.sendMessage));
         }

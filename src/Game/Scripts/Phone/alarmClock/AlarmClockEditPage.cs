@@ -6,13 +6,19 @@ using Engine;
 using Global;
 
 /// <summary>
-/// Edits one alarm: its hour, minute and message. It is left by a valid confirmation or by deleting the
-/// alarm; an impossible or taken time is reported in the error line and the page stays open.
+/// Edits one alarm: its hour, minute and message. A new alarm is 添加闹钟, left by a valid confirmation (which
+/// adds it) or by 取消; an alarm of the list is 编辑闹钟, left by a valid confirmation, by 取消 or by deleting it.
+/// An impossible or taken time is reported in the error line and the page stays open.
 /// </summary>
 public sealed class AlarmClockEditPage : Behaviour
 {
     public const string WrongTimeMessage = "输入时间不正确，请重试。";
     public const string TakenTimeMessage = "这个闹钟已经有啦。";
+    public const string AddTitle = "添加闹钟";
+    public const string EditTitle = "编辑闹钟";
+
+    /// <summary>Where a new alarm starts: the hour a working day begins.</summary>
+    public const int NewAlarmHour = 7;
 
     public static AlarmClockEditPage? instance;
 
@@ -21,23 +27,24 @@ public sealed class AlarmClockEditPage : Behaviour
     public TextInput messageInputField = null!;
     public Button confirmButton = null!;
     public Button deleteButton = null!;
+    public Button? cancelButton;
+    public Label? titleText;
 
     /// <summary>Hidden unless there is an error.</summary>
     public Label errorText = null!;
 
     public AlarmClock? alarmClockEdited;
 
-    /// <summary>
-    /// In the second phase, so that the alarm list has registered before the first <see cref="close"/>
-    /// refreshes it. The time fields keep only what a number can hold: digits, a sign and spaces.
-    /// </summary>
+    /// <summary>Whether the alarm edited is a new one, which joins the list only when it is confirmed.</summary>
+    public bool IsAdding { get; private set; }
+
+    /// <summary>In the second phase, so that the alarm list has registered before the first <see cref="close"/> refreshes it.</summary>
     protected override void OnReady()
     {
         instance = this;
         confirmButton.Clicked.Add(confirm);
         deleteButton.Clicked.Add(delete);
-        KeepNumberCharacters(hourInputField);
-        KeepNumberCharacters(minuteInputField);
+        cancelButton?.Clicked.Add(close);
         close();
     }
 
@@ -46,13 +53,25 @@ public sealed class AlarmClockEditPage : Behaviour
         Registration.Forget(ref instance, this);
     }
 
-    public void open(AlarmClock alarmClock)
+    /// <summary>Edits an alarm of the list.</summary>
+    public void open(AlarmClock alarmClock) => Open(alarmClock, adding: false);
+
+    /// <summary>Edits a new alarm at 07:00, which the list holds only once it is confirmed.</summary>
+    public void openNew() => Open(new AlarmClock { hour = NewAlarmHour }, adding: true);
+
+    private void Open(AlarmClock alarmClock, bool adding)
     {
-        Log.Write("AlarmClockEditPage open " + alarmClock.TimeText);
+        Log.Write((adding ? "AlarmClockEditPage add " : "AlarmClockEditPage open ") + alarmClock.TimeText);
         Node.Show();
         alarmClockEdited = alarmClock;
-        hourInputField.SetTextWithoutNotify(alarmClock.hour.ToString(CultureInfo.InvariantCulture));
-        minuteInputField.SetTextWithoutNotify(alarmClock.minute.ToString(CultureInfo.InvariantCulture));
+        IsAdding = adding;
+        if (titleText != null)
+        {
+            titleText.Text = adding ? AddTitle : EditTitle;
+        }
+        deleteButton.Node.SetActive(!adding);
+        hourInputField.SetTextWithoutNotify(TwoDigits(alarmClock.hour));
+        minuteInputField.SetTextWithoutNotify(TwoDigits(alarmClock.minute));
         messageInputField.SetTextWithoutNotify(alarmClock.message ?? "");
         errorText.Node.Hide();
     }
@@ -64,8 +83,9 @@ public sealed class AlarmClockEditPage : Behaviour
     }
 
     /// <summary>
-    /// Stores the time and message and closes the page. A field that holds no whole number abandons the
-    /// confirmation without a word; a time out of range or another alarm's time shows its error.
+    /// Stores the time and message (a new alarm joins the list) and closes the page. A field that holds
+    /// anything but digits abandons the confirmation without a word and keeps what was typed; a time out of
+    /// range or another alarm's time shows its error.
     /// </summary>
     public void confirm()
     {
@@ -88,6 +108,10 @@ public sealed class AlarmClockEditPage : Behaviour
         edited.hour = hour;
         edited.minute = minute;
         edited.message = messageInputField.Text;
+        if (IsAdding)
+        {
+            Alarms.Add(edited);
+        }
         Log.Write($"AlarmClock set {edited.TimeText} {edited.message}");
         close();
     }
@@ -103,26 +127,23 @@ public sealed class AlarmClockEditPage : Behaviour
     private static List<AlarmClock> Alarms =>
         AlarmClockApplication.instance?.alarmClocks ?? throw new InvalidOperationException("There is no alarm clock to edit alarms of.");
 
-    /// <summary>A whole decimal number, with spaces around it and a leading sign allowed.</summary>
-    private static bool TryReadNumber(string text, out int number) =>
-        int.TryParse(text, NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign,
-            CultureInfo.InvariantCulture, out number);
+    private static string TwoDigits(int value) => value.ToString("d2", CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A whole number written in digits, with spaces around it allowed. A sign, a point or anything else makes
+    /// it no time at all, so "1.5" is never read as 15 nor "-1" as an hour.
+    /// </summary>
+    private static bool TryReadNumber(string text, out int number)
+    {
+        number = 0;
+        var digits = text.Trim();
+        return digits.Length > 0 && digits.All(char.IsAsciiDigit)
+            && int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out number);
+    }
 
     private void ShowError(string message)
     {
         errorText.Text = message;
         errorText.Node.Show();
-    }
-
-    private static void KeepNumberCharacters(TextInput field)
-    {
-        field.TextChanged.Add(text =>
-        {
-            var kept = new string(text.Where(c => char.IsAsciiDigit(c) || c is '+' or '-' or ' ').ToArray());
-            if (kept != text)
-            {
-                field.SetTextWithoutNotify(kept);
-            }
-        });
     }
 }

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using Engine;
 using Global;
 
@@ -8,8 +9,13 @@ public sealed class AlarmClockList : Behaviour
 {
     public static AlarmClockList? instance;
 
+    public const string FullMessage = "最多只能设五个闹钟";
+
     /// <summary>What shows in place of the cards while there is no alarm.</summary>
     public Node? emptyHint;
+
+    /// <summary>Says why 添加 did nothing, once there are five alarms; hidden until then.</summary>
+    public Label? fullText;
 
     /// <summary>Registers before the edit page closes itself for the first time, which refreshes this list.</summary>
     protected override void OnSetUp()
@@ -23,10 +29,10 @@ public sealed class AlarmClockList : Behaviour
         Registration.Forget(ref instance, this);
     }
 
-    /// <summary>Shows alarm i in slot i and hides the slots beyond the last alarm.</summary>
+    /// <summary>Shows the alarms by time of day, one a slot, and hides the slots beyond the last alarm.</summary>
     public void refresh()
     {
-        var alarms = Alarms;
+        var alarms = Alarms.OrderBy(alarm => alarm.hour).ThenBy(alarm => alarm.minute).ToList();
         for (var i = 0; i < Node.ChildCount; i++)
         {
             var slot = Node.GetChild(i);
@@ -40,21 +46,25 @@ public sealed class AlarmClockList : Behaviour
             }
         }
         emptyHint?.SetActive(alarms.Count == 0);
+        fullText?.Node.Hide();
         Node.Show();
     }
 
-    /// <summary>The add control: a new alarm at 00:00, switched on, edited at once; nothing while there are five.</summary>
+    /// <summary>The add control: a new alarm, switched on, edited at once; with five already it says there can be no more.</summary>
     public void addAlarmClock()
     {
         var alarms = Alarms;
         if (alarms.Count >= AlarmClockApplication.maxAlarmClockNum)
         {
             Log.Write("AlarmClock add refused: " + alarms.Count + " alarms already");
+            if (fullText != null)
+            {
+                fullText.Text = FullMessage;
+                fullText.Node.Show();
+            }
             return;
         }
-        var alarm = new AlarmClock();
-        alarms.Add(alarm);
-        AlarmClockEditPage.instance?.open(alarm);
+        AlarmClockEditPage.instance?.openNew();
     }
 
     private static List<AlarmClock> Alarms =>
