@@ -4,6 +4,7 @@ using System.Threading;
 using Conversation;
 using Engine;
 using Game.Tests.Content;
+using Game.Tests.ProgramView;
 using GameTemplates;
 using Program;
 using Program.Book;
@@ -43,7 +44,7 @@ namespace Game.Tests.Window
             TapPaletteCell(window, "numadd");
             TapTileOfTheNextSlot(window, 2);
             window.Click(MainScreenLayout.Of(Tiles + "Tile1"));
-            Drag(window, GrabPoint(2), ProgramScreen.RowRect(1).Center);
+            Drag(window, GrabPoint(2), ProgramScreenLayout.RowRect(1).Center);
             Assert.True(window.Game.WaitForLog("OnEndDrag programMode: Dragging", GameWindow.ScreenTimeout), window.Game.Describe());
             window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "OperationPanel/RunButton"), "RunSolution shows: 输出：5");
             Assert.True(window.Game.CountInLog("in index 1") > 0, "the dragged row did not go before the return row.\n" + window.Game.Describe());
@@ -52,7 +53,7 @@ namespace Game.Tests.Window
             WaitUntilTheHintLineIs(window, bright: true);
 
             window.ClickAndWaitFor(MainScreenLayout.Of(Screen + "OperationPanel/DebugButton"), "EnterDebugMode");
-            window.Click(At(ProgramScreen.BreakpointCentre(2)));
+            window.Click(At(ProgramScreenLayout.BreakpointCentre(2)));
             window.Click(MainScreenLayout.Of(Screen + "OperationPanel/ToBreakpointButton"));
             window.Click(MainScreenLayout.Of(Tiles + "Tile2"));
             window.Mouse(HintLine);
@@ -67,7 +68,7 @@ namespace Game.Tests.Window
             using var window = GameWindow.Open();
             var run = OpenTheMultiplication(window);
 
-            Drag(window, ProgramScreen.JumpHandleRect(LoopJump).Center, ProgramScreen.RowRect(LoopStart).Center);
+            Drag(window, ProgramScreenLayout.JumpHandleRect(LoopJump).Center, ProgramScreenLayout.RowRect(LoopStart).Center);
             Assert.True(window.Game.WaitForLog("default arrow OnBeginDrag", GameWindow.ScreenTimeout), window.Game.Describe());
             window.ClickAndWaitFor(run, RunShows + "输出：6");
 
@@ -86,7 +87,7 @@ namespace Game.Tests.Window
 
             window.Key("ctrl+c");
             Assert.True(window.Game.WaitForLog("Program copied", GameWindow.ScreenTimeout), window.Game.Describe());
-            var row = ProgramScreen.RowRect(0);
+            var row = ProgramScreenLayout.RowRect(0);
             for (var rows = Multiplication().orderList.Count - 1; rows >= 0; rows--)
             {
                 window.ClickAndWaitFor(At(new Vector2(row.Right - 30, row.Center.Y)), "Program changed: " + rows + " rows");
@@ -180,8 +181,8 @@ namespace Game.Tests.Window
         /// <summary>Row 2's breakpoint red, the orange debug arrow at its left, and the watched tile of c in the highlight yellow.</summary>
         private static System.Func<Screenshot, bool> ShowsTheWatchedRunStoppedAtRowTwo(GameWindow window)
         {
-            var breakpoint = window.Region(Around(ProgramScreen.BreakpointCentre(2), 8));
-            var row = ProgramScreen.RowRect(2);
+            var breakpoint = window.Region(Around(ProgramScreenLayout.BreakpointCentre(2), 8));
+            var row = ProgramScreenLayout.RowRect(2);
             var arrow = window.Region(new Rect(row.X - 20, row.Center.Y - 3, 14, 6));
             var tile = window.Region(MainScreenLayout.Of(Tiles + "Tile2"));
             return shot => shot.ShareOfColour(breakpoint, c => c.R > 200 && c.G < 90 && c.B < 90) > 0.5
@@ -192,7 +193,7 @@ namespace Game.Tests.Window
         /// <summary>A row is grabbed at its left part, clear of its slots and buttons.</summary>
         private static Vector2 GrabPoint(int line)
         {
-            var row = ProgramScreen.RowRect(line);
+            var row = ProgramScreenLayout.RowRect(line);
             return new Vector2(row.X + 20, row.Center.Y);
         }
 

@@ -26,12 +26,17 @@ namespace GameTemplates
         private static readonly Rect HintRect = new(218, 16, 1046, 44);
 
         private const float Inset = 12;
-        private const float ViewportInset = 8;
-        private const float RowsTop = 8;
-        private const float RowSpacing = 6;
+        /// <summary>How far the code panel's viewport stands inside its card.</summary>
+        public const float ViewportInset = 8;
+
+        /// <summary>The room above the first row, and below the last.</summary>
+        public const float RowsTop = 8;
+
+        public const float RowSpacing = 6;
         private const float CellHeight = 42;
         private const float CellGap = 8;
-        private const float RowsLeft = 30;
+        /// <summary>The room left of the rows, where the breakpoints and the debug arrow stand.</summary>
+        public const float RowsLeft = 30;
         private const float ArrowWidth = 22;
         private const float HintSize = 20;
         private const float DebugButtonSize = 20;
@@ -46,23 +51,6 @@ namespace GameTemplates
 
         /// <summary>Where the sketch controls stand in the header, for what covers them while the puzzle screen is not in use.</summary>
         public static Rect SketchControlsRect => new(CodePanelRect.Right - SketchLayer.ControlsWidth - 8, SketchControlsBottom - 4, SketchLayer.ControlsWidth + 16, 48);
-
-        /// <summary>Where the row of a line stands in canvas units while the code panel is scrolled to its top and every row above it takes one line.</summary>
-        public static Rect RowRect(int line)
-        {
-            var top = CodePanelRect.Top - ViewportInset - RowsTop - line * (OrderRowParts.Height + RowSpacing);
-            return new Rect(CodePanelRect.X + ViewportInset + RowsLeft, top - OrderRowParts.Height, OrderRowParts.Width, OrderRowParts.Height);
-        }
-
-        /// <summary>Where the centre of the breakpoint of a line's row stands while the code panel is scrolled to its top.</summary>
-        public static Vector2 BreakpointCentre(int line)
-        {
-            var row = RowRect(line);
-            return new Vector2(row.X + OrderRowParts.BreakpointCentre, row.Center.Y);
-        }
-
-        /// <summary>Where the handle of a jump on the line stands in canvas units while the code panel is scrolled to its top.</summary>
-        public static Rect JumpHandleRect(int line) => JumpOrderLine.HandleRect(RowRect(line));
 
         /// <summary>Builds the screen; a palette cell's "?" asks for the help of its instruction through <paramref name="showHelp"/>.</summary>
         public static SolutionWindow Build(Node parent, Action<string> showHelp)

@@ -59,9 +59,9 @@ namespace Game.Tests.ProgramView
 
             Assert.Equal(new[] { "numminus", "numcopy", "numadd", "listappend" }, RowNames);
             Assert.Equal(Canvas.ScreenToWorldPoint(over), Rows[2].Node.WorldPosition);
-            Assert.Equal(new[] { 0, 1, 3 }.Select(ProgramScreen.RowRect), new[] { 0, 1, 3 }.Select(line => Rows[line].Node.WorldRect));
+            Assert.Equal(new[] { 0, 1, 3 }.Select(ProgramScreenLayout.RowRect), new[] { 0, 1, 3 }.Select(line => Rows[line].Node.WorldRect));
             host.Release();
-            Assert.Equal(ProgramScreen.RowRect(2), Rows[2].Node.WorldRect);
+            Assert.Equal(ProgramScreenLayout.RowRect(2), Rows[2].Node.WorldRect);
         }
 
         [Fact]
@@ -159,7 +159,7 @@ namespace Game.Tests.ProgramView
         {
             AddRows(Abcd);
 
-            Assert.Equal(Enumerable.Range(0, 4).Select(ProgramScreen.RowRect), Rows.Select(row => row.Node.WorldRect));
+            Assert.Equal(Enumerable.Range(0, 4).Select(ProgramScreenLayout.RowRect), Rows.Select(row => row.Node.WorldRect));
         }
 
         [Fact]

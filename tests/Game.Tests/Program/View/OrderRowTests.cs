@@ -73,7 +73,7 @@ namespace Game.Tests.ProgramView
             Assert.True(pieces[^1].Top <= pieces[0].Y, "the row does not go on on a second line");
             Assert.True(row.categoryStrip.Node.WorldRect.Height > rowRect.Height / 2);
             Assert.True(Rows[1].Node.WorldRect.Top < rowRect.Y, "the row below overlaps the taller row");
-            Assert.Equal(ProgramScreen.RowRect(0).Height, Rows[1].Node.WorldRect.Height);
+            Assert.Equal(ProgramScreenLayout.RowRect(0).Height, Rows[1].Node.WorldRect.Height);
         }
 
         [Fact]

@@ -11,7 +11,7 @@ namespace GameTemplates
     /// target arrow, the handle from which the jump's curve begins; the curve itself moves onto the code
     /// panel's curve layer when the row comes up.
     /// </summary>
-    internal static class JumpOrderLine
+    public static class JumpOrderLine
     {
         public const string Path = OrderLineCell.JumpTemplate;
 
@@ -20,11 +20,8 @@ namespace GameTemplates
 
         private const float SelectorWidth = 100;
 
-        private static readonly Vector2 HandleSize = new(22, 18);
-
-        /// <summary>Where the handle stands on a row laid out at the rectangle, in the same units.</summary>
-        public static Rect HandleRect(Rect row) =>
-            new(row.X + OrderRowParts.ArrowsLeft, row.Center.Y + OrderRowParts.ArrowOffset - HandleSize.Y / 2, HandleSize.X, HandleSize.Y);
+        /// <summary>The jump's handle, a right-pointing arrow whose left end is where the curve begins.</summary>
+        public static readonly Vector2 HandleSize = new(22, 18);
 
         public static Node Build()
         {

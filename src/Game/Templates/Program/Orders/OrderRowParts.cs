@@ -12,7 +12,7 @@ namespace GameTemplates
     /// past the right edge, in the row's lower half, where the curves of the jumps to the row end (a jump
     /// row's handle, where its own curve begins, sits above it).
     /// </summary>
-    internal static class OrderRowParts
+    public static class OrderRowParts
     {
         public const float Width = 470;
         public const float Height = 44;
