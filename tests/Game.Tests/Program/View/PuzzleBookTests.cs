@@ -68,7 +68,7 @@ namespace Game.Tests.ProgramView
             Assert.True(chapters.Count >= 8 && PuzzleBook.Names.Count >= 30, $"{chapters.Count} chapters, {PuzzleBook.Names.Count} pages");
             foreach (var name in chapters[0].pageNames)
             {
-                PuzzleProgressFile.Of(name).solved = true;
+                Book.Progress.Of(name).solved = true;
             }
 
             Press("回到题册");
@@ -83,7 +83,7 @@ namespace Game.Tests.ProgramView
 
             foreach (var name in PuzzleBook.Names)
             {
-                PuzzleProgressFile.Of(name).solved = true;
+                Book.Progress.Of(name).solved = true;
             }
             host.Click(Book.chapterButtons[1].Node);
             Assert.StartsWith("题册全部完成！", Book.headingText.Text);
@@ -134,7 +134,7 @@ namespace Game.Tests.ProgramView
             Assert.Equal(VerdictPanel.FailedTitle, Panel.titleText.Text);
             Assert.Equal("用例 1　未通过　输入：a = 2，b = 3　期望：5　实际：2", Panel.caseTexts[0].Text);
             Assert.True(Panel.debugButtons[0].Node.ActiveSelf);
-            Assert.False(PuzzleProgressFile.IsSolved("sum_two"));
+            Assert.False(Book.Progress.IsSolved("sum_two"));
 
             host.Click(Panel.debugButtons[1].Node);
 
@@ -181,8 +181,7 @@ namespace Game.Tests.ProgramView
             host.Click(Book.pageButtons[0].Node);
             Assert.Equal(new[] { "numcopy", "numadd", "return" }, RowNames);
 
-            PuzzleProgressFile.Unload();
-            var progress = PuzzleProgressFile.Of("sum_two");
+            var progress = new PuzzleProgressFile().Of("sum_two");
             Assert.True(progress.solved);
             Assert.Equal((3, 3.0, 1), (progress.bestSize, progress.bestSpeed, progress.earnedExp));
             Assert.True(File.Exists(PuzzleProgramFile.PathOf(PuzzleBook.Names[1])));
@@ -193,9 +192,8 @@ namespace Game.Tests.ProgramView
         {
             File.WriteAllText(PuzzleProgressFile.FilePath, "{\"sum_two\": [");
             File.WriteAllText(PuzzleProgramFile.PathOf("sum_two"), "not json");
-            PuzzleProgressFile.Unload();
 
-            Press("回到题册");
+            StartAgain();
             Assert.StartsWith("解题进度文件已损坏，已另存为 puzzle_progress.damaged-", Book.noticeText.Text);
             host.Click(Book.pageButtons[0].Node);
             Assert.StartsWith("这道题保存的程序已损坏，已另存为 solution_sum_two.damaged-", HintLine);

@@ -60,12 +60,19 @@ namespace Game.Tests.ProgramView
 
         protected static PuzzleBookController Book => PuzzleBookController.instance!;
 
+        /// <summary>A new game: the screen comes up again on the book, reading what the last one left in the data directory.</summary>
+        protected void StartAgain()
+        {
+            Screens.Load(ScreenPath);
+            host.Step();
+        }
+
         /// <summary>Marks the pages before the page solved, goes back to the book, chooses the page's chapter and opens the page.</summary>
         protected void OpenPage(int page)
         {
             foreach (var name in PuzzleBook.Names.Take(page))
             {
-                PuzzleProgressFile.Of(name).solved = true;
+                Book.Progress.Of(name).solved = true;
             }
             Press("回到题册");
             var (chapter, slot) = PlaceInTheBook(page);

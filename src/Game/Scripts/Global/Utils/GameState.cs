@@ -55,9 +55,10 @@ namespace Global
             VariableListPanel.instance = null;
             OperationPanel.instance = null;
             DebugArrow.instance = null;
+            JumpCurveLayer.instance = null;
+            OrderLineTargetArrowInDrag.instance = null;
             PuzzleBookController.instance = null;
             PuzzleBook.Unload();
-            PuzzleProgressFile.Unload();
         }
 
         private static void ClearViews()

@@ -7,24 +7,24 @@ namespace Program.Book
 {
     /// <summary>
     /// The player's progress in the book, the file "puzzle_progress" in the data directory: one record a puzzle,
-    /// by name. Read on first use; a damaged file is set aside, reported once through <see cref="TakeNotice"/>,
-    /// and the book starts afresh.
+    /// by name. Each game makes its own, which reads the file on first use; a damaged file is set aside, reported
+    /// once through <see cref="TakeNotice"/>, and the book starts afresh.
     /// </summary>
-    public static class PuzzleProgressFile
+    public sealed class PuzzleProgressFile
     {
         public const string FileName = "puzzle_progress";
 
         private static readonly TypedJson json = new(Array.Empty<Type>());
 
-        private static SortedDictionary<string, PuzzleProgress>? loaded;
-        private static string? notice;
+        private SortedDictionary<string, PuzzleProgress>? loaded;
+        private string? notice;
 
         public static string FilePath => DataDirectory.Join(DataDirectory.Path, FileName);
 
-        public static SortedDictionary<string, PuzzleProgress> All => loaded ??= Load();
+        public SortedDictionary<string, PuzzleProgress> All => loaded ??= Load();
 
         /// <summary>The record of the puzzle, made empty when it has none yet.</summary>
-        public static PuzzleProgress Of(string puzzleName)
+        public PuzzleProgress Of(string puzzleName)
         {
             if (!All.TryGetValue(puzzleName, out var progress))
             {
@@ -34,10 +34,10 @@ namespace Program.Book
             return progress;
         }
 
-        public static bool IsSolved(string puzzleName) => All.TryGetValue(puzzleName, out var progress) && progress.solved;
+        public bool IsSolved(string puzzleName) => All.TryGetValue(puzzleName, out var progress) && progress.solved;
 
         /// <summary>Writes every record; a file that cannot be written is logged and left as it was.</summary>
-        public static void Save()
+        public void Save()
         {
             try
             {
@@ -50,21 +50,14 @@ namespace Program.Book
         }
 
         /// <summary>What the player should be told about the file, once: null when all is well or already told.</summary>
-        public static string? TakeNotice()
+        public string? TakeNotice()
         {
             var told = notice;
             notice = null;
             return told;
         }
 
-        /// <summary>Forgets what was read, for tests that start the game again.</summary>
-        public static void Unload()
-        {
-            loaded = null;
-            notice = null;
-        }
-
-        private static SortedDictionary<string, PuzzleProgress> Load()
+        private SortedDictionary<string, PuzzleProgress> Load()
         {
             var path = FilePath;
             if (!DataDirectory.Exists(path))

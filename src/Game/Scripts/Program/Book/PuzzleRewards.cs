@@ -16,14 +16,14 @@ namespace Program.Book
     public static class PuzzleRewards
     {
         /// <summary>Records the verdict in the puzzle's progress, gives what is due and returns it in words.</summary>
-        public static List<string> Record(string puzzleName, PuzzleEntry entry, Verdict verdict)
+        public static List<string> Record(PuzzleProgressFile progressFile, string puzzleName, PuzzleEntry entry, Verdict verdict)
         {
             var given = new List<string>();
             if (!verdict.Passed)
             {
                 return given;
             }
-            var progress = PuzzleProgressFile.Of(puzzleName);
+            var progress = progressFile.Of(puzzleName);
             var firstPass = !progress.solved;
             progress.RecordPass(verdict.size, verdict.Speed);
             if (firstPass)
@@ -41,7 +41,7 @@ namespace Program.Book
                 progress.speedGoalRewarded = true;
                 Give(progress, entry, entry.goalGain, "达成速度目标", given);
             }
-            PuzzleProgressFile.Save();
+            progressFile.Save();
             return given;
         }
 
@@ -50,7 +50,7 @@ namespace Program.Book
         {
             DataErrorGuard.Run("Granting the puzzles' experience", () =>
             {
-                foreach (var (name, progress) in PuzzleProgressFile.All)
+                foreach (var (name, progress) in new PuzzleProgressFile().All)
                 {
                     if (progress.earnedExp != 0 && PuzzleBook.Entry(name).skill is { } skill)
                     {

@@ -1,11 +1,12 @@
 using System;
 using Engine;
+using Program.Book;
 using Program.Listing;
 
 namespace Program.Editing
 {
     /// <summary>
-    /// The puzzle being worked on: which one it is, and each puzzle's history of its program. The puzzle and the
+    /// The puzzle being worked on: which one it is, each puzzle's history of its program, and the book's progress. The puzzle and the
     /// program themselves are <see cref="ProgramController.currentProblem"/> and
     /// <see cref="ProgramController.currentSolution"/>. Every edit of the program, whatever made it, is told here
     /// once through <see cref="Edited"/>: the solution's order list is rebuilt from the rows, the history takes
@@ -27,6 +28,9 @@ namespace Program.Editing
 
         /// <summary>Raised once for each edit that changed the program.</summary>
         public Signal Changed { get; } = new();
+
+        /// <summary>The player's progress in the book, read from its file on first use.</summary>
+        public PuzzleProgressFile Progress { get; } = new();
 
         /// <summary>The name the puzzle in play was opened by; empty before any.</summary>
         public string PuzzleName { get; private set; } = "";

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Linq;
 using Engine;
 using Program.Book;
+using Program.Editing;
 using Program.Judging;
 
 namespace Program
@@ -43,6 +44,7 @@ namespace Program
         public VerdictPanel verdictPanel = null!;
 
         private PuzzleAutosave autosave = null!;
+        private PuzzleWorkspace workspace = null!;
 
         // The chapter whose pages show, and the book's page number of its first page.
         private int chosenChapter;
@@ -52,6 +54,9 @@ namespace Program
         public string? CurrentPuzzle { get; private set; }
 
         public bool BookIsOpen => bookLayer.ActiveSelf;
+
+        /// <summary>The player's progress in the book, as this game holds it.</summary>
+        public PuzzleProgressFile Progress => workspace.Progress;
 
         public void OpenPuzzle(string puzzleName)
         {
@@ -89,7 +94,7 @@ namespace Program
             var entry = PuzzleBook.Entry(CurrentPuzzle);
             var verdict = ProgramController.instance!.SubmitSolution(entry.sizeGoal, entry.speedGoal);
             Log.Write("Verdict: " + (verdict.Passed ? "passed" : "failed"));
-            var rewards = PuzzleRewards.Record(CurrentPuzzle, entry, verdict);
+            var rewards = PuzzleRewards.Record(Progress, CurrentPuzzle, entry, verdict);
             SaveCurrentProgram();
             ShowRowTrouble(verdict);
             verdictPanel.Show(verdict, rewards);
@@ -132,7 +137,8 @@ namespace Program
 
         protected override void OnReady()
         {
-            autosave = new PuzzleAutosave(ProgramController.instance!.workspace);
+            workspace = ProgramController.instance!.workspace;
+            autosave = new PuzzleAutosave(workspace);
             FrameLoop.Current?.Ending.Add(SaveCurrentProgram);
             for (var i = 0; i < pageButtons.Count; i++)
             {
@@ -178,7 +184,7 @@ namespace Program
         private void OpenPage(int page)
         {
             var names = PuzzleBook.Names;
-            if (page < names.Count && PuzzleBook.IsUnlocked(names[page], PuzzleProgressFile.IsSolved))
+            if (page < names.Count && PuzzleBook.IsUnlocked(names[page], Progress.IsSolved))
             {
                 OpenPuzzle(names[page]);
             }
@@ -213,7 +219,7 @@ namespace Program
         {
             chosenChapter = ChapterOfTheNextPage();
             var read = Global.DataErrorGuard.Run("PuzzleBook", RefreshPages);
-            noticeText.Text = !read ? "题册读取失败，请检查游戏文件。" : PuzzleProgressFile.TakeNotice() ?? "";
+            noticeText.Text = !read ? "题册读取失败，请检查游戏文件。" : Progress.TakeNotice() ?? "";
             titleText.Text = "电脑 · 题册";
             backToBookButton.Node.Hide();
             editControls?.Hide();
@@ -223,13 +229,13 @@ namespace Program
         }
 
         /// <summary>The chapter of the first page not solved yet, where the player goes on; the last one once all are solved.</summary>
-        private static int ChapterOfTheNextPage()
+        private int ChapterOfTheNextPage()
         {
             var chapter = 0;
             Global.DataErrorGuard.Run("PuzzleBook", () =>
             {
                 var chapters = PuzzleBook.Chapters();
-                var next = chapters.FindIndex(candidate => !candidate.IsDone(PuzzleProgressFile.IsSolved));
+                var next = chapters.FindIndex(candidate => !candidate.IsDone(Progress.IsSolved));
                 chapter = next >= 0 ? next : chapters.Count - 1;
             });
             return System.Math.Max(chapter, 0);
@@ -241,7 +247,7 @@ namespace Program
             var chapters = PuzzleBook.Chapters();
             chosenChapter = System.Math.Clamp(chosenChapter, 0, System.Math.Max(chapters.Count - 1, 0));
             var names = PuzzleBook.Names;
-            headingText.Text = HeadingOf(names.Count(PuzzleProgressFile.IsSolved), names.Count);
+            headingText.Text = HeadingOf(names.Count(Progress.IsSolved), names.Count);
             firstPageOfChapter = 0;
             for (var i = 0; i < chapterButtons.Count; i++)
             {
@@ -252,10 +258,10 @@ namespace Program
                     continue;
                 }
                 var chapter = chapters[i];
-                var solved = chapter.SolvedCount(PuzzleProgressFile.IsSolved);
+                var solved = chapter.SolvedCount(Progress.IsSolved);
                 chapterButtons[i].Text = chapter.title;
                 chapterCountTexts[i].Text = CountOf(solved, chapter.pageNames.Count);
-                ShowChosen(i, i == chosenChapter, chapter.IsDone(PuzzleProgressFile.IsSolved));
+                ShowChosen(i, i == chosenChapter, chapter.IsDone(Progress.IsSolved));
                 if (i < chosenChapter)
                 {
                     firstPageOfChapter += chapter.pageNames.Count;
@@ -285,8 +291,8 @@ namespace Program
         private void ShowPage(int slot, int page, string name)
         {
             var entry = PuzzleBook.Entry(name);
-            var unlocked = PuzzleBook.IsUnlocked(name, PuzzleProgressFile.IsSolved);
-            PuzzleProgressFile.All.TryGetValue(name, out var progress);
+            var unlocked = PuzzleBook.IsUnlocked(name, Progress.IsSolved);
+            Progress.All.TryGetValue(name, out var progress);
             pageButtons[slot].Text = $"{page + 1}. {entry.title}";
             pageButtons[slot].Interactable = unlocked;
             pageStatusTexts[slot].Text = StatusOf(entry, progress, unlocked);
