@@ -109,6 +109,8 @@ namespace Game.Tests.Save
             // The changes that float up after an action have faded.
             game.Host.Wait(ChangeFloats.LifeSeconds + 0.5f);
             var shown = new List<string>(game.Host.DrawnTexts());
+            var picture = SceneView.instance!.picture!;
+            shown.Add($"picture: {picture.PictureName} {picture.Light}");
             game.Press("技能");
             shown.AddRange(game.Host.DrawnTexts());
             game.Press("技能");

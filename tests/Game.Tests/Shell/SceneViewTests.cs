@@ -65,16 +65,16 @@ namespace Game.Tests.Shell
         }
 
         [Fact]
-        public void ASceneWithMoreActivitiesThanSlotsFillsTheEightAndLeavesTheRestOfTheViewAsItWas()
+        public void ASceneWithMoreActivitiesThanSlotsFillsTheNineAndLeavesTheRestOfTheViewAsItWas()
         {
-            var activities = string.Join(",", Enumerable.Range(1, 9).Select(i => $"{{'name':'a{i}','text':'事{i}'}}"));
+            var activities = string.Join(",", Enumerable.Range(1, 10).Select(i => $"{{'name':'a{i}','text':'事{i}'}}"));
             WriteScene("scene_living", Json($"{{'activityHint':'人多','canGoOut':false,'activities':[{activities}]," +
                 "'adjacentPlaces':[{'text':'门口','sceneName':'scene_office'}]}"));
             StartInTheBedroom();
 
             Press("客厅");
 
-            Assert.Equal(Enumerable.Range(1, 8).Select(i => "事" + i), Activities);
+            Assert.Equal(Enumerable.Range(1, 9).Select(i => "事" + i), Activities);
             Assert.Equal(new[] { "客厅", "公司" }, Places);
             Assert.True(Shown("SceneView/GoOutButton"));
             Assert.StartsWith("Place scene_living failed: InvalidDataException", logged.Last(line => line.Contains("failed")));

@@ -33,7 +33,7 @@ namespace Game.Tests.Window
             FirstOptions.FollowIntoAScene(window, opening, () => window.Keep("conversation"));
 
             var bedroom = window.WaitForDrawing(window.Region(MainScreenLayout.Of("SceneView/SceneCard")), luminance => luminance > 240);
-            window.AssertChineseTextDrawn(bedroom, MainScreenLayout.Of("SceneView/ActivityHint"), luminance => luminance < 110, 10, 1);
+            window.AssertChineseTextDrawn(bedroom, MainScreenLayout.Of("SceneView/ActivityHint"), luminance => luminance > 200, 10, 1);
             window.Keep("main");
 
             var money = window.Region(MainScreenLayout.Of("Money/Balance"));
@@ -61,7 +61,7 @@ namespace Game.Tests.Window
             var card = MainScreenLayout.Of("EndPage/Card");
             var endPage = window.WaitForDrawing(window.Region(card), luminance => luminance > 240);
             window.AssertChineseTextDrawn(endPage, MainScreenLayout.Of("EndPage/Text"), luminance => luminance < 160, 10, 1);
-            Assert.True(endPage.Share(window.Region(MainScreenLayout.Of("SceneView/ActivityHint")), luminance => luminance > 200) < 0.1,
+            Assert.True(endPage.Share(window.Region(MainScreenLayout.Of("Calendar/Date")), luminance => luminance > 200) < 0.1,
                 "the end page dims the main screen behind it");
             window.Keep("end");
 

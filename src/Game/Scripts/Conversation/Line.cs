@@ -3,6 +3,7 @@ using System.IO;
 using Attribute;
 using Engine;
 using Global;
+using Timeline;
 using View;
 
 namespace Conversation
@@ -27,6 +28,8 @@ namespace Conversation
         public string? remember;
         /// <summary>The line plays only when this holds; otherwise the conversation goes on past it.</summary>
         public StoryCondition? onlyWhen;
+        /// <summary>The hour the story moves to as the line plays ("evening"), when the line says one.</summary>
+        public string? timeOfDay;
 
         /// <summary>What the conversation shows before a chat message, so it reads as one and not as speech.</summary>
         public const string ChatMark = "【微信】";
@@ -55,6 +58,7 @@ namespace Conversation
             {
                 Story.Current.Remember(remember);
             }
+            DayTime.SetNamed(timeOfDay);
             Show();
         }
 

@@ -11,6 +11,9 @@ namespace Global
         /// <summary>What the story remembers.</summary>
         public readonly Story story = new Story();
 
+        /// <summary>The hour of the story: a game begins on the afternoon of the arrival.</summary>
+        public Timeline.TimeOfDay hour = Timeline.DayTime.Arrival;
+
         /// <summary>The save this game continues, until the main screen has put it back; none for a new game.</summary>
         public SavedGame? continued;
 

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 using Global;
+using Timeline;
 using View;
 
 namespace Scene
@@ -24,6 +25,16 @@ namespace Scene
         public bool canGoHome = true;
         /// <summary>What the place is called where the player reads where a save was made ("卧室").</summary>
         public string? placeName;
+        /// <summary>The picture the scene is drawn with ("street"); without one, the scene's own name less "scene_" and "_default".</summary>
+        public string? picture;
+        /// <summary>The hour the scene is always seen at ("night" for the rooftop), when it has one.</summary>
+        public string? timeOfDay;
+
+        public static string PictureNameOf(string sceneName)
+        {
+            var bare = sceneName.StartsWith("scene_") ? sceneName["scene_".Length..] : sceneName;
+            return bare.EndsWith("_default") ? bare[..^"_default".Length] : bare;
+        }
 
         /// <summary>The scene the player is in; empty until the first scene opens.</summary>
         public static Scene? currentScene;
@@ -51,8 +62,12 @@ namespace Scene
         /// <summary>Makes the scene current and shows it; when it cannot be read the current scene stays.</summary>
         public static void OpenScene(string sceneName)
         {
-            currentScene = LoadScene(sceneName);
+            var scene = LoadScene(sceneName);
+            // The picture is kept on the scene itself, so a saved scene is drawn as it was.
+            scene.picture ??= PictureNameOf(sceneName);
+            currentScene = scene;
             GameSession.WantSave();
+            DayTime.SetNamed(scene.timeOfDay);
             SceneView.instance?.Open();
         }
     }

@@ -1,5 +1,7 @@
 using Engine;
 using Global;
+using Timeline;
+using View;
 
 namespace GameTemplates
 {
@@ -22,10 +24,11 @@ namespace GameTemplates
             var keys = root.AddComponent<MainScreenKeys>();
             // One guard for the activities, the places and the options: a quick second click acts on none of them.
             var guard = new InputGuard();
-            Backdrop(root);
+            var backdrop = Backdrop(root);
             Quiet(root);
             TopBar.Build(root);
             var (scene, actions) = SceneArea.Build(root, guard);
+            scene.backdrop = backdrop;
             var controller = Style.Layer(root, "GameController").AddComponent<GameController>();
             var skillCard = SkillsMenu.Build(root);
             ChangeFloatsLayer.Build(root);
@@ -63,16 +66,17 @@ namespace GameTemplates
         }
 
         /// <summary>What shows where the scene will be before the first scene opens: the city the player arrives in.</summary>
-        private static void Backdrop(Node root)
+        private static ScenePicture Backdrop(Node root)
         {
             var rect = new Rect(Style.Margin, SceneArea.Bottom, Canvas.Width - 2 * Style.Margin, SceneArea.Top - SceneArea.Bottom);
             var backdrop = Widgets.Box(root, "Backdrop", rect);
             backdrop.ClipsChildren = true;
-            // The cover's city at the same proportions, standing on the bottom edge; the clip takes the top of its sky.
-            var city = new Rect(-rect.Width / 2, -rect.Height / 2, rect.Width, rect.Width * Canvas.Height / Canvas.Width);
-            Widgets.Box(backdrop, "City", city).AddComponent<NightCity>();
+            var city = Widgets.Box(backdrop, "City", Widgets.Centred(rect.Width, rect.Height)).AddComponent<ScenePicture>();
+            city.Show("city", new SceneLight(DayTime.Arrival, Weather.currentWeather));
+            city.HitTarget = false;
             var title = Style.Text(backdrop, "Watermark", "海城", Widgets.Centred(rect.Width, 90) with { Y = 50 }, 64, new Color32(252, 248, 240, 235), TextAlignment.Center);
             title.HitTarget = false;
+            return city;
         }
     }
 }

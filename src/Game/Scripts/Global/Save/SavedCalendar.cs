@@ -14,6 +14,8 @@ namespace Global
         public WeatherType currentWeather;
         public WeatherType nextDayWeather;
         public bool hasSnowedThisYear;
+        /// <summary>The story's hour; a save made before the hour was kept continues in the afternoon.</summary>
+        public TimeOfDay timeOfDay = DayTime.Arrival;
 
         public static SavedCalendar Capture()
         {
@@ -28,6 +30,7 @@ namespace Global
                 currentWeather = Weather.currentWeather,
                 nextDayWeather = Weather.nextDayWeather,
                 hasSnowedThisYear = Weather.hasSnowedThisYear,
+                timeOfDay = DayTime.Current,
             };
         }
 
@@ -41,6 +44,7 @@ namespace Global
             Weather.currentWeather = currentWeather;
             Weather.nextDayWeather = nextDayWeather;
             Weather.hasSnowedThisYear = hasSnowedThisYear;
+            DayTime.Set(timeOfDay);
             CalenderView.instance?.Refresh();
         }
     }

@@ -44,6 +44,7 @@ namespace Scene
             GameSession.WantSave();
             ConversationData.DropUnplayedConversations();
             Calender.Current.TurnOver();
+            DayTime.Set(TimeOfDay.Morning);
             CalenderView.instance?.Refresh();
             doneTimesMap.Clear();
             ConversationData.EnqueueWakeUpConversation(GetWakeupConversationName());

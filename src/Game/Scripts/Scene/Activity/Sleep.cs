@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Conversation;
+using Timeline;
 using ConversationData = Conversation.Conversation;
 
 namespace Scene
@@ -22,6 +23,7 @@ namespace Scene
 
         public override void Do()
         {
+            DayTime.Set(TimeOfDay.Night);
             Scene.OpenScene(GoToNextDay.BedroomSceneName);
             conversations = new OrderedDictionary<string, int> { [GetSleepConversationName()] = 100 };
             base.Do();

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.IO;
 using Global;
+using Timeline;
 
 namespace Scene
 {
@@ -16,12 +17,15 @@ namespace Scene
         public bool isAvailable = true;
         /// <summary>The place is offered only when this holds: a locked door and the open one can stand side by side.</summary>
         public StoryCondition? onlyWhen;
+        /// <summary>The hour the story moves to on the way ("evening" for leaving work), when the place says one.</summary>
+        public string? timeOfDay;
 
         public bool IsOffered => StoryCondition.Holds(onlyWhen);
 
         public virtual void Go()
         {
             var target = sceneName ?? throw new InvalidDataException($"The place \"{text}\" has no scene name.");
+            DayTime.SetNamed(timeOfDay);
             Scene.OpenScene(target);
             if (conversations != null)
             {

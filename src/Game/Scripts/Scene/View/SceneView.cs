@@ -1,4 +1,5 @@
 using Engine;
+using Timeline;
 using SceneData = Scene.Scene;
 
 namespace View
@@ -15,6 +16,10 @@ namespace View
         public Button phoneButton = null!;
         public Button homeButton = null!;
         public Button goOutButton = null!;
+        /// <summary>The scene's picture; a screen without one shows none.</summary>
+        public ScenePicture? picture;
+        /// <summary>The city seen before the first scene opens, at the hour and in the weather of the arrival.</summary>
+        public ScenePicture? backdrop;
 
         protected override void OnSetUp()
         {
@@ -33,6 +38,7 @@ namespace View
             {
                 return;
             }
+            ShowPicture();
             activityHintText.Text = scene.activityHint ?? "";
             placeHintText.Text = scene.adjacentPlaces?.Exists(place => place.IsOffered) == true ? scene.placeHint ?? "" : "";
             activityList.Refresh();
@@ -44,6 +50,17 @@ namespace View
             }
             homeButton.Node.SetActive(scene.canGoHome);
             goOutButton.Node.SetActive(scene.canGoOut);
+        }
+
+        /// <summary>Draws the current scene, or the city before the first one, at the story's hour and in today's weather.</summary>
+        public void ShowPicture()
+        {
+            var light = new SceneLight(DayTime.Current, Weather.currentWeather);
+            backdrop?.Show(Scenery.CityName, light);
+            if (SceneData.currentScene is { } scene)
+            {
+                picture?.Show(scene.picture ?? Scenery.CityName, light);
+            }
         }
 
         public void Close()
