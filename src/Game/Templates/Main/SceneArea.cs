@@ -29,7 +29,9 @@ namespace GameTemplates
         private const float SlotPadding = 10;
         private const float ActionWidth = 116;
 
-        private const float NoteWidth = 100;
+        private const float NoteWidth = 108;
+        /// <summary>How far an activity's caption and note stand in from the slot's edges.</summary>
+        private const float SlotInset = 8;
 
         /// <summary>The picture's band: the width of the scene card, as tall as a sixth of the canvas's width allows.</summary>
         public const float PictureHeight = 168;
@@ -93,9 +95,9 @@ namespace GameTemplates
             var button = Style.Button(list, "Slot" + index, "", rect, Style.Activity, Style.SmallSize);
             var caption = button.Label!;
             caption.Alignment = TextAlignment.Left;
-            caption.Node.Size = new System.Numerics.Vector2(rect.Width - 2 * SlotPadding - NoteWidth, rect.Height);
+            caption.Node.Size = new System.Numerics.Vector2(rect.Width - 2 * SlotInset - NoteWidth, rect.Height);
             caption.Node.LocalPosition = new System.Numerics.Vector2(-NoteWidth / 2, 0);
-            Style.Text(button.Node, ActivityListPanel.CostLabelName, "", new Rect(rect.Width / 2 - SlotPadding - NoteWidth, -rect.Height / 2, NoteWidth, rect.Height),
+            Style.Text(button.Node, ActivityListPanel.CostLabelName, "", new Rect(rect.Width / 2 - SlotInset - NoteWidth, -rect.Height / 2, NoteWidth, rect.Height),
                 Style.SmallSize - 4, new Color32(96, 120, 176, 255), TextAlignment.Right);
             button.Node.Hide();
         }
