@@ -26,6 +26,33 @@ namespace Game.Bench
             return solution;
         }
 
+        /// <summary>
+        /// Ten variables, the most a solution holds: eight counters that lines 0 to 7 each raise by one, and a
+        /// jump on line 8 back to line 0 while the first counter is below a limit it never reaches. Every step
+        /// but the jumps changes one variable, and only the step limit ends the run.
+        /// </summary>
+        public static Solution TenVariableLoop()
+        {
+            var one = new NumberVariable("one", 1);
+            var limit = new NumberVariable("limit", int.MaxValue);
+            var solution = new Solution();
+            for (var i = 0; i < 8; i++)
+            {
+                var counter = new NumberVariable("c" + i, i);
+                solution.variableList.Add(counter);
+                solution.orderList.Add(new AddOrder { target = counter, oprand1 = one, currentEditingPart = OrderPart.None });
+            }
+            solution.variableList.Add(one);
+            solution.variableList.Add(limit);
+            solution.orderList.Add(new JumpOrder(true)
+            {
+                condition = new SmallerThanCondition { oprand1 = solution.variableList[0], oprand2 = limit },
+                targetLineNumber = 0,
+                currentEditingPart = OrderPart.None,
+            });
+            return solution;
+        }
+
         /// <summary>A full solution of ten variables and twenty filled orders, every kind of order among them.</summary>
         public static Solution TwentyOrders()
         {

@@ -55,7 +55,11 @@ namespace Program
             other != null && value.Count == other.value.Count && value.Order().SequenceEqual(other.value.Order());
 
         /// <summary>Appends the element; capacity is not checked.</summary>
-        public void AddElement(int element) => value.Add(element);
+        public void AddElement(int element)
+        {
+            value.Add(element);
+            journal?.Changed(this, ValueChangeKind.ListInsert, value.Count, 0, element);
+        }
 
         public int GetLength() => value.Count;
 
@@ -64,10 +68,21 @@ namespace Program
         /// <summary>The element at a 1-based index the caller has checked.</summary>
         public int GetElement(int index) => value[index - 1];
 
-        public void SetElement(int index, int element) => value[index - 1] = element;
+        public void SetElement(int index, int element)
+        {
+            if (journal != null && value[index - 1] != element)
+            {
+                journal.Changed(this, ValueChangeKind.ListElement, index, value[index - 1], element);
+            }
+            value[index - 1] = element;
+        }
 
         /// <summary>Inserts so that the element stands at the index, from 1 to the length plus one.</summary>
-        public void InsertAt(int index, int element) => value.Insert(index - 1, element);
+        public void InsertAt(int index, int element)
+        {
+            value.Insert(index - 1, element);
+            journal?.Changed(this, ValueChangeKind.ListInsert, index, 0, element);
+        }
 
         public bool RemoveAt(int index)
         {
@@ -75,6 +90,7 @@ namespace Program
             {
                 return false;
             }
+            journal?.Changed(this, ValueChangeKind.ListRemove, index, value[index - 1], 0);
             value.RemoveAt(index - 1);
             return true;
         }

@@ -53,7 +53,15 @@ namespace Program
             && value.All(pair => map.value.TryGetValue(pair.Key, out var otherValue) && otherValue == pair.Value);
 
         /// <summary>Adds the pair, or replaces the value of a key already present.</summary>
-        public void PutKeyValue(int key, int element) => value[key] = element;
+        public void PutKeyValue(int key, int element)
+        {
+            if (journal != null)
+            {
+                var present = value.TryGetValue(key, out var before);
+                journal.Changed(this, ValueChangeKind.MapPut, key, before, element, present);
+            }
+            value[key] = element;
+        }
 
         public bool ContainsKey(int key) => value.ContainsKey(key);
 
@@ -62,7 +70,14 @@ namespace Program
 
         public int GetLength() => value.Count;
 
-        public void Remove(int key) => value.Remove(key);
+        public void Remove(int key)
+        {
+            if (journal != null && value.TryGetValue(key, out var before))
+            {
+                journal.Changed(this, ValueChangeKind.MapRemove, key, before, 0, true);
+            }
+            value.Remove(key);
+        }
 
         public bool IsFull() => GetLength() >= lengthLimit;
 

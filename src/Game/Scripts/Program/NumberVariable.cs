@@ -27,6 +27,10 @@ namespace Program
         {
             if (newValue.TryGetNumber(out var number))
             {
+                if (journal != null && number != value)
+                {
+                    journal.Changed(this, ValueChangeKind.Number, 0, value, number);
+                }
                 value = number;
             }
         }

@@ -6,6 +6,16 @@ namespace Program
         /// <summary>A run gets this many steps to end; one more step is executed before the time-out is reported.</summary>
         public const int StepLimit = 1001;
 
+        /// <summary>Hears of each step of a run; a struct, so a run that nobody watches pays nothing for it.</summary>
+        public interface IStepObserver
+        {
+            /// <summary>The step is about to execute the line.</summary>
+            void BeforeStep(int line);
+
+            /// <summary>The step has been made; the program counter is where it left it.</summary>
+            void AfterStep(int programCounter);
+        }
+
         /// <summary>
         /// Steps the program, already started, until a step returns a result; the 1,001st call ends the run with a
         /// time-out whatever it returned. <paramref name="steps"/> counts the calls made; the notice, if any, hears
@@ -13,10 +23,19 @@ namespace Program
         /// </summary>
         public static Result RunToEnd(Solution solution, out int steps, RowNotice? notice = null)
         {
+            var observer = new NoticeObserver(solution, notice);
+            return RunToEnd(solution, ref observer, out steps);
+        }
+
+        /// <summary>The same run, the observer told of each step.</summary>
+        public static Result RunToEnd<TObserver>(Solution solution, ref TObserver observer, out int steps)
+            where TObserver : struct, IStepObserver
+        {
             for (steps = 1; ; steps++)
             {
-                notice?.BeforeStep(solution);
+                observer.BeforeStep(solution.programCounter);
                 var result = solution.RunAStep();
+                observer.AfterStep(solution.programCounter);
                 if (steps == StepLimit)
                 {
                     return new TimeoutException();
@@ -25,6 +44,25 @@ namespace Program
                 {
                     return result;
                 }
+            }
+        }
+
+        /// <summary>Passes each step on to the notice, if there is one.</summary>
+        public readonly struct NoticeObserver : IStepObserver
+        {
+            private readonly Solution solution;
+            private readonly RowNotice? notice;
+
+            public NoticeObserver(Solution solution, RowNotice? notice)
+            {
+                this.solution = solution;
+                this.notice = notice;
+            }
+
+            public void BeforeStep(int line) => notice?.BeforeStep(solution);
+
+            public void AfterStep(int programCounter)
+            {
             }
         }
     }

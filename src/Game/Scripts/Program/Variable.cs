@@ -8,6 +8,9 @@ namespace Program
         public bool userDefined;
         public bool deleted;
 
+        /// <summary>While a run is recorded, what hears of each change of the current value; none otherwise. Never saved.</summary>
+        internal IValueJournal? journal;
+
         /// <summary>The short label of a data type: "[n]", "[l]", "[m]", or "" for a number that names none.</summary>
         public static string GetDataTypeLabelText(DataType dataType) => dataType switch
         {
