@@ -36,6 +36,7 @@ namespace Engine.Raylib
         {
             (KeyboardKey.F5, Key.F5),
             (KeyboardKey.F6, Key.F6),
+            (KeyboardKey.F7, Key.F7),
             (KeyboardKey.F8, Key.F8),
             (KeyboardKey.F9, Key.F9),
             (KeyboardKey.F10, Key.F10),

@@ -14,6 +14,14 @@ namespace Engine
         public static Color32 Multiply(Color32 a, Color32 b) =>
             new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), (byte)(a.A * b.A / 255));
 
+        /// <summary>The colour a share t (0..1) of the way from a to b, channel by channel.</summary>
+        public static Color32 Lerp(Color32 a, Color32 b, float t)
+        {
+            t = System.Math.Clamp(t, 0, 1);
+            byte Mix(byte from, byte to) => (byte)System.MathF.Round(from + (to - from) * t);
+            return new Color32(Mix(a.R, b.R), Mix(a.G, b.G), Mix(a.B, b.B), Mix(a.A, b.A));
+        }
+
         /// <summary>The colour with its alpha replaced.</summary>
         public Color32 WithAlpha(byte alpha) => new(R, G, B, alpha);
 

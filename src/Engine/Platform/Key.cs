@@ -18,6 +18,7 @@ namespace Engine
         V,
         F5,
         F6,
+        F7,
         F8,
         F9,
         F10,

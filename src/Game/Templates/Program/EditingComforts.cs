@@ -93,7 +93,7 @@ namespace GameTemplates
             player.speedSelector = speed;
             player.controls = controls;
             player.controller = controller;
-            player.stoppingButtons = new[] { operations.runAStepButton, operations.runToBreakpointButton, operations.exitDebugButton };
+            player.stoppingButtons = new[] { operations.stepBackButton, operations.runAStepButton, operations.runToBreakpointButton, operations.exitDebugButton };
             controls.Hide();
             return player;
         }
@@ -102,6 +102,7 @@ namespace GameTemplates
         {
             KeyCaption.Add(operations.runButton, PuzzleKeys.Run);
             KeyCaption.Add(operations.debugButton, PuzzleKeys.Debug);
+            KeyCaption.Add(operations.stepBackButton, PuzzleKeys.StepBack);
             KeyCaption.Add(operations.runAStepButton, PuzzleKeys.Step);
             KeyCaption.Add(operations.runToBreakpointButton, PuzzleKeys.ToBreakpoint);
             KeyCaption.Add(operations.exitDebugButton, PuzzleKeys.ExitDebug);

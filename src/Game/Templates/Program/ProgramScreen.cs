@@ -168,19 +168,37 @@ namespace GameTemplates
             panel.runButton = Style.Button(card, "RunButton", "运行", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary);
             panel.submitButton = Style.Button(card, "SubmitButton", "提交", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary);
             panel.debugButton = Style.Button(card, "DebugButton", "调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet);
-            panel.runAStepButton = Style.Button(card, "StepButton", "单步", new Rect(-half.X + Inset, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
-            panel.runToBreakpointButton = Style.Button(card, "ToBreakpointButton", "到断点", new Rect(-half.X + Inset + narrow + 10, bottom, narrow, Style.ButtonHeight), Style.Primary, DebugButtonSize);
-            panel.exitDebugButton = Style.Button(card, "ExitDebugButton", "退出调试", new Rect(-half.X + Inset + 2 * (narrow + 10), bottom, narrow, Style.ButtonHeight), Style.Quiet, DebugButtonSize);
-            panel.runAStepButton.Node.Hide();
-            panel.runToBreakpointButton.Node.Hide();
-            panel.exitDebugButton.Node.Hide();
+            BuildDebugButtons(card, panel, -half.X + Inset, bottom);
             return panel;
+        }
+
+        /// <summary>上一步, 单步, 到断点 and 退出调试 side by side, each as wide as its caption needs; hidden until debugging.</summary>
+        private static void BuildDebugButtons(Node card, OperationPanel panel, float left, float bottom)
+        {
+            const float gap = 6;
+            var widths = new[] { 74f, 62f, 74f, 100f };
+            Button Next(string name, string caption, int index, ButtonLook look)
+            {
+                var x = left;
+                for (var i = 0; i < index; i++)
+                {
+                    x += widths[i] + gap;
+                }
+                var button = Style.Button(card, name, caption, new Rect(x, bottom, widths[index], Style.ButtonHeight), look, DebugButtonSize);
+                button.Node.Hide();
+                return button;
+            }
+            panel.stepBackButton = Next("StepBackButton", "上一步", 0, Style.Quiet);
+            panel.runAStepButton = Next("StepButton", "单步", 1, Style.Primary);
+            panel.runToBreakpointButton = Next("ToBreakpointButton", "到断点", 2, Style.Primary);
+            panel.exitDebugButton = Next("ExitDebugButton", "退出调试", 3, Style.Quiet);
         }
 
         private static void BindOperations(OperationPanel panel, ProgramController controller)
         {
             panel.runButton.Clicked.Add(controller.RunSolution);
-            panel.debugButton.Clicked.Add(controller.EnterDebugMode);
+            panel.debugButton.Clicked.Add(controller.StartDebugging);
+            panel.stepBackButton.Clicked.Add(controller.DebugSolutionStepBack);
             panel.runAStepButton.Clicked.Add(controller.DebugSolutionByStep);
             panel.runToBreakpointButton.Clicked.Add(controller.DebugSolutionToBreakpoint);
             panel.exitDebugButton.Clicked.Add(controller.ExitDebugMode);

@@ -166,7 +166,7 @@ namespace Game.Tests.ProgramView
             Assert.Equal(ProgramController.DebugHint, HintLine);
             Assert.All(Rows, row => Assert.True(row.breakpoint.Node.ActiveInTree));
             Assert.All(Rows, row => Assert.False(row.enterEditButton.Node.ActiveInTree || row.removeButton.Node.ActiveInTree));
-            Assert.Equal(new[] { "单步", "到断点", "退出调试", "播放" }, ShownOperationButtons());
+            Assert.Equal(new[] { "上一步", "单步", "到断点", "退出调试", "播放" }, ShownOperationButtons());
             Assert.True(DebugArrow.instance!.IsShown);
             Assert.Equal(Rows[0].breakpoint.Node.WorldPosition, DebugArrow.instance.Node.WorldPosition);
         }
@@ -240,7 +240,7 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
-        public void ARunToBreakpointOfAnEndlessLoopWithoutBreakpointsTimesOutAfterAThousandSteps()
+        public void ARunToBreakpointOfAnEndlessLoopWithoutBreakpointsTimesOutWhereARunDoes()
         {
             BuildEndlessLoop();
             Press("调试");
@@ -249,7 +249,8 @@ namespace Game.Tests.ProgramView
 
             Assert.Equal(Timeout, HintLine);
             Assert.False(DebugArrow.instance!.IsShown);
-            Assert.Equal("i = 500", CurrentSolution.variableList.Single(variable => variable.variableName == "i").PrintValue());
+            // The debug run is the run: its 1,001st step is made before the time-out, as 运行 makes it.
+            Assert.Equal("i = 501", CurrentSolution.variableList.Single(variable => variable.variableName == "i").PrintValue());
         }
 
         [Fact]

@@ -138,9 +138,13 @@ namespace Game.Tests.ProgramView
 
             host.Click(Panel.debugButtons[1].Node);
 
+            // The debugger opens at the step that output the wrong value, the output row marked.
             Assert.Equal(ProgramMode.Debugging, ProgramController.programMode);
-            Press("单步");
-            Assert.Equal("输出：4", HintLine);
+            Assert.Equal("输出：4" + ProgramController.LookBackHint, HintLine);
+            Assert.True(Row<ReturnOrderLineCell>(0).IsMarkedAsEnd);
+            Press("上一步");
+            Assert.Equal(ProgramController.DebugHint, HintLine);
+            Assert.False(Row<ReturnOrderLineCell>(0).IsMarkedAsEnd);
         }
 
         [Fact]

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Engine;
 using Program.Editing;
@@ -100,6 +101,38 @@ namespace Program
             foreach (var row in Node.GetComponentsInChildren<OrderLineCell>())
             {
                 row.ExitDebugMode();
+            }
+        }
+
+        /// <summary>Each row shows how often it ran; the counts are the rows' in order.</summary>
+        public void ShowRunCounts(int[] counts)
+        {
+            var most = counts.Length == 0 ? 0 : counts.Max();
+            for (var i = 0; i < RowCount && i < counts.Length; i++)
+            {
+                GetRow(i).ShowRunCount(counts[i], most);
+            }
+        }
+
+        public void HideRunCounts()
+        {
+            foreach (var row in Node.GetComponentsInChildren<OrderLineCell>())
+            {
+                row.HideRunCount();
+            }
+        }
+
+        /// <summary>Outlines the row of the line where the debug run ended, or none for a line that is no row; the others lose the mark.</summary>
+        public void MarkEndOfRun(int line, bool failed)
+        {
+            for (var i = 0; i < RowCount; i++)
+            {
+                var row = GetRow(i);
+                var marked = i == line;
+                if (row.IsMarkedAsEnd != marked || marked)
+                {
+                    row.MarkAsEnd(marked, failed);
+                }
             }
         }
 

@@ -2,13 +2,15 @@ using Engine;
 
 namespace Program
 {
-    /// <summary>The run and debug buttons: run and debug while coding; step, to breakpoint and exit while debugging.</summary>
+    /// <summary>The run and debug buttons: run and debug while coding; step back, step, to breakpoint and exit while debugging.</summary>
     public sealed class OperationPanel : Behaviour
     {
         public static OperationPanel? instance;
 
         public Button runButton = null!;
         public Button debugButton = null!;
+        /// <summary>上一步, beside 单步.</summary>
+        public Button stepBackButton = null!;
         public Button runAStepButton = null!;
         public Button runToBreakpointButton = null!;
         public Button exitDebugButton = null!;
@@ -26,6 +28,7 @@ namespace Program
             runButton.Node.SetActive(!debugging);
             debugButton.Node.SetActive(!debugging);
             submitButton?.Node.SetActive(!debugging);
+            stepBackButton.Node.SetActive(debugging);
             runAStepButton.Node.SetActive(debugging);
             runToBreakpointButton.Node.SetActive(debugging);
             exitDebugButton.Node.SetActive(debugging);

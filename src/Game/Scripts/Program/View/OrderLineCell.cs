@@ -23,6 +23,11 @@ namespace Program
 
         private static readonly Color32 EditOutline = new(52, 120, 246, 255);
         private static readonly Color32 RestOutline = Theme.PanelBorder;
+        public static readonly Color32 FailedOutline = new(214, 48, 40, 255);
+        public static readonly Color32 OutputOutline = new(22, 150, 80, 255);
+
+        /// <summary>The face of a row that ran most often; one that ran less takes a share of it by how often.</summary>
+        public static readonly Color32 HottestFace = new(255, 214, 160, 255);
 
         public static OrderLineCell? currentEditingLineCell;
 
@@ -46,7 +51,18 @@ namespace Program
 
         private int shownLine = -1;
 
+        /// <summary>How often the row ran in the last run, "×12", at its right; hidden until a run and again at the next change.</summary>
+        public Label runCountText = null!;
+
+        /// <summary>Whether the debug run ended on this row, which is then outlined in the colour of how it ended.</summary>
+        public bool IsMarkedAsEnd { get; private set; }
+
+        private bool endFailed;
+
         public bool IsInEditMode => currentEditingLineCell == this;
+
+        /// <summary>The count of a row that ran that often.</summary>
+        public static string RunCountText(int count) => "×" + count;
 
         /// <summary>A new row with a new order of the name id, in edit mode; not yet in the panel.</summary>
         public static OrderLineCell CreateOrderLineCell(string orderName)
@@ -138,6 +154,7 @@ namespace Program
             exitEditButton.Node.Hide();
             removeButton.Node.Hide();
             breakpoint.Show();
+            PlaceRunCount();
         }
 
         public virtual void ExitDebugMode()
@@ -146,6 +163,30 @@ namespace Program
             exitEditButton.Node.Hide();
             removeButton.Node.Show();
             breakpoint.Hide();
+            PlaceRunCount();
+        }
+
+        /// <summary>Shows how often the row ran, its face warmer the nearer it comes to the row that ran most.</summary>
+        public void ShowRunCount(int count, int most)
+        {
+            runCountText.Text = RunCountText(count);
+            runCountText.Node.Show();
+            PlaceRunCount();
+            background.Color = Color32.Lerp(Theme.Panel, HottestFace, most == 0 ? 0 : (float)count / most);
+        }
+
+        public void HideRunCount()
+        {
+            runCountText.Node.Hide();
+            background.Color = Theme.Panel;
+        }
+
+        /// <summary>Marks the row where the debug run ended, red for an error and green for an output, or takes the mark away.</summary>
+        public void MarkAsEnd(bool marked, bool failed)
+        {
+            IsMarkedAsEnd = marked;
+            endFailed = failed;
+            ShowOutline();
         }
 
         /// <summary>Numbers the row for its line; the text changes only when the line does.</summary>
@@ -167,8 +208,22 @@ namespace Program
         {
             CheckDeletedVariables();
             categoryStrip.Color = order.GetCellColor();
-            background.BorderColor = IsInEditMode ? EditOutline : RestOutline;
-            background.BorderWidth = IsInEditMode ? 2 : 1;
+            ShowOutline();
+        }
+
+        /// <summary>Blue while the row is edited; red or green where the debug run ended on it; grey otherwise.</summary>
+        private void ShowOutline()
+        {
+            background.BorderColor = IsInEditMode ? EditOutline : IsMarkedAsEnd ? (endFailed ? FailedOutline : OutputOutline) : RestOutline;
+            background.BorderWidth = IsInEditMode || IsMarkedAsEnd ? 2 : 1;
+        }
+
+        /// <summary>The count stands at the row's right end, left of the edit and remove buttons while they are there.</summary>
+        private void PlaceRunCount()
+        {
+            var right = removeButton.Node.ActiveSelf ? enterEditButton.Node.LocalPosition.X - enterEditButton.Node.Width / 2 - 4 : Node.Width - 6;
+            var count = runCountText.Node;
+            count.LocalPosition = new Vector2(right - count.Width / 2, count.LocalPosition.Y);
         }
 
         /// <summary>Removes the row and its order; jumps that went to it have no target afterwards.</summary>

@@ -17,13 +17,14 @@ namespace Program
         /// <summary>A run gets this many steps to end; one more step is executed before the time-out is reported.</summary>
         public const int RunStepLimit = SolutionRun.StepLimit;
 
-        /// <summary>A run to breakpoint stops after this many steps without an end or an enabled breakpoint.</summary>
-        public const int BreakpointStepLimit = 1000;
-
         public const string DebugHint = "点击指令左侧圆圈可激活断点。箭头指向下一条待执行的指令。点击变量区查看运行中各个变量的值。";
         public const string BreakpointHint = "点击指令左侧圆圈可激活断点。箭头指向下一条待执行的指令。点击变量区可查看运行中各个变量的值";
         public const string RestartHint = "程序已经结束，将从头开始执行。";
         public const string OutputPrefix = "输出：";
+        public const string AtFirstStepHint = "已经回到第一步之前，不能再后退了。";
+
+        /// <summary>Said after the result when the debugger opens where the run ended.</summary>
+        public const string LookBackHint = "　按“上一步”或拖动时间线往回看。";
 
         public static ProgramController? instance;
         public static Solution currentSolution = new();
@@ -42,6 +43,15 @@ namespace Program
         private HintPanel Hint => solutionWindow.hintPanel;
 
         private static bool DebugRunIsLive => DebugArrow.instance?.IsShown == true;
+
+        /// <summary>The debug run, recorded whole when debugging begins; the debugger stands at one of its steps. None while coding.</summary>
+        public RunRecording? DebugRun { get; private set; }
+
+        /// <summary>The last 运行 of the program as it stands: its rows' counts and where it failed. Forgotten at the next change.</summary>
+        public RunRecording? LastRun { get; private set; }
+
+        /// <summary>The text the hint line shows after the timeline moved the debugger.</summary>
+        public static string TimelineHint(int position, int steps) => $"时间线：已执行 {position} 步，共 {steps} 步。箭头指向下一条待执行的指令。";
 
         /// <summary>Forgets the puzzle, the solution and the mode: a new game starts a new solution.</summary>
         public static void Reset()
@@ -90,20 +100,47 @@ namespace Program
             PuzzleInputs.BindToCurrentTestCase(currentSolution, currentProblem);
             solutionWindow.OpenSolution(currentSolution);
             EnterDebugMode();
+            OpenAtEndOfRun();
         }
 
-        /// <summary>Runs the program from its start to its end inside this one handler and shows what it came to.</summary>
+        /// <summary>
+        /// Runs the program from its start to its end inside this one handler and shows what it came to, and
+        /// beside each row how often it ran.
+        /// </summary>
         public void RunSolution()
         {
             CodePanel.BuildSolutionOrderList();
             currentSolution.InitWhenBeginRunning();
             var notice = new RowNotice();
-            var result = SolutionRun.RunToEnd(currentSolution, out _, notice);
-            if (ShowResult(result))
+            LastRun = RunRecording.Record(currentSolution, notice);
+            if (ShowResult(LastRun.Result))
             {
                 Hint.hintInfo += notice.JumpNote;
             }
+            CodePanel.ShowRunCounts(LastRun.RunCounts(CodePanel.RowCount));
             Log.Write("RunSolution shows: " + Hint.hintInfo);
+        }
+
+        /// <summary>调试: after a run that failed, the debugger opens where it failed; otherwise at the first row.</summary>
+        public void StartDebugging()
+        {
+            var failed = LastRun?.Result is Exception;
+            EnterDebugMode();
+            if (failed)
+            {
+                OpenAtEndOfRun();
+            }
+        }
+
+        /// <summary>The program or what it runs on changed: the last run's counts and its failure no longer tell of it.</summary>
+        public void ForgetLastRun()
+        {
+            if (LastRun == null)
+            {
+                return;
+            }
+            LastRun = null;
+            CodePanel.HideRunCounts();
         }
 
         public void EnterDebugMode()
@@ -112,6 +149,8 @@ namespace Program
             CodePanel.EnterDebugMode();
             CodePanel.BuildSolutionOrderList();
             currentSolution.InitWhenBeginRunning();
+            DebugRun = RunRecording.Record(currentSolution);
+            DebugRun.MoveTo(0);
             programMode = ProgramMode.Debugging;
             OperationPanel.instance?.EnterDebugMode();
             Hint.hintInfo = DebugHint;
@@ -121,6 +160,7 @@ namespace Program
             }
             solutionWindow.variableListPanel.SetAllNormalInDebugMode();
             StopWatchingVariable();
+            ShowDebugPosition();
         }
 
         public void DebugSolutionByStep()
@@ -130,17 +170,13 @@ namespace Program
                 ResetRun();
                 return;
             }
-            var result = currentSolution.RunAStep();
-            if (result == null)
-            {
-                Hint.hintInfo = DebugHint;
-            }
-            else
-            {
-                EndDebugRun(result);
-            }
+            MoveDebugRunTo(DebugRun!.Position + 1, DebugHint);
         }
 
+        /// <summary>
+        /// Steps on to the next row whose breakpoint is enabled, not counting the one it stands at, or to the end
+        /// of the run, which the run's step limit bounds.
+        /// </summary>
         public void DebugSolutionToBreakpoint()
         {
             if (!DebugRunIsLive)
@@ -148,31 +184,48 @@ namespace Program
                 ResetRun();
                 return;
             }
-            for (var steps = 0; steps < BreakpointStepLimit; steps++)
+            var run = DebugRun!;
+            var position = run.Position + 1;
+            while (position < run.StepCount && !BreakpointEnabledAt(run.ProgramCounterAt(position)))
             {
-                var result = currentSolution.RunAStep();
-                if (result != null)
-                {
-                    EndDebugRun(result);
-                    return;
-                }
-                if (BreakpointEnabledAt(currentSolution.programCounter))
-                {
-                    Hint.hintInfo = BreakpointHint;
-                    return;
-                }
+                position++;
             }
-            EndDebugRun(new TimeoutException());
+            MoveDebugRunTo(position, BreakpointHint);
+        }
+
+        /// <summary>上一步: the program counter, every variable and the output go back one step; before the first there is nothing to go back to.</summary>
+        public void DebugSolutionStepBack()
+        {
+            if (DebugRun is not { Position: > 0 } run || CodePanel.RowCount == 0)
+            {
+                Hint.hintInfo = AtFirstStepHint;
+                return;
+            }
+            MoveDebugRunTo(run.Position - 1, DebugHint);
+        }
+
+        /// <summary>The timeline was clicked or dragged: the debugger stands after that many steps.</summary>
+        public void GoToStep(int position)
+        {
+            if (programMode != ProgramMode.Debugging || DebugRun is not { } run || CodePanel.RowCount == 0)
+            {
+                return;
+            }
+            position = System.Math.Clamp(position, 0, run.StepCount);
+            MoveDebugRunTo(position, TimelineHint(position, run.StepCount));
         }
 
         public void ExitDebugMode()
         {
+            DebugRun = null;
+            CodePanel.MarkEndOfRun(-1, false);
             CodePanel.ExitDebugMode();
             programMode = ProgramMode.Dragging;
             OperationPanel.instance?.ExitDebugMode();
             Hint.ClearHint();
             StopWatchingVariable();
             solutionWindow.variableListPanel.SetAllNormalInCodingMode();
+            solutionWindow.variableListPanel.RefreshInCodingMode();
             DebugArrow.instance?.Hide();
         }
 
@@ -242,6 +295,7 @@ namespace Program
             Reset();
             instance = this;
             workspace = new PuzzleWorkspace(() => CodePanel.instance?.BuildSolutionOrderList());
+            workspace.Changed.Add(ForgetLastRun);
         }
 
         protected override void OnReady()
@@ -270,6 +324,49 @@ namespace Program
                 default:
                     return false;
             }
+        }
+
+        /// <summary>
+        /// Stands the debugger after that many steps. Where the run goes on, the arrow shows the next row and
+        /// the hint line says the text; at the run's end its result is shown as a step that ends it shows it.
+        /// </summary>
+        private void MoveDebugRunTo(int position, string hint)
+        {
+            var run = DebugRun!;
+            run.MoveTo(position);
+            if (run.AtEnd)
+            {
+                EndDebugRun(run.Result);
+            }
+            else
+            {
+                DebugArrow.instance?.Show();
+                Hint.hintInfo = hint;
+            }
+            ShowDebugPosition();
+        }
+
+        /// <summary>Opens the debugger where the run ended, on the row that failed or output, and says how to look back.</summary>
+        private void OpenAtEndOfRun()
+        {
+            if (DebugRun is not { } run || CodePanel.RowCount == 0)
+            {
+                return;
+            }
+            MoveDebugRunTo(run.StepCount, DebugHint);
+            if (!DebugRunIsLive)
+            {
+                Hint.hintInfo += LookBackHint;
+            }
+        }
+
+        /// <summary>The tiles show the values where the debugger stands, and the row where the run ended is marked while it stands there.</summary>
+        private void ShowDebugPosition()
+        {
+            var run = DebugRun!;
+            solutionWindow.variableListPanel.ShowRunValues(run);
+            var ended = run.AtEnd && !DebugRunIsLive && CodePanel.RowCount > 0;
+            CodePanel.MarkEndOfRun(ended ? run.LineRunBy(run.StepCount) : -1, run.Result is Exception);
         }
 
         /// <summary>A debug run ended with a result: it is shown, the arrow goes, and watching stops.</summary>

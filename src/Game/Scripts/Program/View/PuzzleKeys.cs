@@ -8,6 +8,7 @@ namespace Program
         public static readonly KeyChord Run = new(Key.F5);
         public static readonly KeyChord ExitDebug = new(Key.F5, KeyModifiers.Shift);
         public static readonly KeyChord Debug = new(Key.F6);
+        public static readonly KeyChord StepBack = new(Key.F7);
         public static readonly KeyChord Step = new(Key.F10);
         public static readonly KeyChord ToBreakpoint = new(Key.F8);
         public static readonly KeyChord Play = new(Key.F9);

@@ -4,7 +4,7 @@ namespace Program
 {
     /// <summary>
     /// The puzzle screen's keys. Each command key presses its control, and does nothing while that control is
-    /// hidden or greyed: F5 运行, F6 调试, F10 单步, F8 到断点, Shift+F5 退出调试, F9 播放/暂停, Ctrl+Z 撤销, Ctrl+Y and
+    /// hidden or greyed: F5 运行, F6 调试, F7 上一步, F10 单步, F8 到断点, Shift+F5 退出调试, F9 播放/暂停, Ctrl+Z 撤销, Ctrl+Y and
     /// Ctrl+Shift+Z 重做, Ctrl+C 复制, Ctrl+V 粘贴. Delete removes the row being edited; Esc finishes editing it.
     /// An open dialog, or the result of 提交, takes Esc (close) and Enter (confirm) and nothing else. The keys it answers are taken, so
     /// the screens around this one (Esc puts the computer away) only see the rest.
@@ -88,6 +88,7 @@ namespace Program
             PressOn(operations.runButton, PuzzleKeys.Run);
             PressOn(operations.exitDebugButton, PuzzleKeys.ExitDebug);
             PressOn(operations.debugButton, PuzzleKeys.Debug);
+            PressOn(operations.stepBackButton, PuzzleKeys.StepBack);
             PressOn(operations.runAStepButton, PuzzleKeys.Step);
             PressOn(operations.runToBreakpointButton, PuzzleKeys.ToBreakpoint);
             PressOn(player.playButton, PuzzleKeys.Play);

@@ -18,6 +18,7 @@ namespace Program
         public void OpenSolution(Solution solution)
         {
             ProgramController.currentSolution = solution;
+            ProgramController.instance?.ForgetLastRun();
             variableListPanel.RefreshInCodingMode();
             codePanel.OpenSolutionOrderList(solution);
         }

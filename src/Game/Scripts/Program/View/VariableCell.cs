@@ -18,6 +18,9 @@ namespace Program
         public static readonly Color32 TypeInk = new(120, 128, 144, 255);
         public static readonly Color32 GreyedTypeInk = new(31, 36, 48, 255);
 
+        /// <summary>The outline of a tile whose value the last step changed, in the debug arrow's orange.</summary>
+        public static readonly Color32 ChangedBorder = new(230, 120, 20, 255);
+
         /// <summary>How far above the tile the bubble with an input variable's value stands.</summary>
         public const float BubbleRise = 100;
 
@@ -40,6 +43,30 @@ namespace Program
             typeLabel.Text = newVariable.GetDataTypeLabelText();
             nameText.Text = DisplayText(newVariable);
             closeButton.Node.SetActive(newVariable.userDefined);
+            ShowChanged(false);
+        }
+
+        /// <summary>While debugging: the name and the value where the debugger stands, cut with "…"; a tile the last step changed is outlined.</summary>
+        public void ShowRunValue(bool changed)
+        {
+            if (variable == null)
+            {
+                return;
+            }
+            Global.OneLineText.Show(nameText, ValueText(variable));
+            ShowChanged(changed);
+        }
+
+        /// <summary>Whether the tile wears the outline of a value the last step changed.</summary>
+        public bool ShowsChanged => TileImage.BorderColor == ChangedBorder;
+
+        /// <summary>"L = [1, 2, 3]": the printed value without its colour tags, for a label that shows the name as typed.</summary>
+        public static string ValueText(Variable variable)
+        {
+            var printed = variable.PrintValue();
+            var name = variable.GetDisplayName();
+            var value = printed.Substring(name.Length).Replace("<color=blue>", "").Replace("<color=green>", "").Replace("</color>", "");
+            return name + value;
         }
 
         /// <summary>What a tile shows as the name: a number variable named a with default value 2 reads a(2).</summary>
@@ -124,13 +151,21 @@ namespace Program
 
         public void HideDeleteButton() => closeButton.Node.Hide();
 
-        /// <summary>While an input variable's tile is pressed, the bubble above it tells the variable's value.</summary>
+        /// <summary>
+        /// While a tile is pressed, the bubble above it tells the value whole: while debugging every variable's
+        /// value where the debugger stands, while coding an input variable's value.
+        /// </summary>
         public void ShowValueOfInputVariable()
         {
-            if (variable is { userDefined: false } && SolutionWindow.instance is { } window)
+            if (variable == null || SolutionWindow.instance is not { } window)
+            {
+                return;
+            }
+            var debugging = ProgramController.programMode == ProgramMode.Debugging;
+            if (debugging || !variable.userDefined)
             {
                 var above = Node.WorldPosition + new Vector2(0, BubbleRise);
-                window.bubble.Show(variable.PrintDefaultValue(), Canvas.WorldToScreenPoint(above));
+                window.bubble.Show(debugging ? variable.PrintValue() : variable.PrintDefaultValue(), Canvas.WorldToScreenPoint(above));
             }
         }
 
@@ -160,6 +195,12 @@ namespace Program
             VariableListPanel.instance?.SetShownTilesNormalInDebugMode();
             ProgramController.WatchVariable(tapped);
             HighlightInDebugMode();
+        }
+
+        private void ShowChanged(bool changed)
+        {
+            TileImage.BorderColor = changed ? ChangedBorder : Theme.PanelBorder;
+            TileImage.BorderWidth = changed ? 2 : 1;
         }
 
         private void SetLook(bool takesTaps, Color32 color)

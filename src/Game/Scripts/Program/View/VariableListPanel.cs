@@ -101,6 +101,15 @@ namespace Program
             }
         }
 
+        /// <summary>Every tile shows its variable's value where the debug run stands, the ones its last step changed outlined.</summary>
+        public void ShowRunValues(RunRecording run)
+        {
+            for (var i = 0; i < BoundCount; i++)
+            {
+                TileAt(i).ShowRunValue(run.Changed(Variables[i], run.Position));
+            }
+        }
+
         /// <summary>The first variable of the current solution with exactly that name; none for no name.</summary>
         public Variable? GetVariableByName(string? variableName) =>
             variableName == null ? null : Variables.Find(variable => variable.variableName == variableName);

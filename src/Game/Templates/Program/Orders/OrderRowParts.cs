@@ -40,6 +40,9 @@ namespace GameTemplates
         private const float ButtonHeight = 30;
         private const float SlotPadding = 8;
         private const float SlotMinWidth = 36;
+        private const float RunCountWidth = 44;
+
+        private static readonly Color32 RunCountInk = new(170, 90, 10, 255);
 
         /// <summary>A slot shows a name of up to four Chinese characters whole; a longer one is cut with "…".</summary>
         private const float SlotMaxTextWidth = 4 * TextSize;
@@ -72,6 +75,7 @@ namespace GameTemplates
             row.exitEditButton.Node.Hide();
             row.removeButton = RowButton(node, "RemoveButton", "删除", 0);
             row.targetArrow = BuildTargetArrow(node);
+            row.runCountText = BuildRunCount(node);
             return (row, layout);
         }
 
@@ -126,6 +130,14 @@ namespace GameTemplates
             arrow.image = ArrowHeadShape.On(node, pointsLeft: true, OrderLineTargetArrow.NormalColor);
             arrow.Hide();
             return arrow;
+        }
+
+        /// <summary>How often the row ran, small and right-aligned; the row places it by its mode.</summary>
+        private static Label BuildRunCount(Node row)
+        {
+            var count = Style.Text(row, "RunCount", "", new Rect(Width - 6 - RunCountWidth, -PieceHeight / 2, RunCountWidth, PieceHeight), 14, RunCountInk, TextAlignment.Right);
+            count.Node.Hide();
+            return count;
         }
 
         private static Breakpoint BuildBreakpoint(Node row)
