@@ -17,7 +17,10 @@ namespace GameTemplates
         /// <summary>Where the variable panel sits, in canvas units.</summary>
         public static readonly Rect VariablePanelRect = new(910, 284, 354, 352);
 
-        public static readonly Rect CodePanelRect = new(218, 72, 680, 500);
+        public static readonly Rect CodePanelRect = new(218, 124, 680, 448);
+
+        /// <summary>Under the code panel: the timeline while debugging.</summary>
+        public static readonly Rect RunStripRect = new(218, 72, 680, 44);
 
         private static readonly Rect PaletteRect = new(16, 16, 190, 620);
         private static readonly Rect ProblemRect = new(218, 584, 680, 52);
@@ -74,6 +77,7 @@ namespace GameTemplates
             BindOperations(operations, controller);
             JumpArrowParts.BuildDraggedArrow(root, dropMark);
             EditingComforts.Build(root, window, operations, controller, EditButtonsLeft, SketchControlsBottom);
+            RunStripTemplate.Build(root, RunStripRect, controller);
             return window;
         }
 

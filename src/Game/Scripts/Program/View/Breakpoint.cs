@@ -35,6 +35,7 @@ namespace Program
         {
             isenabled = !isenabled;
             RefreshColor();
+            DebugTimeline.instance?.BreakpointsChanged();
         }
 
         public void RefreshColor()
