@@ -67,6 +67,21 @@ namespace Game.Tests.ProgramModel
         }
 
         [Fact]
+        public void TheRecordingBenchmarkRecordsWhatItsRunMakesAndCrossesTheWholeRunEachTime()
+        {
+            var benchmark = new RunRecordingBenchmark();
+            benchmark.SetUp();
+
+            Assert.IsType<TimeoutException>(benchmark.RunThousandAndOneSteps());
+            var recording = benchmark.RecordThousandAndOneSteps();
+
+            Assert.Equal(SolutionRun.StepLimit, recording.StepCount);
+            Assert.IsType<TimeoutException>(recording.Result);
+            Assert.Equal(0, benchmark.MoveAcrossTheWholeRun());
+            Assert.Equal(SolutionRun.StepLimit, benchmark.MoveAcrossTheWholeRun());
+        }
+
+        [Fact]
         public void TheFileBenchmarkWritesAndReadsAFullTwentyOrderSolution()
         {
             var benchmark = new SolutionFileBenchmark();

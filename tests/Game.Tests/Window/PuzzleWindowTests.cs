@@ -130,7 +130,7 @@ namespace Game.Tests.Window
         }
 
         /// <summary>From the cover through the opening into the bedroom, 电脑 and the book's first puzzle; the hint line along the bottom shows when the puzzle is up.</summary>
-        private static void OpenTheComputer(GameWindow window)
+        internal static void OpenTheComputer(GameWindow window)
         {
             var opening = ConversationData.LoadConversation(SystemConversations.Opening);
             window.ClickAndWaitFor(CoverScreen.StartButtonRect, "Line Play: " + opening.lines![0].content);
@@ -170,7 +170,7 @@ namespace Game.Tests.Window
         private static void TapTileOfTheNextSlot(GameWindow window, int tile) =>
             window.ClickAndWaitFor(MainScreenLayout.Of(Tiles + "Tile" + tile), "HighlightVariablesOfType");
 
-        private static void WaitUntilTheHintLineIs(GameWindow window, bool bright)
+        internal static void WaitUntilTheHintLineIs(GameWindow window, bool bright)
         {
             var region = window.Region(HintLine);
             bool Expected(int luminance) => bright ? luminance > 240 : luminance < 200;
@@ -198,7 +198,7 @@ namespace Game.Tests.Window
         }
 
         /// <summary>A real drag: the button goes down, the pointer moves there in ten steps, the button comes up.</summary>
-        private static void Drag(GameWindow window, Vector2 from, Vector2 to)
+        internal static void Drag(GameWindow window, Vector2 from, Vector2 to)
         {
             window.Mouse(At(from), "mousedown", "1");
             for (var step = 1; step <= 10; step++)
@@ -208,7 +208,7 @@ namespace Game.Tests.Window
             window.Mouse(At(to), "mouseup", "1");
         }
 
-        private static Rect At(Vector2 point) => Around(point, 1);
+        internal static Rect At(Vector2 point) => Around(point, 1);
 
         private static Rect Around(Vector2 point, float half) => new(point.X - half, point.Y - half, 2 * half, 2 * half);
     }

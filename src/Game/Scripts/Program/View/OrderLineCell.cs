@@ -27,7 +27,7 @@ namespace Program
         public static readonly Color32 OutputOutline = new(22, 150, 80, 255);
 
         /// <summary>The face of a row that ran most often; one that ran less takes a share of it by how often.</summary>
-        public static readonly Color32 HottestFace = new(255, 214, 160, 255);
+        public static readonly Color32 HottestFace = new(255, 222, 178, 255);
 
         public static OrderLineCell? currentEditingLineCell;
 

@@ -213,6 +213,7 @@ namespace Program
             }
             position = System.Math.Clamp(position, 0, run.StepCount);
             MoveDebugRunTo(position, TimelineHint(position, run.StepCount));
+            Log.Write("Timeline at " + position + " shows: " + Hint.hintInfo);
         }
 
         public void ExitDebugMode()
