@@ -306,5 +306,71 @@ namespace Game.Tests.ProgramView
             Assert.All(Rows, row => Assert.False(row.runCountText.Node.ActiveInTree));
             Assert.All(Rows, row => Assert.Equal(Theme.Panel, row.background.Color));
         }
+    
+
+        private OwnCasePanel OwnCaseDialog => Screen.GetComponentInChildren<OwnCasePanel>(includeHidden: true)!;
+
+        /// <summary>自定输入, each field typed in turn, 确定.</summary>
+        private void SetOwnCase(params string[] texts)
+        {
+            Press("自定输入");
+            for (var i = 0; i < texts.Length; i++)
+            {
+                TypeInto(OwnCaseDialog.fields[i], texts[i]);
+            }
+            Press("确定");
+        }
+
+        [Fact]
+        public void ACaseOfThePlayersOwnFeedsRunAndDebugShowsOnTheTilesAndLeavesSubmitToThePuzzlesCases()
+        {
+            BuildSumProgram();
+
+            SetOwnCase("7", "3");
+
+            Assert.False(OwnCaseDialog.IsOpen);
+            Assert.Equal("a(7)" + VariableCell.OwnMark, Tile("a").nameText.Text);
+            Assert.Equal("b(3)", Tile("b").nameText.Text);
+            Assert.Equal(VariableCell.OwnBorder, Tile("a").TileImage.BorderColor);
+            Assert.Equal(ProgramController.OwnCaseHint, HintLine);
+            host.Press(Tile("a").Node);
+            host.Step();
+            Assert.Equal("a = 7", Window.bubble.bubbleText.Text);
+            host.Release();
+            Press("运行");
+            Assert.Equal("输出：10", HintLine);
+            Press("调试");
+            Assert.Equal("a = 7", Tile("a").nameText.Text);
+            Press("退出调试");
+            Press("提交");
+            Assert.Equal(VerdictPanel.PassedTitle, Screen.GetComponentInChildren<VerdictPanel>()!.titleText.Text);
+            Press("关闭");
+
+            Press("用题目的输入");
+
+            Assert.Equal("a(2)", Tile("a").nameText.Text);
+            Assert.Equal(Theme.PanelBorder, Tile("a").TileImage.BorderColor);
+            Press("运行");
+            Assert.Equal("输出：5", HintLine);
+        }
+
+        [Fact]
+        public void AnOwnValueThatIsNoNumberIsRefusedInTheDialogWhichEscClosesWithNothingChanged()
+        {
+            BuildSumProgram();
+            Press("自定输入");
+            TypeInto(OwnCaseDialog.fields[0], "7x");
+
+            Press("确定");
+
+            Assert.True(OwnCaseDialog.IsOpen);
+            Assert.Equal("「a」要填一个整数，例如 5。", OwnCaseDialog.messageText.Text);
+            host.PressKey(Key.Escape);
+            host.Step();
+            Assert.False(OwnCaseDialog.IsOpen);
+            Assert.Equal("a(2)", Tile("a").nameText.Text);
+            Press("运行");
+            Assert.Equal("输出：5", HintLine);
+        }
     }
 }

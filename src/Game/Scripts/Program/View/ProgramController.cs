@@ -50,6 +50,15 @@ namespace Program
         /// <summary>The last 运行 of the program as it stands: its rows' counts and where it failed. Forgotten at the next change.</summary>
         public RunRecording? LastRun { get; private set; }
 
+        public const string OwnCaseHint = "运行和调试将从你自定的输入开始；提交仍用题目的全部用例。";
+        public const string PuzzleCaseHint = "运行和调试用回题目的输入。";
+
+        /// <summary>The inputs of the player's own that 运行 and 调试 start from; empty for the puzzle's. A new puzzle starts without.</summary>
+        public readonly OwnCase ownCase = new();
+
+        /// <summary>Whether the debugger was opened on a test case of the puzzle, whose inputs the own case leaves alone.</summary>
+        private bool debuggingTestCase;
+
         /// <summary>The text the hint line shows after the timeline moved the debugger.</summary>
         public static string TimelineHint(int position, int steps) => $"时间线：已执行 {position} 步，共 {steps} 步。箭头指向下一条待执行的指令。";
 
@@ -70,6 +79,7 @@ namespace Program
         public void OpenProblem(string problemName)
         {
             currentProblem = Problem.SetCurrentProblemByName(problemName);
+            ownCase.Clear();
             problemDescriptionText.Text = currentProblem.description;
         }
 
@@ -77,6 +87,7 @@ namespace Program
         public void OpenProblem(Problem problem)
         {
             currentProblem = Problem.currentProblem = problem;
+            ownCase.Clear();
             problemDescriptionText.Text = problem.description;
         }
 
@@ -96,6 +107,7 @@ namespace Program
                 ExitDebugMode();
             }
             CodePanel.BuildSolutionOrderList();
+            debuggingTestCase = true;
             currentProblem!.SwitchTestCase(testCaseIndex);
             PuzzleInputs.BindToCurrentTestCase(currentSolution, currentProblem);
             solutionWindow.OpenSolution(currentSolution);
@@ -110,7 +122,7 @@ namespace Program
         public void RunSolution()
         {
             CodePanel.BuildSolutionOrderList();
-            currentSolution.InitWhenBeginRunning();
+            StartRun();
             var notice = new RowNotice();
             LastRun = RunRecording.Record(currentSolution, notice);
             if (ShowResult(LastRun.Result))
@@ -132,6 +144,24 @@ namespace Program
             }
         }
 
+        /// <summary>运行 and 调试 start from these values of the inputs (those not given start from the puzzle's); the tiles say so.</summary>
+        public void SetOwnCase(System.Collections.Generic.IEnumerable<Variable> values)
+        {
+            ownCase.Clear();
+            foreach (var value in values)
+            {
+                ownCase.Set(value);
+            }
+            OwnCaseChanged(ownCase.IsEmpty ? PuzzleCaseHint : OwnCaseHint);
+        }
+
+        /// <summary>用题目的输入: runs start from the puzzle's case again.</summary>
+        public void UsePuzzleCase()
+        {
+            ownCase.Clear();
+            OwnCaseChanged(PuzzleCaseHint);
+        }
+
         /// <summary>The program or what it runs on changed: the last run's counts and its failure no longer tell of it.</summary>
         public void ForgetLastRun()
         {
@@ -148,7 +178,7 @@ namespace Program
             Log.Write("EnterDebugMode");
             CodePanel.EnterDebugMode();
             CodePanel.BuildSolutionOrderList();
-            currentSolution.InitWhenBeginRunning();
+            StartRun();
             DebugRun = RunRecording.Record(currentSolution);
             DebugRun.MoveTo(0);
             programMode = ProgramMode.Debugging;
@@ -218,6 +248,7 @@ namespace Program
 
         public void ExitDebugMode()
         {
+            debuggingTestCase = false;
             DebugRun = null;
             CodePanel.MarkEndOfRun(-1, false);
             CodePanel.ExitDebugMode();
@@ -325,6 +356,24 @@ namespace Program
                 default:
                     return false;
             }
+        }
+
+        /// <summary>A run starts: the program counter at line 0, every variable from its default, and the inputs from the player's own case unless a test case is being debugged.</summary>
+        private void StartRun()
+        {
+            currentSolution.InitWhenBeginRunning();
+            if (!debuggingTestCase)
+            {
+                ownCase.StartFrom(currentSolution);
+            }
+        }
+
+        private void OwnCaseChanged(string hint)
+        {
+            ForgetLastRun();
+            solutionWindow.variableListPanel.RefreshInCodingMode();
+            Hint.hintInfo = hint;
+            Log.Write("Own case: " + (ownCase.IsEmpty ? "the puzzle's" : OwnCaseBar.InputsText(currentSolution, ownCase)));
         }
 
         /// <summary>

@@ -16,6 +16,8 @@ namespace Program
         public DebugPlayer player = null!;
         public EditVariablePanel variableDialog = null!;
         public PasteConfirmPanel pasteDialog = null!;
+        /// <summary>自定输入's dialog; absent on a screen without one.</summary>
+        public OwnCasePanel? ownCaseDialog;
 
         /// <summary>The result of 提交, which Esc and Enter close.</summary>
         public VerdictPanel? verdictPanel;
@@ -34,6 +36,11 @@ namespace Program
             if (pasteDialog.IsOpen)
             {
                 AnswerDialog(pasteDialog.Close, pasteDialog.Confirm);
+                return;
+            }
+            if (ownCaseDialog is { IsOpen: true } ownCase)
+            {
+                AnswerDialog(ownCase.Close, ownCase.Confirm);
                 return;
             }
             if (variableDialog.Node.ActiveSelf)

@@ -44,6 +44,11 @@ namespace Program
             nameText.Text = DisplayText(newVariable);
             closeButton.Node.SetActive(newVariable.userDefined);
             ShowChanged(false);
+            if (OwnValueOf(newVariable) != null)
+            {
+                TileImage.BorderColor = OwnBorder;
+                TileImage.BorderWidth = 2;
+            }
         }
 
         /// <summary>While debugging: the name and the value where the debugger stands, cut with "…"; a tile the last step changed is outlined.</summary>
@@ -63,16 +68,36 @@ namespace Program
         /// <summary>"L = [1, 2, 3]": the printed value without its colour tags, for a label that shows the name as typed.</summary>
         public static string ValueText(Variable variable)
         {
-            var printed = variable.PrintValue();
             var name = variable.GetDisplayName();
-            var value = printed.Substring(name.Length).Replace("<color=blue>", "").Replace("<color=green>", "").Replace("</color>", "");
-            return name + value;
+            return name + PlainText(variable.PrintValue().Substring(name.Length));
         }
 
-        /// <summary>What a tile shows as the name: a number variable named a with default value 2 reads a(2).</summary>
-        private static string DisplayText(Variable variable) => variable is NumberVariable number
-            ? number.GetDisplayName() + "(" + number.defaultValue.ToString(CultureInfo.InvariantCulture) + ")"
-            : variable.GetDisplayName();
+        /// <summary>Printed values without their colour tags.</summary>
+        public static string PlainText(string printed) => printed.Replace("<color=blue>", "").Replace("<color=green>", "").Replace("</color>", "");
+
+        /// <summary>Said after an input's name on its tile while runs start from the player's own value for it.</summary>
+        public const string OwnMark = " · 自定";
+
+        /// <summary>The outline of an input's tile while runs start from the player's own value for it.</summary>
+        public static readonly Color32 OwnBorder = Theme.Accent;
+
+        /// <summary>
+        /// What a tile shows as the name: a number variable named a with default value 2 reads a(2). An input
+        /// that runs start from the player's own value shows that value, marked.
+        /// </summary>
+        private static string DisplayText(Variable variable)
+        {
+            var own = OwnValueOf(variable);
+            var shown = own ?? variable;
+            var text = shown is NumberVariable number
+                ? variable.GetDisplayName() + "(" + number.defaultValue.ToString(CultureInfo.InvariantCulture) + ")"
+                : variable.GetDisplayName();
+            return own == null ? text : text + OwnMark;
+        }
+
+        /// <summary>The player's own value for an input variable, or none.</summary>
+        private static Variable? OwnValueOf(Variable variable) =>
+            variable.userDefined ? null : ProgramController.instance?.ownCase.ValueOf(variable);
 
         public void VariableCellClick()
         {
@@ -165,7 +190,8 @@ namespace Program
             if (debugging || !variable.userDefined)
             {
                 var above = Node.WorldPosition + new Vector2(0, BubbleRise);
-                window.bubble.Show(debugging ? variable.PrintValue() : variable.PrintDefaultValue(), Canvas.WorldToScreenPoint(above));
+                var text = debugging ? variable.PrintValue() : (OwnValueOf(variable) ?? variable).PrintDefaultValue();
+                window.bubble.Show(text, Canvas.WorldToScreenPoint(above));
             }
         }
 
