@@ -42,7 +42,8 @@ namespace Program
         /// <summary>Draws the track again only when the run, the position or a breakpoint changed.</summary>
         protected override void OnLateFrame()
         {
-            var run = ProgramController.programMode == ProgramMode.Debugging ? controller.DebugRun : null;
+            // An empty program has no steps to show.
+            var run = ProgramController.programMode == ProgramMode.Debugging && CodePanel.instance?.RowCount > 0 ? controller.DebugRun : null;
             if (content.ActiveSelf != (run != null))
             {
                 content.SetActive(run != null);
