@@ -20,6 +20,7 @@ namespace Game.Tests.Window
         private readonly Process process;
         private readonly StringBuilder output = new();
         private readonly string dataHome;
+        private bool ownsDataHome = true;
 
         private GameProcess(Process process, string dataHome)
         {
@@ -32,14 +33,30 @@ namespace Game.Tests.Window
         public bool HasExited => process.HasExited;
 
         /// <summary>Starts the built game on the display, with the given environment variables besides its own.</summary>
-        public static GameProcess Start(VirtualDisplay display, params (string Name, string Value)[] environment)
+        public static GameProcess Start(VirtualDisplay display, params (string Name, string Value)[] environment) =>
+            Start(display, Directory.CreateTempSubdirectory("coderdays-window").FullName, environment);
+
+        /// <summary>
+        /// The game started again after this one ended, on the display, with the same data directory, which the new
+        /// one now owns: what this run saved is there for the next.
+        /// </summary>
+        public GameProcess StartAgain(VirtualDisplay display)
+        {
+            Assert.True(process.HasExited, "the game is started again while it still runs");
+            ownsDataHome = false;
+            return Start(display, dataHome);
+        }
+
+        /// <summary>Waits for the game to end by itself; its exit code, or null when it still runs after the time.</summary>
+        public int? WaitForExit(TimeSpan timeout) => process.WaitForExit(timeout) ? process.ExitCode : null;
+
+        private static GameProcess Start(VirtualDisplay display, string dataHome, params (string Name, string Value)[] environment)
         {
             var game = Path.Combine(AppContext.BaseDirectory, "CoderDays.dll");
             if (!File.Exists(game))
             {
                 throw new FileNotFoundException("The game is not built beside the tests.", game);
             }
-            var dataHome = Directory.CreateTempSubdirectory("coderdays-window").FullName;
             var start = ExternalTool.StartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", game);
             start.WorkingDirectory = dataHome;
             start.Environment["DISPLAY"] = display.Name;
@@ -112,6 +129,10 @@ namespace Game.Tests.Window
         public void Dispose()
         {
             ExternalTool.Stop(process);
+            if (!ownsDataHome)
+            {
+                return;
+            }
             try
             {
                 Directory.Delete(dataHome, recursive: true);

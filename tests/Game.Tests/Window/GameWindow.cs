@@ -30,7 +30,7 @@ namespace Game.Tests.Window
 
         public VirtualDisplay Display { get; }
 
-        public GameProcess Game { get; }
+        public GameProcess Game { get; private set; }
 
         public string Window { get; private set; } = "";
 
@@ -178,9 +178,22 @@ namespace Game.Tests.Window
             Directory.Delete(shots, recursive: true);
         }
 
-        private string WaitForWindow()
+        /// <summary>The game, which has ended, started again on the same display and data directory, in its new window.</summary>
+        public void StartAgain()
         {
-            Assert.True(Game.WaitForLog("first frame after", StartTimeout), "the game drew no first frame.\n" + Game.Describe());
+            var framesBefore = Game.CountInLog(FirstFrame);
+            var ended = Game;
+            Game = ended.StartAgain(Display);
+            ended.Dispose();
+            Window = WaitForWindow(framesBefore + 1);
+            Geometry = WindowGeometry.Of(Display, Window);
+        }
+
+        private const string FirstFrame = "first frame after";
+
+        private string WaitForWindow(int firstFrames = 1)
+        {
+            Assert.True(Game.WaitForLog(FirstFrame, StartTimeout, firstFrames), "the game drew no first frame.\n" + Game.Describe());
             var timer = Stopwatch.StartNew();
             while (timer.Elapsed < ScreenTimeout)
             {

@@ -86,6 +86,26 @@ namespace Game.Tests.Window
             return true;
         }
 
+        /// <summary>
+        /// Whether the region holds the same picture in both, each channel of each pixel within the tolerance: a text
+        /// drawn by two runs of the game may be shaded a little differently at its edges, never by as much.
+        /// </summary>
+        public bool LooksLike(Screenshot other, PixelRegion region, int tolerance = 26)
+        {
+            for (var y = region.Top; y < region.Bottom; y++)
+            {
+                var row = (y * Width + region.Left) * 3;
+                for (var i = row; i < row + region.Width * 3; i++)
+                {
+                    if (Math.Abs(pixels[i] - other.pixels[i]) > tolerance)
+                    {
+                        return false;
+                    }
+                }
+            }
+            return true;
+        }
+
         /// <summary>The share of pixels in the region whose red, green and blue channels pass the test.</summary>
         public double ShareOfColour(PixelRegion region, Func<(int R, int G, int B), bool> colour)
         {
