@@ -100,10 +100,27 @@ namespace Engine
         {
             CloseWriter();
             Directory.CreateDirectory(DataDirectory.Path);
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            var replacedLink = RemoveLink(path);
+            // After a link was removed the file is made only if nothing stands there again.
+            var stream = new FileStream(path, replacedLink ? FileMode.CreateNew : FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" };
             writerPath = path;
             writtenBytes = stream.Length;
+            if (replacedLink)
+            {
+                WriteToFile($"The log {path} was a symbolic link; a file of its own replaces it.");
+            }
+        }
+
+        /// <summary>Removes a symbolic link standing in the log's place, so no line goes through it to a file outside the data directory.</summary>
+        private static bool RemoveLink(string path)
+        {
+            if (new FileInfo(path).LinkTarget == null)
+            {
+                return false;
+            }
+            File.Delete(path);
+            return true;
         }
 
         private static void Rotate(string path)

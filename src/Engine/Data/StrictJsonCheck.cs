@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Text;
 using System.Text.Json;
@@ -8,13 +9,17 @@ namespace Engine
     /// Refuses, before anything is made of it, a text that is not strict JSON (no comments, single quotes, bare
     /// member names, trailing commas, leading zeros or hexadecimal numbers) or that breaks the reader's limits.
     /// Beyond the grammar it refuses what no object graph of the game holds: a null entry in an array, a member
-    /// name beginning with '$' other than a leading "$type", a "$type" that is not a type name, and numbers
-    /// longer than any 32-bit integer needs.
+    /// name beginning with '$' other than a leading "$type", a "$type" that is not a type name, numbers
+    /// longer than any 32-bit integer needs, and text holding half of a surrogate pair, raw or escaped ("\uDFFF"),
+    /// which no string of the game holds and no file can keep.
     /// </summary>
     internal static class StrictJsonCheck
     {
         private const int MaxNumberLength = 32;
         private const string TypeMember = "$type";
+
+        // Refuses what it cannot encode instead of putting a replacement character in its place.
+        private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
         public static void Check(string text, JsonLimits limits)
         {
@@ -23,7 +28,7 @@ namespace Engine
                 throw new TypedJsonException($"The text is {text.Length} characters long; at most {limits.MaxTextLength} are read.");
             }
             // The grammar's own depth check stays one level behind ours, which names the path.
-            var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { MaxDepth = limits.MaxDepth + 1 });
+            var reader = new Utf8JsonReader(Utf8Of(text), new JsonReaderOptions { MaxDepth = limits.MaxDepth + 1 });
             var scope = new Scope(limits);
             try
             {
@@ -35,6 +40,18 @@ namespace Engine
             catch (JsonException error)
             {
                 throw new TypedJsonException($"The text is not strict JSON: {error.Message}", error);
+            }
+        }
+
+        private static byte[] Utf8Of(string text)
+        {
+            try
+            {
+                return StrictUtf8.GetBytes(text);
+            }
+            catch (EncoderFallbackException error)
+            {
+                throw new TypedJsonException($"The text holds half of a surrogate pair at character {error.Index}; it is not text.", error);
             }
         }
 
@@ -64,11 +81,11 @@ namespace Engine
                         frames.RemoveAt(frames.Count - 1);
                         break;
                     case JsonTokenType.PropertyName:
-                        Member(reader.GetString()!);
+                        Member(StringOf(ref reader, "A member name"));
                         break;
                     case JsonTokenType.String:
                         Value(reader.TokenType);
-                        CheckLength(reader.ValueSpan.Length <= limits.MaxStringLength ? 0 : reader.GetString()!.Length, "A string");
+                        CheckString(ref reader);
                         break;
                     case JsonTokenType.Number:
                         Value(reader.TokenType);
@@ -80,6 +97,30 @@ namespace Engine
                     default:
                         Value(reader.TokenType);
                         break;
+                }
+            }
+
+            /// <summary>
+            /// A string is measured only when its bytes could be over the limit, and decoded only then or when it
+            /// holds escapes, the one way half of a surrogate pair can stand in it.
+            /// </summary>
+            private void CheckString(ref Utf8JsonReader reader)
+            {
+                if (reader.ValueIsEscaped || reader.ValueSpan.Length > limits.MaxStringLength)
+                {
+                    CheckLength(StringOf(ref reader, "A string").Length, "A string");
+                }
+            }
+
+            private string StringOf(ref Utf8JsonReader reader, string what)
+            {
+                try
+                {
+                    return reader.GetString()!;
+                }
+                catch (InvalidOperationException)
+                {
+                    throw Refused($"{what} holding half of a surrogate pair");
                 }
             }
 

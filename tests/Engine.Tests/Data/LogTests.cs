@@ -95,6 +95,26 @@ namespace Engine.Tests.Data
         }
 
         [Fact]
+        public void ALinkInTheLogsPlaceIsReplacedNotWrittenThrough()
+        {
+            using var outside = new TemporaryFolder();
+            var target = Path.Combine(outside.Path, "elsewhere.txt");
+            Directory.CreateDirectory(outside.Path);
+            File.WriteAllText(target, "kept\n");
+            DataDirectory.UseFolder(folder.Path);
+            Directory.CreateDirectory(folder.Path);
+            var log = Path.Combine(folder.Path, Log.FileName);
+            File.CreateSymbolicLink(log, target);
+
+            Log.Write("not through the link");
+            Log.Close();
+
+            Assert.Equal("kept\n", File.ReadAllText(target));
+            Assert.Null(new FileInfo(log).LinkTarget);
+            Assert.Equal("not through the link", File.ReadAllLines(log)[^1]);
+        }
+
+        [Fact]
         public void AnUnwritableFileStillReachesTheSinks()
         {
             Directory.CreateDirectory(Path.Combine(folder.Path, Log.FileName));

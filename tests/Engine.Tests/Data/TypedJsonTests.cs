@@ -127,6 +127,10 @@ namespace Engine.Tests.Data
             { "a text over the limit", "{\"origin\":{\"name\":\"" + new string('x', 1024 * 1024) + "\"}}" },
             { "a string over the limit", "{\"origin\":{\"name\":\"" + new string('名', 10_001) + "\"}}" },
             { "a member name over the limit", "{\"" + new string('n', 10_001) + "\":1}" },
+            { "half a surrogate pair escaped in a member name", "{\"\\uDFFF\":1}" },
+            { "half a surrogate pair escaped in a string", "{\"origin\":{\"name\":\"x\\uD800\"}}" },
+            { "a high half followed by no low half", "{\"origin\":{\"name\":\"\\uD800\\u0041\"}}" },
+            { "half a surrogate pair escaped in a map key", "{\"weights\":{\"\\uDBFF\":1}}" },
             { "a list over the limit", "{\"shapes\":[" + string.Join(",", System.Linq.Enumerable.Repeat("{\"$type\":\"Engine.Tests.Data.Circle, X\"}", 1001)) + "]}" },
         };
 
@@ -170,6 +174,11 @@ namespace Engine.Tests.Data
             Assert.Equal((true, "引号\"与\n换行", Size.Large), (read.framed, read.origin!.name, read.shapes[0].size));
             var tooLong = new Drawing { origin = new Circle { name = new string('x', 10_001) } };
             Assert.StartsWith("A string of 10001 characters", Assert.Throws<TypedJsonException>(() => json.Write(tooLong)).Message);
+            var halfAPair = new Drawing { origin = new Circle { name = "a\uD83D" } };
+            Assert.StartsWith("The text holds half of a surrogate pair", Assert.Throws<TypedJsonException>(() => json.Write(halfAPair)).Message);
+            // Made here: a theory's data would carry the lone half through a serializer that replaces it.
+            Assert.StartsWith("The text holds half of a surrogate pair", Assert.Throws<TypedJsonException>(() => json.Read<Drawing>("{\"origin\":{\"name\":\"\uDC00\"}}")).Message);
+            Assert.Equal("😀", json.Read<Drawing>("{\"origin\":{\"name\":\"\\uD83D\\uDE00\"}}").origin!.name);
         }
 
         [Fact]

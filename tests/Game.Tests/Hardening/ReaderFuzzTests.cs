@@ -5,8 +5,9 @@ using Engine;
 using Game.Bench;
 using Game.Tests.Content;
 using Global;
-using Solution = Program.Solution;
-using SolutionFile = Program.SolutionFile;
+using Program;
+using Program.Book;
+using Exception = System.Exception;
 using ActivityData = Scene.Activity;
 using ConversationData = Conversation.Conversation;
 using ProgrammingSkill = Attribute.ProgrammingSkill;
@@ -21,6 +22,9 @@ namespace Game.Tests.Hardening
     /// </summary>
     public sealed class ReaderFuzzTests : ShippedContentTest
     {
+        /// <summary>UTF-8 that writes a replacement character for half of a surrogate pair, as an editor saving such a text does.</summary>
+        private static readonly System.Text.Encoding AsAFileKeepsIt = new System.Text.UTF8Encoding(false);
+
         private readonly string assets = Path.Combine(Path.GetTempPath(), "coderdays-fuzz-" + Guid.NewGuid().ToString("N"));
 
         public ReaderFuzzTests()
@@ -66,17 +70,53 @@ namespace Game.Tests.Hardening
         }
 
         [Fact]
+        public void AMutatedProgressFileIsReadOrSetAsideAndANewGameGrantsWithNothingButDataErrors()
+        {
+            var progress = new System.Collections.Generic.SortedDictionary<string, PuzzleProgress>(StringComparer.Ordinal)
+            {
+                ["sum_two"] = new() { solved = true, bestSize = 3, bestSpeed = 2.5, earnedExp = 5 },
+                ["max_two"] = new() { solved = true, sizeGoalRewarded = true, earnedExp = 7 },
+            };
+            var written = new PuzzleProgressFile();
+            foreach (var (name, record) in progress)
+            {
+                written.All[name] = record;
+            }
+            written.Save();
+            var original = File.ReadAllText(PuzzleProgressFile.FilePath);
+            var mutator = new TextMutator(4);
+            for (var i = 0; i < TextMutator.Count(1000); i++)
+            {
+                var text = mutator.Mutate(original);
+                File.WriteAllText(PuzzleProgressFile.FilePath, text, AsAFileKeepsIt);
+                try
+                {
+                    var read = new PuzzleProgressFile();
+                    _ = read.All.Count;
+                    PuzzleRewards.GrantEarnedToNewGame();
+                    read.Save();
+                }
+                catch (Exception error)
+                {
+                    throw new Xunit.Sdk.XunitException($"{error.GetType().Name} for the text {text}: {error}");
+                }
+            }
+        }
+
+        [Fact]
         public void MutatedContentIsReadOrRefusedAndPlaysWithNothingButDataErrors()
         {
-            var files = Directory.GetFiles(assets, "*.json", SearchOption.AllDirectories);
+            // Each kind of file as often as any other, however many files it has.
+            var kinds = Directory.GetFiles(assets, "*.json", SearchOption.AllDirectories).GroupBy(Path.GetDirectoryName).Select(kind => kind.ToArray()).ToArray();
             var mutator = new TextMutator(2);
             var random = new Random(3);
             for (var i = 0; i < TextMutator.Count(3000); i++)
             {
+                var files = kinds[random.Next(kinds.Length)];
                 var file = files[random.Next(files.Length)];
                 var original = File.ReadAllText(file);
                 var text = mutator.Mutate(original);
-                File.WriteAllText(file, text);
+                File.WriteAllText(file, text, AsAFileKeepsIt);
                 try
                 {
                     Play(Path.GetFileName(Path.GetDirectoryName(file))!, Path.GetFileNameWithoutExtension(file));
@@ -96,7 +136,10 @@ namespace Game.Tests.Hardening
             }
         }
 
-        /// <summary>What the game does with the file: every line of a conversation, every activity and place of a scene, the skills.</summary>
+        /// <summary>
+        /// What the game does with the file: every line of a conversation, every activity and place of a scene,
+        /// the skills, every page of the book on every one of its test cases.
+        /// </summary>
         private static void Play(string folder, string name)
         {
             switch (folder)
@@ -118,6 +161,17 @@ namespace Game.Tests.Hardening
                     foreach (var place in scene.adjacentPlaces ?? new())
                     {
                         place.Go();
+                    }
+                    break;
+                case PuzzleBook.Folder:
+                    PuzzleBook.Unload();
+                    foreach (var page in PuzzleBook.Names)
+                    {
+                        var problem = PuzzleBook.MakeProblem(page);
+                        for (var testCase = 0; testCase < problem.testCases.Count; testCase++)
+                        {
+                            problem.SwitchTestCase(testCase);
+                        }
                     }
                     break;
                 default:

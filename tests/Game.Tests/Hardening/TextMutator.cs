@@ -16,6 +16,7 @@ namespace Game.Tests.Hardening
             "null", "\"$type\":null,", "\"$type\":{},", "\"$type\":", "{\"$type\":\"System.IO.FileInfo, System.IO.FileSystem\"}",
             "[null]", "{}", "[]", "[", "]", "{", "}", ",", ":", "\"", "\\u0000", "\\", "1e999", "-0", "010", "0x10", "\"7\"",
             "true", "\"true\"", "2147483648", "-2147483649", "NaN", "//", "/*", "'", "\"$id\":\"1\",", "\"$ref\":\"1\"", "\"$values\":[]",
+            "\\uD800", "\\uDFFF", "\\uDBFF\\u0041", "\\uD83D\\uDE00", "\"\\uDC00\":",
             "\"lines\":[null]", "\"options\":[null,{}]", "\"activities\":[{}]", "\"adjacentPlaces\":[{}]", "\"${\"", "${${${",
         };
 
@@ -61,8 +62,9 @@ namespace Game.Tests.Hardening
                     text.Length = at;
                     break;
                 default:
-                    // Any character of the Basic Multilingual Plane but a lone surrogate, which no file can hold.
-                    text.Insert(at, (char)random.Next(0xD800));
+                    // Any character of the Basic Multilingual Plane, half of a surrogate pair too: a text read from
+                    // memory can hold one, and a file written from it holds a replacement character instead.
+                    text.Insert(at, (char)random.Next(0x10000));
                     break;
             }
         }

@@ -207,5 +207,83 @@ namespace Game.Tests.ProgramView
             Assert.Equal("", Book.noticeText.Text);
             Assert.Equal(2, Directory.GetFiles(DataDirectory.Path, "*.damaged-*").Length);
         }
+
+        /// <summary>Pages the book cannot play: it refuses each as it reads it.</summary>
+        public static TheoryData<string, string> DamagedPages() => new()
+        {
+            { "more inputs than a program holds variables", PageWithInputs(Solution.maxVariableCount + 1) },
+            { "a test case with no entries", "{\"title\":\"空\",\"testCases\":[[]]}" },
+            { "no page at all", "{\"title\":" },
+        };
+
+        [Theory]
+        [MemberData(nameof(DamagedPages))]
+        public void ADamagedPageIsShownAsOneAndLocksNothing(string why, string page)
+        {
+            Book.Progress.Of("sum_two").solved = true;
+            WriteAsset("Problems/sum_three", page);
+            PuzzleBook.Unload();
+
+            Press("回到题册");
+
+            Assert.True(("2. （已损坏）", false) == (Book.pageButtons[1].Text, Book.pageButtons[1].Interactable), why);
+            Assert.Equal("第 2 题的文件已损坏，无法打开，请检查游戏文件。", Book.noticeText.Text);
+            Assert.StartsWith("3. ", Book.pageButtons[2].Text);
+            Assert.Contains(logged, line => line.StartsWith("PuzzleBook page sum_three failed: InvalidDataException: Problems/sum_three: "));
+            host.Click(Book.pageButtons[0].Node);
+            AddRows("numadd");
+            Press("回到题册");
+            Assert.Contains("Program.AddOrder", File.ReadAllText(PuzzleProgramFile.PathOf("sum_two")));
+        }
+
+        [Fact]
+        public void APageAsLargeAsAProgramIsPlayed()
+        {
+            WriteAsset("Problems/sum_two", PageWithInputs(Solution.maxVariableCount));
+            PuzzleBook.Unload();
+            Press("回到题册");
+
+            host.Click(Book.pageButtons[0].Node);
+
+            Assert.False(Book.BookIsOpen);
+            Assert.Equal(Solution.maxVariableCount, CurrentSolution.variableList.Count);
+        }
+
+        [Fact]
+        public void APageDamagedAfterTheBookWasShownIsRefusedWhereItIsOpened()
+        {
+            Press("回到题册");
+            WriteAsset("Problems/sum_two", "{\"title\":");
+            PuzzleBook.Unload();
+
+            host.Click(Book.pageButtons[0].Node);
+
+            Assert.True(Book.BookIsOpen);
+            Assert.Equal("第 1 题的文件已损坏，无法打开，请检查游戏文件。", Book.noticeText.Text);
+        }
+
+        /// <summary>Records a new game grants from, each beside two good ones: only the bad one is left out.</summary>
+        [Theory]
+        [InlineData("\"aaa_removed\":{\"earnedExp\":1}")]
+        [InlineData("\"!x\":{\"solved\":true,\"earnedExp\":4}")]
+        [InlineData("\"\":{\"earnedExp\":2}")]
+        public void ABadProgressRecordIsLeftOutAndTheRestIsGrantedToANewGame(string badRecord)
+        {
+            File.WriteAllText(PuzzleProgressFile.FilePath, "{" + badRecord + ",\"sum_two\":{\"solved\":true,\"earnedExp\":5},\"max_two\":{\"solved\":true,\"earnedExp\":7}}");
+            global::Global.GameState.ClearForNewGame();
+            var before = Skill.Get("C#").exp;
+
+            PuzzleRewards.GrantEarnedToNewGame();
+
+            Assert.Equal(before + 12, Skill.Get("C#").exp);
+            Assert.Contains(logged, line => line.StartsWith("Granting the experience of the puzzle "));
+        }
+
+        /// <summary>A page whose one test case has that many number inputs, each 1, and expects their sum.</summary>
+        private static string PageWithInputs(int inputs)
+        {
+            var values = Enumerable.Range(0, inputs).Select(i => $"{{\"variableName\":\"v{i}\",\"dataType\":0,\"number\":1}}");
+            return $"{{\"title\":\"多\",\"testCases\":[[{string.Join(",", values)},{{\"variableName\":\"s\",\"dataType\":0,\"number\":{inputs}}}]]}}";
+        }
     }
 }

@@ -31,7 +31,11 @@ namespace Program.Book
             entries.Clear();
         }
 
-        /// <summary>The page of that name; a name that is not one asset segment, or a damaged page, is an <see cref="InvalidDataException"/>.</summary>
+        /// <summary>
+        /// The page of that name; a name that is not one asset segment, or a damaged page, is an
+        /// <see cref="InvalidDataException"/> that says which and why. A page is damaged when its text is not one, and
+        /// when a test case could not be played: with no expected output, or more inputs than a program holds variables.
+        /// </summary>
         public static PuzzleEntry Entry(string name)
         {
             if (entries.TryGetValue(name, out var entry))
@@ -42,15 +46,36 @@ namespace Program.Book
             {
                 throw new InvalidDataException($"\"{name}\" cannot name a puzzle.");
             }
-            entry = Read<PuzzleEntry>(Folder + "/" + name);
+            var path = Folder + "/" + name;
+            entry = Read<PuzzleEntry>(path);
+            RefuseUnplayableTestCases(entry, path);
             entries[name] = entry;
             return entry;
         }
 
         public static Problem MakeProblem(string name) => Entry(name).ToProblem();
 
-        /// <summary>The chapters, in playing order; every page stands in exactly one.</summary>
-        public static List<PuzzleChapter> Chapters() => PuzzleChapter.Group(Names.Select(name => (name, Entry(name).chapter)));
+        /// <summary>
+        /// The chapters, in playing order; every page stands in exactly one. A damaged page stays in its place, in
+        /// the chapter of the page before it, so that the book shows it as damaged where it belongs.
+        /// </summary>
+        public static List<PuzzleChapter> Chapters()
+        {
+            string? chapter = null;
+            return PuzzleChapter.Group(Names.Select(name => (name, chapter = ChapterOf(name, chapter))).ToList());
+        }
+
+        private static string? ChapterOf(string name, string? chapterBefore)
+        {
+            try
+            {
+                return Entry(name).chapter;
+            }
+            catch (System.Exception error) when (Global.DataErrorGuard.IsDataError(error))
+            {
+                return chapterBefore;
+            }
+        }
 
         /// <summary>The chapter that holds the page.</summary>
         public static PuzzleChapter ChapterOf(string name) => Chapters().First(chapter => chapter.pageNames.Contains(name));
@@ -88,6 +113,23 @@ namespace Program.Book
                 }
             }
             return index;
+        }
+
+        private static void RefuseUnplayableTestCases(PuzzleEntry entry, string path)
+        {
+            var testCases = entry.testCases ?? new List<List<PuzzleValue>>();
+            for (var i = 0; i < testCases.Count; i++)
+            {
+                var inputs = testCases[i].Count - 1;
+                if (inputs < 0)
+                {
+                    throw new InvalidDataException($"{path}: test case {i + 1} is empty; it needs at least its expected output.");
+                }
+                if (inputs > Solution.maxVariableCount)
+                {
+                    throw new InvalidDataException($"{path}: test case {i + 1} has {inputs} inputs; a program holds at most {Solution.maxVariableCount} variables.");
+                }
+            }
         }
 
         private static T Read<T>(string path)

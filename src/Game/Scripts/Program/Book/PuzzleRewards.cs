@@ -45,20 +45,33 @@ namespace Program.Book
             return given;
         }
 
-        /// <summary>Gives a new game's skills the experience every puzzle has given before, without fanfare.</summary>
+        /// <summary>
+        /// Gives a new game's skills the experience every puzzle has given before, without fanfare. A record that
+        /// names no page of the book, or whose page or skill cannot be read, is left out and logged; the others
+        /// are given all the same.
+        /// </summary>
         public static void GrantEarnedToNewGame()
         {
-            DataErrorGuard.Run("Granting the puzzles' experience", () =>
+            foreach (var (name, progress) in new PuzzleProgressFile().All)
             {
-                foreach (var (name, progress) in new PuzzleProgressFile().All)
+                if (progress.earnedExp != 0)
                 {
-                    if (progress.earnedExp != 0 && PuzzleBook.Entry(name).skill is { } skill)
-                    {
-                        var earned = Skill.Get(skill);
-                        earned.exp = (int)System.Math.Clamp((long)earned.exp + progress.earnedExp, int.MinValue, int.MaxValue);
-                    }
+                    DataErrorGuard.Run("Granting the experience of the puzzle " + name, () => GrantEarned(name, progress.earnedExp));
                 }
-            });
+            }
+        }
+
+        private static void GrantEarned(string puzzleName, int earnedExp)
+        {
+            if (PuzzleBook.IndexOf(puzzleName) < 0)
+            {
+                throw new System.IO.InvalidDataException($"\"{puzzleName}\" is no page of the book.");
+            }
+            if (PuzzleBook.Entry(puzzleName).skill is { } skill)
+            {
+                var earned = Skill.Get(skill);
+                earned.exp = (int)System.Math.Clamp((long)earned.exp + earnedExp, int.MinValue, int.MaxValue);
+            }
         }
 
         private static void Give(PuzzleProgress progress, PuzzleEntry entry, int gain, string why, List<string> given)

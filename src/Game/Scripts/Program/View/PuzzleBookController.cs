@@ -58,16 +58,18 @@ namespace Program
         /// <summary>The player's progress in the book, as this game holds it.</summary>
         public PuzzleProgressFile Progress => workspace.Progress;
 
+        /// <summary>Opens the puzzle; a damaged page throws before anything on the screen changes.</summary>
         public void OpenPuzzle(string puzzleName)
         {
+            var entry = PuzzleBook.Entry(puzzleName);
+            var problem = entry.ToProblem();
             SaveCurrentProgram();
             var controller = ProgramController.instance!;
             if (ProgramController.programMode == ProgramMode.Debugging)
             {
                 controller.ExitDebugMode();
             }
-            var entry = PuzzleBook.Entry(puzzleName);
-            controller.OpenProblem(entry.ToProblem());
+            controller.OpenProblem(problem);
             CurrentPuzzle = puzzleName;
             OpenSavedProgram(controller);
             titleText.Text = "电脑 · " + entry.title;
@@ -181,14 +183,18 @@ namespace Program
             }
         }
 
+        /// <summary>Opens the page's puzzle; a damaged page leaves the book open and says which it is.</summary>
         private void OpenPage(int page)
         {
             var names = PuzzleBook.Names;
-            if (page < names.Count && PuzzleBook.IsUnlocked(names[page], Progress.IsSolved))
+            if (page < names.Count && PuzzleBook.IsUnlocked(names[page], Progress.IsSolved)
+                && !Global.DataErrorGuard.Run("OpenPuzzle " + names[page], () => OpenPuzzle(names[page])))
             {
-                OpenPuzzle(names[page]);
+                noticeText.Text = DamagedPageNotice(page);
             }
         }
+
+        private static string DamagedPageNotice(int page) => $"第 {page + 1} 题的文件已损坏，无法打开，请检查游戏文件。";
 
         /// <summary>The puzzle's saved program on its current test case's inputs, or a new one; a damaged file is reported in the hint line.</summary>
         private void OpenSavedProgram(ProgramController controller)
@@ -212,14 +218,19 @@ namespace Program
         public void ChooseChapter(int chapter)
         {
             chosenChapter = chapter;
-            Global.DataErrorGuard.Run("PuzzleBook", RefreshPages);
+            var damagedPage = -1;
+            if (Global.DataErrorGuard.Run("PuzzleBook", () => damagedPage = RefreshPages()) && damagedPage >= 0)
+            {
+                noticeText.Text = DamagedPageNotice(damagedPage);
+            }
         }
 
         private void ShowBook()
         {
             chosenChapter = ChapterOfTheNextPage();
-            var read = Global.DataErrorGuard.Run("PuzzleBook", RefreshPages);
-            noticeText.Text = !read ? "题册读取失败，请检查游戏文件。" : Progress.TakeNotice() ?? "";
+            var damagedPage = -1;
+            var read = Global.DataErrorGuard.Run("PuzzleBook", () => damagedPage = RefreshPages());
+            noticeText.Text = !read ? "题册读取失败，请检查游戏文件。" : Progress.TakeNotice() ?? (damagedPage < 0 ? "" : DamagedPageNotice(damagedPage));
             titleText.Text = "电脑 · 题册";
             backToBookButton.Node.Hide();
             editControls?.Hide();
@@ -241,8 +252,12 @@ namespace Program
             return System.Math.Max(chapter, 0);
         }
 
-        /// <summary>The heading, a button for each chapter with its count, and a slot for each page of the chosen one.</summary>
-        private void RefreshPages()
+        /// <summary>
+        /// The heading, a button for each chapter with its count, and a slot for each page of the chosen one; a
+        /// damaged page is shown as one and cannot be opened, and the others are filled all the same. Returns the
+        /// book's number of the chapter's first damaged page, or -1.
+        /// </summary>
+        private int RefreshPages()
         {
             var chapters = PuzzleBook.Chapters();
             chosenChapter = System.Math.Clamp(chosenChapter, 0, System.Math.Max(chapters.Count - 1, 0));
@@ -269,15 +284,27 @@ namespace Program
             }
             chapterTitleText.Text = chapters.Count > 0 ? chapters[chosenChapter].title : "";
             var pages = chapters.Count > 0 ? chapters[chosenChapter].pageNames : new List<string>();
+            var damagedPage = -1;
             for (var i = 0; i < pageButtons.Count; i++)
             {
                 var shown = i < pages.Count;
                 pageButtons[i].Node.SetActive(shown);
-                if (shown)
+                var slot = i;
+                if (shown && !Global.DataErrorGuard.Run("PuzzleBook page " + pages[i], () => ShowPage(slot, firstPageOfChapter + slot, pages[slot])))
                 {
-                    ShowPage(i, firstPageOfChapter + i, pages[i]);
+                    ShowDamagedPage(i, firstPageOfChapter + i);
+                    damagedPage = damagedPage < 0 ? firstPageOfChapter + i : damagedPage;
                 }
             }
+            return damagedPage;
+        }
+
+        private void ShowDamagedPage(int slot, int page)
+        {
+            pageButtons[slot].Text = $"{page + 1}. （已损坏）";
+            pageButtons[slot].Interactable = false;
+            pageStatusTexts[slot].Text = "题目文件已损坏，无法打开";
+            pageStatusTexts[slot].Color = Theme.MutedText;
         }
 
         private void ShowChosen(int slot, bool chosen, bool done)
