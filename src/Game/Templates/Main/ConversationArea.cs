@@ -22,6 +22,7 @@ namespace GameTemplates
         private const float OptionGap = 8;
         private const float TextLeft = Style.Margin + 24;
         private const float TextWidth = OptionsLeft - 28 - TextLeft;
+        private const float FaceSize = 44;
 
         public static ConversationView Build(Node root, InputGuard guard)
         {
@@ -29,7 +30,8 @@ namespace GameTemplates
             var node = view.Node;
             Style.Card(node, "Panel", PanelRect, Style.Dialogue);
             Widgets.Image(node, "Separator", new Rect(OptionsLeft - 14, Style.Margin + 20, 1, Height - 40)).Color = new Color32(70, 80, 104, 255);
-            view.titleText = Style.Text(node, "Title", "", new Rect(TextLeft, Top - 52, TextWidth, 36), Style.HeadingSize - 2, Style.Speaker);
+            view.speakerFace = Widgets.Box(node, "Face", new Rect(TextLeft, Top - 56, FaceSize, FaceSize)).AddComponent<SpeakerFace>();
+            view.titleText = Style.Text(node, "Title", "", new Rect(TextLeft, Top - 52, TextWidth - FaceSize - 12, 36), Style.HeadingSize - 2, Style.Speaker);
             view.conversationText = Style.Text(node, "Text", "", new Rect(TextLeft, Style.Margin + 20, TextWidth, Height - 80),
                 Style.BodySize + 2, Style.DialogueInk, TextAlignment.TopLeft, wrap: true);
             // A line stays while it is read, so the window keeps the picture up to it; only the options, which

@@ -24,6 +24,8 @@ namespace View
 
         public Label conversationText = null!;
         public Label titleText = null!;
+        /// <summary>The speaker's face beside the name; a screen without one shows the name alone.</summary>
+        public SpeakerFace? speakerFace;
 
         /// <summary>
         /// Last of the start-up: registers and opens the game's first conversation. An opening that cannot be
@@ -73,6 +75,7 @@ namespace View
         {
             conversationText.Text = text;
             titleText.Text = title;
+            speakerFace?.Show(title, titleText);
         }
     }
 }
