@@ -88,8 +88,7 @@ namespace Game.Tests.Window
             using var window = GameWindow.Open();
             var game = window.Game;
 
-            ExternalTool.Run(window.Display.Name, "xdotool", "windowsize", window.Window, "960", "700");
-            window.Geometry = WaitForSize(window, 960, 700);
+            window.ResizeTo(960, 700);
             var start = window.Region(CoverScreen.StartButtonRect);
             ExternalTool.Run(window.Display.Name, "xdotool", "mousemove", start.Centre.X.ToString(), start.Centre.Y.ToString(), "key", "Escape");
             Thread.Sleep(1000);
@@ -100,19 +99,6 @@ namespace Game.Tests.Window
             window.ClickAndWaitFor(CoverScreen.StartButtonRect, MainScreenLoaded);
 
             Assert.False(game.HasExited, game.Describe());
-        }
-
-        private static WindowGeometry WaitForSize(GameWindow window, int width, int height)
-        {
-            var timer = System.Diagnostics.Stopwatch.StartNew();
-            var geometry = WindowGeometry.Of(window.Display, window.Window);
-            while (timer.Elapsed < GameWindow.ScreenTimeout && (geometry.Width, geometry.Height) != (width, height))
-            {
-                Thread.Sleep(100);
-                geometry = WindowGeometry.Of(window.Display, window.Window);
-            }
-            Assert.Equal((width, height), (geometry.Width, geometry.Height));
-            return geometry;
         }
     }
 }

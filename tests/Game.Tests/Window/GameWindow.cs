@@ -57,6 +57,20 @@ namespace Game.Tests.Window
             }
         }
 
+        /// <summary>Resizes the window as a player dragging its edge would, and waits until it has the size.</summary>
+        public void ResizeTo(int width, int height)
+        {
+            ExternalTool.Run(Display.Name, "xdotool", "windowsize", Window, width.ToString(), height.ToString());
+            var timer = Stopwatch.StartNew();
+            Geometry = WindowGeometry.Of(Display, Window);
+            while (timer.Elapsed < ScreenTimeout && (Geometry.Width, Geometry.Height) != (width, height))
+            {
+                Thread.Sleep(100);
+                Geometry = WindowGeometry.Of(Display, Window);
+            }
+            Assert.Equal((width, height), (Geometry.Width, Geometry.Height));
+        }
+
         public PixelRegion Region(Rect canvas) => PixelRegion.OfCanvas(canvas, Geometry);
 
         /// <summary>A plain click over the canvas rectangle's centre: xdotool releases the button 12 ms after pressing it.</summary>

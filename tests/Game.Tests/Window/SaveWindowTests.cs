@@ -10,8 +10,8 @@ namespace Game.Tests.Window
 {
     /// <summary>
     /// The real window, played with real input into the second morning's second line, closed as a window manager
-    /// closes it (its close request), and started again: 继续游戏 brings back the day, the money, the states and the
-    /// line on screen.
+    /// closes it (its close request), and started again: the window comes back at the size it was given, and 继续游戏
+    /// brings back the day, the money, the states and the line on screen.
     /// </summary>
     public sealed class SaveWindowTests : ShippedContentTest
     {
@@ -35,6 +35,7 @@ namespace Game.Tests.Window
             Thread.Sleep(GameWindow.ReadingPause);
             window.Key("Return");
             Assert.True(window.Game.WaitForLog(FirstOptions.LinePlayed + wakeUp[1].content, GameWindow.ScreenTimeout), "Enter did not continue.\n" + window.Game.Describe());
+            window.ResizeTo(1000, 600);
             // The day's changes float up and fade before the picture is taken. The continued game draws the texts
             // again, glyph by glyph, so they are compared as a player would see them, not to the last shade.
             Thread.Sleep(TimeSpan.FromSeconds(View.ChangeFloats.LifeSeconds + 1));
@@ -44,6 +45,7 @@ namespace Game.Tests.Window
             CloseRequest.Send(window.Display.Name, window.Window);
             Assert.True(window.Game.WaitForExit(GameWindow.ScreenTimeout) == 0, "the close request did not end the game well.\n" + window.Game.Describe());
             window.StartAgain();
+            Assert.Equal((1000, 600), (window.Geometry.Width, window.Geometry.Height));
             window.WaitForDrawing(window.Region(CoverScreen.ContinueButtonRect), luminance => luminance > 150);
             window.ClickAndWaitFor(CoverScreen.ContinueButtonRect, "ContinueGame 7月1日 · 卧室");
             Thread.Sleep(GameWindow.ReadingPause);

@@ -8,7 +8,7 @@ namespace Game.Tests.Window
     /// <summary>A private Xvfb display of 1280 × 720, on a display number no other server holds; disposing stops it.</summary>
     internal sealed class VirtualDisplay : IDisposable
     {
-        /// <summary>Numbers tried; a machine where many servers were killed keeps their lock files, so try plenty.</summary>
+        /// <summary>Numbers tried before giving up.</summary>
         private const int Attempts = 64;
         private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
 
@@ -29,7 +29,7 @@ namespace Game.Tests.Window
             for (var attempt = 0; attempt < Attempts; attempt++)
             {
                 var number = random.Next(200, 900);
-                if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
+                if (IsHeld(number))
                 {
                     continue;
                 }
@@ -62,7 +62,44 @@ namespace Game.Tests.Window
             return null;
         }
 
-        public void Dispose() => ExternalTool.Stop(server);
+        /// <summary>
+        /// Stops the server as a desktop session does, so that it removes its lock file and socket; one that does not
+        /// go in time is killed.
+        /// </summary>
+        public void Dispose()
+        {
+            if (!server.HasExited && kill(server.Id, Terminate) == 0)
+            {
+                server.WaitForExit(2000);
+            }
+            ExternalTool.Stop(server);
+        }
+
+        /// <summary>
+        /// Whether a running server holds the number. A server that was killed leaves its lock file and socket behind;
+        /// Xvfb takes such a number over, so only a lock naming a live process counts.
+        /// </summary>
+        private static bool IsHeld(int number)
+        {
+            var lockFile = $"/tmp/.X{number}-lock";
+            try
+            {
+                return File.Exists(lockFile) && int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) && IsAlive(pid);
+            }
+            catch (IOException)
+            {
+                return true;
+            }
+        }
+
+        /// <summary>A process another user runs is alive too, though it cannot be signalled.</summary>
+        private static bool IsAlive(int pid) => kill(pid, 0) == 0 || System.Runtime.InteropServices.Marshal.GetLastPInvokeError() == NotPermitted;
+
+        private const int Terminate = 15;
+        private const int NotPermitted = 1;
+
+        [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+        private static extern int kill(int pid, int signal);
 
     }
 }
