@@ -23,6 +23,7 @@ namespace Engine
         private readonly List<Behaviour> lateFrameBehaviours = new();
         private readonly List<Node> destroyQueue = new();
         private readonly List<Behaviour> waking = new();
+        private readonly List<(Node Node, Vector2 ParentWorld)> drawnOnTop = new();
         private readonly FramePresenter presenter = new();
         private string? pendingScreen;
         private double frameWantedAt = double.PositiveInfinity;
@@ -177,7 +178,7 @@ namespace Engine
         public void WarmUp(float pixelSize, IRenderer? preparer = null)
         {
             Layout.RebuildDirty();
-            Draw(presenter.Begin(Background, pixelSize), Root, Vector2.Zero);
+            DrawTree(presenter.Begin(Background, pixelSize));
             if (preparer is not null)
             {
                 presenter.PrepareRecording(preparer);
@@ -290,14 +291,30 @@ namespace Engine
         private void Draw()
         {
             var picture = presenter.Begin(Background, Platform.Renderer.PixelSize);
-            Draw(picture, Root, Vector2.Zero);
+            DrawTree(picture);
             LastFrameDrawn = presenter.Present(Platform.Renderer);
         }
 
-        private static void Draw(FramePicture picture, Node node, Vector2 parentWorld)
+        /// <summary>The tree in its order, then what is drawn on top, unclipped, in the order it was met.</summary>
+        private void DrawTree(FramePicture picture)
+        {
+            drawnOnTop.Clear();
+            Draw(picture, Root, Vector2.Zero);
+            for (var i = 0; i < drawnOnTop.Count; i++)
+            {
+                DrawSubtree(picture, drawnOnTop[i].Node, drawnOnTop[i].ParentWorld);
+            }
+        }
+
+        private void Draw(FramePicture picture, Node node, Vector2 parentWorld)
         {
             if (!node.ActiveSelf)
             {
+                return;
+            }
+            if (node.DrawnOnTop)
+            {
+                drawnOnTop.Add((node, parentWorld));
                 return;
             }
             DrawSubtree(picture, node, parentWorld);
@@ -307,7 +324,7 @@ namespace Engine
             }
         }
 
-        private static void DrawSubtree(FramePicture renderer, Node node, Vector2 parentWorld)
+        private void DrawSubtree(FramePicture renderer, Node node, Vector2 parentWorld)
         {
             var world = parentWorld + node.LocalPosition;
             var rect = node.RectAt(world);

@@ -43,6 +43,13 @@ namespace Engine
         public bool ClipsChildren { get; set; }
 
         /// <summary>
+        /// Whether the subtree is drawn after everything else, outside the clipping of its ancestors, where it stands
+        /// in the tree: a row lifted out of its list while it is dragged stays in the list's logic but over the
+        /// list's edges and its neighbours. Hits are not changed.
+        /// </summary>
+        public bool DrawnOnTop { get; set; }
+
+        /// <summary>
         /// Whether the picture up to the end of this subtree (the subtree over whatever is drawn before it) is kept
         /// in a texture and shown again as long as none of it changes, instead of being drawn anew each frame: for
         /// what does not move, such as a backdrop. Any change in what the subtree or anything before it draws, and a

@@ -48,18 +48,23 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
-        public void AHeldRowStaysUnderThePointerWhileTheGapWhereItWillLandOpensAmongTheOthers()
+        public void AHeldRowStaysUnderThePointerByItsGrabPointOverTheOthersWhileTheGapWhereItWillLandOpens()
         {
             AddRows(Abcd);
             var over = HeadlessHost.CentreOf(Rows[2].Node);
+            var grab = GrabPoint(Rows[0]);
+            var held = Rows[0].Node.WorldPosition - Canvas.ScreenToWorldPoint(grab);
 
-            host.Press(GrabPoint(Rows[0]));
-            host.MoveTo(GrabPoint(Rows[0]) + new Vector2(0, 10));
+            host.Press(grab);
+            host.MoveTo(grab + new Vector2(0, 10));
             host.MoveTo(over);
 
             Assert.Equal(new[] { "numminus", "numcopy", "numadd", "listappend" }, RowNames);
-            Assert.Equal(Canvas.ScreenToWorldPoint(over), Rows[2].Node.WorldPosition);
+            Assert.Equal(Canvas.ScreenToWorldPoint(over) + held, Rows[2].Node.WorldPosition);
             Assert.Equal(new[] { 0, 1, 3 }.Select(ProgramScreenLayout.RowRect), new[] { 0, 1, 3 }.Select(line => Rows[line].Node.WorldRect));
+            var faces = Rows.Select(row => host.Draws.Commands.ToList().FindIndex(command => command.Rect == row.Node.WorldRect)).ToArray();
+            Assert.All(new[] { 0, 1, 3 }, line => Assert.InRange(faces[line], 0, faces[2] - 1));
+            Assert.Null(host.Draws.Commands[faces[2]].Clip);
             host.Release();
             Assert.Equal(ProgramScreenLayout.RowRect(2), Rows[2].Node.WorldRect);
         }
@@ -97,7 +102,13 @@ namespace Game.Tests.ProgramView
         {
             AddRows(Abcd);
 
-            host.Drag(HeadlessHost.CentreOf(PaletteCell("return").Node), HeadlessHost.CentreOf(Rows[1].Node));
+            var cell = PaletteCell("return").Node;
+            host.Press(cell);
+            host.MoveTo(HeadlessHost.CentreOf(cell) + new Vector2(40, 0));
+            var pulled = Assert.Single(Window.Node.Children, child => child.GetComponent<OrderLineCell>() != null);
+            Assert.Equal(new Vector2(cell.WorldRect.X + 40, cell.WorldRect.Center.Y), pulled.WorldPosition);
+            host.MoveTo(HeadlessHost.CentreOf(Rows[1].Node));
+            host.Release();
 
             Assert.Equal(new[] { "numadd", "return", "numminus", "numcopy", "listappend" }, RowNames);
             Assert.Same(Rows[1], OrderLineCell.currentEditingLineCell);

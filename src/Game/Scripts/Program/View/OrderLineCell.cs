@@ -59,6 +59,9 @@ namespace Program
 
         private bool endFailed;
 
+        /// <summary>Where the row stands from the pointer while it is dragged: the point it was taken by stays under the pointer.</summary>
+        private Vector2 grabOffset;
+
         public bool IsInEditMode => currentEditingLineCell == this;
 
         /// <summary>The count of a row that ran that often.</summary>
@@ -263,7 +266,18 @@ namespace Program
         /// <summary>Whether the pointer (screen units) lies in the row's hit box, which reaches <see cref="HitWidth"/> to the right of its left edge.</summary>
         public bool HitsPointer(Vector2 pointer) => HitBox.Contains(Node, HitWidth, pointer);
 
-        public void OnDragStart(PointerEvent pointer) => Log.Write("order line cell OnBeginDrag");
+        public void OnDragStart(PointerEvent pointer)
+        {
+            Log.Write("order line cell OnBeginDrag");
+            TakeHold(Canvas.ScreenToWorldPoint(pointer.Position), Node.WorldPosition - Canvas.ScreenToWorldPoint(pointer.PressPosition));
+        }
+
+        /// <summary>The pointer at the world point holds the row this far from the row's position, until the drag ends.</summary>
+        public void TakeHold(Vector2 pointerWorld, Vector2 offsetFromPointer)
+        {
+            grabOffset = offsetFromPointer;
+            Node.WorldPosition = pointerWorld + grabOffset;
+        }
 
         public void OnDrag(PointerEvent pointer)
         {
@@ -281,15 +295,18 @@ namespace Program
             {
                 Node.SetParent(SolutionWindow.instance.Node);
             }
-            // The row stays under the pointer; the panel keeps its slot open, which shows where it will land.
+            // The row stays under the pointer, over the panel's edges and the other rows; the panel keeps its slot
+            // open, which shows where it will land.
             Node.IgnoreLayout = LayoutIgnore.KeepSlot;
-            Node.WorldPosition = Canvas.ScreenToWorldPoint(pointer.Position);
+            Node.DrawnOnTop = true;
+            Node.WorldPosition = Canvas.ScreenToWorldPoint(pointer.Position) + grabOffset;
         }
 
         public void OnDragEnd(PointerEvent pointer)
         {
             Log.Write("OnEndDrag programMode: " + ProgramController.programMode);
             Node.IgnoreLayout = LayoutIgnore.None;
+            Node.DrawnOnTop = false;
             if (ProgramController.programMode == ProgramMode.Debugging)
             {
                 return;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Program
@@ -35,7 +36,9 @@ namespace Program
             var row = OrderLineCell.CreateOrderLineCell(orderName);
             pointer.HandDragTo(row);
             row.Node.SetParent(SolutionWindow.instance.Node);
-            row.Node.WorldPosition = Canvas.ScreenToWorldPoint(pointer.Position);
+            // The new row comes out of the cell: its left edge where the cell's is, held by the point the cell was.
+            var cell = Node.WorldRect;
+            row.TakeHold(Canvas.ScreenToWorldPoint(pointer.Position), new Vector2(cell.X, cell.Center.Y) - Canvas.ScreenToWorldPoint(pointer.PressPosition));
         }
 
         public void OnDrag(PointerEvent pointer)
