@@ -31,6 +31,12 @@ namespace Engine
 
         public bool Wrap { get; set; }
 
+        /// <summary>
+        /// The smallest size in window pixels at which the text is drawn; smaller, in a small window, it is not
+        /// drawn at all. 0, the default, draws it at any size: for what is only a help beside what it helps with.
+        /// </summary>
+        public float HiddenBelowPixels { get; set; }
+
         /// <summary>Whether colour tags are read as tags (otherwise shown as typed).</summary>
         public bool RichText { get; set; } = true;
 
@@ -68,6 +74,10 @@ namespace Engine
 
         protected override void Draw(IRenderer renderer, Rect rect, Vector2 pivot)
         {
+            if (FontSize < HiddenBelowPixels * renderer.PixelSize)
+            {
+                return;
+            }
             Refresh();
             var lineHeight = LineHeight;
             var top = LinesTop(rect, layout.LineCount * lineHeight);
