@@ -14,6 +14,9 @@ namespace Engine
     {
         public const float BarWidth = 6;
 
+        /// <summary>How far in from the viewport's right edge the bar begins: what is drawn beside the bar keeps left of it.</summary>
+        public const float BarRoom = BarWidth * 1.5f;
+
         /// <summary>How far beside the bar a press still grabs it.</summary>
         private const float BarGrabMargin = 1;
 
@@ -213,7 +216,7 @@ namespace Engine
             var travel = viewport.Height - length;
             var top = viewport.Top - travel * (MaxOffset > 0 ? offset / MaxOffset : 0);
             bar.Node.Size = new Vector2(BarWidth, length);
-            bar.Node.LocalPosition = new Vector2(viewport.Right - BarWidth, top - length / 2);
+            bar.Node.LocalPosition = new Vector2(viewport.Right - BarRoom + BarWidth / 2, top - length / 2);
         }
     }
 }

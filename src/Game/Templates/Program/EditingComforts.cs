@@ -17,8 +17,10 @@ namespace GameTemplates
         private const float DialogWidth = 520;
         private const float DialogHeight = 220;
         private const float DialogButtonWidth = 120;
-        private const float PlayWidth = 96;
-        private const float SpeedWidth = 118;
+        private const float PlayWidth = 88;
+
+        /// <summary>Wide enough for "每秒10步" beside the drop-down's arrow.</summary>
+        private const float SpeedWidth = 126;
         private const float PlayHeight = 36;
 
         /// <summary>Everything, wired to the screen's panels; the paste question lies over the whole screen.</summary>
@@ -86,6 +88,7 @@ namespace GameTemplates
             KeyCaption.Add(play, PuzzleKeys.Play);
             var speed = Widgets.Dropdown(controls, "SpeedSelector", new Rect(speedLeft, top - PlayHeight, SpeedWidth, PlayHeight),
                 DebugPlayer.StepsPerSecond.Select(DebugPlayer.SpeedText).ToArray());
+            speed.CaptionLabel!.FontSize = Style.SmallSize - 2;
             speed.SetValueWithoutNotify(1);
             speed.RefreshCaption();
             var player = card.AddComponent<DebugPlayer>();

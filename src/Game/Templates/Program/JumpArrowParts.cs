@@ -17,6 +17,9 @@ namespace GameTemplates
         private const float NoteGap = 4;
         private const float NoteTextSize = 15;
 
+        /// <summary>The gap between the widest curve's outer edge and the scroll bar, kept clear at every scale and edge smoothing.</summary>
+        private const float CurveClearance = 12;
+
         /// <summary>
         /// Adds, over the rows in the viewport, the drop mark and then the curve layer, both covering the
         /// viewport; returns the mark. The curves' bulge is capped so that a long jump still turns before the
@@ -32,7 +35,7 @@ namespace GameTemplates
             mark.HitTarget = false;
             mark.Node.Hide();
             var layer = new Node("JumpCurves", viewport) { Size = viewport.Size }.AddComponent<JumpCurveLayer>();
-            layer.curveMaxX = CurveCap(endsX, rightEdge - ScrollArea.BarWidth - JumpOrderLine.CurveHalfWidth - 8);
+            layer.curveMaxX = CurveCap(endsX, rightEdge - ScrollArea.BarRoom - CurveClearance - JumpOrderLine.CurveHalfWidth);
             return mark;
         }
 

@@ -194,6 +194,35 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
+        public void EverySpeedFitsBesideTheDropDownsArrow()
+        {
+            Press("调试");
+            var speed = Player.speedSelector;
+            var arrow = speed.Node.Find("Arrow")!.WorldRect;
+            for (var option = 0; option < DebugPlayer.StepsPerSecond.Length; option++)
+            {
+                speed.SetValueWithoutNotify(option);
+                var caption = speed.CaptionLabel!;
+                Assert.True(caption.Node.WorldRect.X + caption.PreferredWidth < arrow.X, caption.Text + " runs into the arrow");
+            }
+        }
+
+        [Fact]
+        public void TheKeysUnderTheCaptionsAreLeftOutInAWindowTooSmallToReadThem()
+        {
+            host.Draws.PixelSize = 1280f / 900;
+            host.Loop.RequestRedraw();
+            host.Step();
+            Assert.Contains("运行", host.DrawnTexts());
+            Assert.DoesNotContain("F5", host.DrawnTexts());
+
+            host.Draws.PixelSize = 1280f / 1100;
+            host.Loop.RequestRedraw();
+            host.Step();
+            Assert.Contains("F5", host.DrawnTexts());
+        }
+
+        [Fact]
         public void PauseAndTheOtherDebugControlsStopThePlaying()
         {
             BuildSumProgram();

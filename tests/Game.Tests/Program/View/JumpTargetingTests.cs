@@ -298,5 +298,19 @@ namespace Game.Tests.ProgramView
             Assert.Equal("输出：6", HintLine);
             Assert.True(Targets(Jump(2), Rows[0]));
         }
+
+        [Fact]
+        public void AJumpOverALongProgramTurnsWellBeforeTheScrollBar()
+        {
+            var adds = string.Concat(Enumerable.Range(2, 23).Select(line => line + ". a 增加 b\n"));
+            PasteProgram("", "1. 跳转 → 第25行\n" + adds + "25. 输出结果 a\n");
+            host.Step();
+
+            var bar = CodePanel.instance!.viewport.Node.Find("ScrollBar")!;
+            Assert.True(bar.ActiveSelf);
+            var curve = Row<JumpOrderLineCell>(0).jumpOrderCurve;
+            var drawn = Assert.Single(host.Draws.Commands, command => command.Kind == DrawKind.Triangles && command.Color == curve.currentColor);
+            Assert.True(drawn.Rect.Right + 8 <= bar.WorldRect.X, $"the curve reaches {drawn.Rect.Right}, the bar begins at {bar.WorldRect.X}");
+        }
     }
 }
