@@ -17,13 +17,14 @@ namespace GameTemplates
         /// <summary>Where the variable panel sits, in canvas units.</summary>
         public static readonly Rect VariablePanelRect = new(910, 284, 354, 352);
 
-        public static readonly Rect CodePanelRect = new(218, 124, 680, 448);
+        public static readonly Rect CodePanelRect = new(218, 124, 680, 436);
 
         /// <summary>Under the code panel: the timeline while debugging.</summary>
         public static readonly Rect RunStripRect = new(218, 72, 680, 44);
 
         private static readonly Rect PaletteRect = new(16, 16, 190, 620);
-        private static readonly Rect ProblemRect = new(218, 584, 680, 52);
+        /// <summary>Three lines of a long statement at the smallest size, or two at a larger one.</summary>
+        private static readonly Rect ProblemRect = new(218, 572, 680, 64);
         private static readonly Rect OperationRect = new(910, 164, 354, 108);
         private static readonly Rect FileRect = new(910, 72, 354, 80);
         private static readonly Rect HintRect = new(218, 16, 1046, 44);
@@ -81,12 +82,18 @@ namespace GameTemplates
             return window;
         }
 
+        /// <summary>The statement's card: the 题目 tag, and the statement beside it, wrapped and fitted to the card.</summary>
         private static Label BuildProblem(Node root)
         {
             var card = Style.Card(root, "ProblemCard", ProblemRect, Style.CardFill).Node;
             Style.Pill(card, "Tag", "题目", new Rect(-ProblemRect.Width / 2 + Inset, -15, 64, 30), Theme.Highlight, Style.Accent);
-            return Style.Text(card, "Description", "", new Rect(-ProblemRect.Width / 2 + Inset + 76, -ProblemRect.Height / 2, ProblemRect.Width - 2 * Inset - 76, ProblemRect.Height),
-                Style.BodySize - 2, Style.Ink);
+            var textLeft = -ProblemRect.Width / 2 + Inset + 76;
+            var viewport = Widgets.ScrollArea(card, "Statement", new Rect(textLeft, -ProblemRect.Height / 2 + 4, ProblemRect.Width - 2 * Inset - 76, ProblemRect.Height - 8));
+            var description = Style.Text(viewport.Content!, "Description", "", new Rect(0, 0, viewport.Node.Width, viewport.Node.Height), Style.BodySize - 2, Style.Ink, wrap: true);
+            var statement = card.AddComponent<ProblemStatement>();
+            statement.descriptionText = description;
+            statement.viewport = viewport;
+            return description;
         }
 
         /// <summary>A cell for each instruction: a tap adds its row, a drag brings one, its "?" explains it.</summary>

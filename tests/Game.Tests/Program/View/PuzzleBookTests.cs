@@ -173,6 +173,41 @@ namespace Game.Tests.ProgramView
             Assert.EndsWith("期望：[3, 2, 1]　实际：[]", Panel.caseTexts[2].Text);
         }
 
+        /// <summary>Every statement of the book reads whole in its card, and a list's or a map's tile shows what the puzzle gives it.</summary>
+        [Fact]
+        public void EveryPagesStatementFitsItsCardWholeAndItsListsAndMapsShowTheirContents()
+        {
+            var statement = Screen.GetComponentInChildren<ProblemStatement>()!;
+            for (var page = 0; page < PuzzleBook.Names.Count; page++)
+            {
+                OpenPage(page);
+                host.Step();
+                var description = ProgramController.instance!.problemDescriptionText;
+                Assert.Equal(ProgramController.currentProblem!.description, description.Text);
+                Assert.True(description.PreferredHeight <= statement.viewport.Node.Height, PuzzleBook.Names[page] + ": the statement is cut");
+                Assert.True(description.Wrap && description.FontSize >= statement.fontSizes[^1]);
+                foreach (var input in CurrentSolution.variableList.Where(variable => !variable.userDefined && variable is not NumberVariable))
+                {
+                    var contents = VariableCell.PlainText(input.PrintDefaultValue());
+                    var shown = Tile(input.variableName!).nameText.Text;
+                    Assert.StartsWith(shown.TrimEnd('…'), contents);
+                    Assert.True(shown.Length > input.variableName!.Length + 2, PuzzleBook.Names[page] + ": " + shown);
+                }
+            }
+        }
+
+        [Fact]
+        public void AStatementTooLongForTheCardScrollsAtTheSmallestSize()
+        {
+            var statement = Screen.GetComponentInChildren<ProblemStatement>()!;
+            ProgramController.instance!.problemDescriptionText.Text = string.Concat(Enumerable.Repeat("输入数字列表 L，输出一个新列表。", 12));
+            host.Step();
+
+            Assert.Equal(statement.fontSizes[^1], statement.descriptionText.FontSize);
+            host.Scroll(statement.viewport.Node, -3);
+            Assert.True(statement.viewport.Offset > 0);
+        }
+
         [Fact]
         public void EachPuzzleKeepsItsProgramAndTheProgressSurvivesAStartAgain()
         {

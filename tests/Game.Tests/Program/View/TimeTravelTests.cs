@@ -217,7 +217,7 @@ namespace Game.Tests.ProgramView
             host.Release();
 
             Press("退出调试");
-            Assert.Equal("L", Tile("L").nameText.Text);
+            Assert.Equal("L = []", Tile("L").nameText.Text);
             Assert.Equal("i(0)", Tile("i").nameText.Text);
         }
 

@@ -168,7 +168,7 @@ namespace Game.Tests.ProgramView
             ChooseType(MapOption);
             TypeInto(Dialog.nameInput, "M");
             Press("确定");
-            Assert.Equal("[m] M", TileTexts[^1]);
+            Assert.Equal("[m] M = {}", TileTexts[^1]);
             Assert.IsType<MapVariable>(Variable("M"));
         }
 
@@ -177,7 +177,7 @@ namespace Game.Tests.ProgramView
         {
             AddVariable("L", ListOption);
             var list = Variable("L");
-            Assert.Equal("[l] L", TileTexts[^1]);
+            Assert.Equal("[l] L = []", TileTexts[^1]);
 
             TapTile("L");
             Assert.Equal(ListOption, Dialog.typeSelector.Value);
@@ -187,7 +187,7 @@ namespace Game.Tests.ProgramView
             Press("确定");
 
             Assert.Same(list, Variable("K"));
-            Assert.Equal("[l] K", TileTexts[^1]);
+            Assert.Equal("[l] K = []", TileTexts[^1]);
             Press("添加变量");
             Assert.True(Dialog.typeSelector.Interactable);
             Assert.Equal(NumberOption, Dialog.typeSelector.Value);

@@ -41,7 +41,7 @@ namespace Program
             variable = newVariable;
             Node.Show();
             typeLabel.Text = newVariable.GetDataTypeLabelText();
-            nameText.Text = DisplayText(newVariable);
+            Global.OneLineText.Show(nameText, DisplayText(newVariable));
             closeButton.Node.SetActive(newVariable.userDefined);
             ShowChanged(false);
             if (OwnValueOf(newVariable) != null)
@@ -82,16 +82,18 @@ namespace Program
         public static readonly Color32 OwnBorder = Theme.Accent;
 
         /// <summary>
-        /// What a tile shows as the name: a number variable named a with default value 2 reads a(2). An input
-        /// that runs start from the player's own value shows that value, marked.
+        /// What a tile shows as the name: a number variable named a with default value 2 reads a(2); a list or a
+        /// map reads what a run starts it from, L = [3, 1, 4], cut with "…" where the tile ends. An input that
+        /// runs start from the player's own value shows that value, marked.
         /// </summary>
         private static string DisplayText(Variable variable)
         {
             var own = OwnValueOf(variable);
             var shown = own ?? variable;
+            var name = variable.GetDisplayName();
             var text = shown is NumberVariable number
-                ? variable.GetDisplayName() + "(" + number.defaultValue.ToString(CultureInfo.InvariantCulture) + ")"
-                : variable.GetDisplayName();
+                ? name + "(" + number.defaultValue.ToString(CultureInfo.InvariantCulture) + ")"
+                : name + PlainText(shown.PrintDefaultValue().Substring(shown.GetDisplayName().Length));
             return own == null ? text : text + OwnMark;
         }
 
