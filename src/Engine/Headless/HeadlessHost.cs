@@ -73,25 +73,36 @@ namespace Engine
         }
 
         /// <summary>
-        /// Lets the seconds pass with no input as a window that rests between events does: a frame runs only where
-        /// one is wanted (<see cref="FrameLoop.SecondsUntilFrameWanted"/>; at once means a frame's turn later), and
-        /// the time after the last one goes by without a frame, counted into the next. Returns the frames run.
+        /// Lets the seconds pass with no input as the window, which rests between events, does: after a frame that
+        /// drew, the next comes at its turn and what the engine asked for before is forgotten; otherwise a frame
+        /// comes only where one is wanted (<see cref="FrameLoop.SecondsUntilFrameWanted"/>; at once means at its
+        /// turn). The time after the last frame goes by without one, counted into the next. Returns the frames run.
         /// </summary>
         public int Rest(double seconds)
         {
             var frames = 0;
             while (true)
             {
-                var wanted = Loop.SecondsUntilFrameWanted;
-                var wait = wanted > 0 ? wanted : FrameSeconds;
-                if (wait > seconds)
+                double wait;
+                if (Loop.LastFrameDrawn && rested == 0)
+                {
+                    Loop.TakeSecondsUntilFrameWanted();
+                    wait = FrameSeconds;
+                }
+                else
+                {
+                    var wanted = Loop.SecondsUntilFrameWanted;
+                    wait = wanted > 0 ? wanted : FrameSeconds;
+                }
+                var remaining = Math.Max(0, wait - rested);
+                if (remaining > seconds)
                 {
                     rested += seconds;
                     return frames;
                 }
                 Loop.TakeSecondsUntilFrameWanted();
-                RunFrame(MathF.Min((float)wait, LongestFrameSeconds), wait);
-                seconds -= wait;
+                RunFrame(MathF.Min((float)wait, LongestFrameSeconds), remaining);
+                seconds -= remaining;
                 frames++;
             }
         }

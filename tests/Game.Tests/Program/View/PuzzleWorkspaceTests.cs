@@ -36,9 +36,10 @@ namespace Game.Tests.ProgramView
             var before = FileText;
             TapPaletteCell("numadd");
             Assert.Equal(before, FileText);
-            host.Wait((float)PuzzleAutosave.RestSeconds / 2);
+            // The window rests between events: no input comes, and the write after the rest comes all the same.
+            host.Rest(PuzzleAutosave.RestSeconds / 2);
             Assert.Equal(before, FileText);
-            host.Wait((float)PuzzleAutosave.RestSeconds);
+            host.Rest(PuzzleAutosave.RestSeconds);
             Assert.Contains("Program.AddOrder", FileText);
         }
 

@@ -29,6 +29,9 @@ namespace Program.Book
         /// <summary>Whether the program has rested long enough since the last edit to be written now.</summary>
         public bool RestedAt(double seconds) => writeDue && seconds - lastEditAt >= RestSeconds;
 
+        /// <summary>When the timed write is due, on the game's clock; infinity when none is.</summary>
+        public double WriteDueAt => writeDue ? lastEditAt + RestSeconds : double.PositiveInfinity;
+
         /// <summary>
         /// Writes the program to the puzzle's file if it changed. A file that cannot be written is logged and tried
         /// again at the next edit, not at every frame or click, so a failing disk never holds up the game.
@@ -48,7 +51,6 @@ namespace Program.Book
             Unsaved = true;
             writeDue = true;
             lastEditAt = Time.Seconds;
-            FrameLoop.Current?.RequestFrameAfter(RestSeconds);
         }
     }
 }

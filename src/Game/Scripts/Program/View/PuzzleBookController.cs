@@ -162,6 +162,8 @@ namespace Program
             {
                 SaveCurrentProgram();
             }
+            // The window rests between events: the write after the rest must not wait for the player's next move.
+            WakeAt(autosave.WriteDueAt);
         }
 
         /// <summary>The main screen goes (back to the cover): the program is kept first.</summary>
