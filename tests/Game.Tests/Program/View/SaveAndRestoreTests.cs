@@ -130,6 +130,27 @@ namespace Game.Tests.ProgramView
             Assert.True(Directory.Exists(SolutionFile.FilePath));
         }
 
+        /// <summary>What the screen said of a program goes with it: an edit, or another puzzle, takes it away.</summary>
+        [Fact]
+        public void FeedbackAndARunsResultGoWhenTheProgramChangesOrAnotherPuzzleOpens()
+        {
+            AddRows("numadd", "numminus");
+            Press("保存");
+            Press("运行");
+            Assert.Equal("已保存。", Feedback);
+            Assert.StartsWith("指令不完整", HintLine);
+
+            DragRow(1, 0);
+            Assert.Equal(("", ""), (Feedback, HintLine));
+
+            Press("读取");
+            Press("复制");
+            Assert.Equal("已读取保存的程序。", Feedback);
+            Assert.StartsWith("已复制程序", HintLine);
+            OpenPage(1);
+            Assert.Equal(("", ""), (Feedback, HintLine));
+        }
+
         [Fact]
         public void ReadingIsOfferedOnlyWhileCoding()
         {

@@ -29,6 +29,9 @@ namespace Program.Editing
         /// <summary>Raised once for each edit that changed the program.</summary>
         public Signal Changed { get; } = new();
 
+        /// <summary>Raised when a puzzle's program has been opened in place of the one before.</summary>
+        public Signal PuzzleOpened { get; } = new();
+
         /// <summary>The player's progress in the book, read from its file on first use.</summary>
         public PuzzleProgressFile Progress { get; } = new();
 
@@ -48,6 +51,7 @@ namespace Program.Editing
             buildOrderList();
             present = CurrentText;
             histories.Record(PuzzleName, present);
+            PuzzleOpened.Invoke();
         }
 
         /// <summary>

@@ -127,7 +127,7 @@ namespace Program
             LastRun = RunRecording.Record(currentSolution, notice);
             if (ShowResult(LastRun.Result))
             {
-                Hint.hintInfo += notice.JumpNote;
+                Hint.ShowOutcome(Hint.hintInfo + notice.JumpNote);
             }
             CodePanel.ShowRunCounts(LastRun.RunCounts(CodePanel.RowCount));
             Log.Write("RunSolution shows: " + Hint.hintInfo);
@@ -328,6 +328,7 @@ namespace Program
             instance = this;
             workspace = new PuzzleWorkspace(() => CodePanel.instance?.BuildSolutionOrderList());
             workspace.Changed.Add(ForgetLastRun);
+            workspace.Changed.Add(() => Hint.ForgetOutcome());
         }
 
         protected override void OnReady()

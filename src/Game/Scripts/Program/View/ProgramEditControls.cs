@@ -51,7 +51,7 @@ namespace Program
         {
             Clipboard.SetText(CurrentText());
             Log.Write("Program copied");
-            Hint.ShowHint("已复制程序（" + Summary(ProgramController.currentSolution) + "），可以粘贴到别处或在这里用 Ctrl+V 读回。");
+            Hint.ShowOutcome("已复制程序（" + Summary(ProgramController.currentSolution) + "），可以粘贴到别处或在这里用 Ctrl+V 读回。");
         }
 
         /// <summary>Reads the clipboard; a program there replaces this one once the player agrees, anything else is refused with its line.</summary>
@@ -70,7 +70,7 @@ namespace Program
             catch (ProgramTextError error)
             {
                 Log.Write("Paste refused: " + error.Message);
-                Hint.ShowHint(PasteRefusedPrefix + error.Message);
+                Hint.ShowOutcome(PasteRefusedPrefix + error.Message);
                 return;
             }
             pasteDialog.Open("当前程序（" + Summary(present) + "）将被剪贴板中的程序（" + Summary(pasted) + "）替换。", () => OpenPasted(pasted));
@@ -112,14 +112,14 @@ namespace Program
             var program = move();
             if (program == null)
             {
-                Hint.ShowHint(nothing);
+                Hint.ShowOutcome(nothing);
                 return;
             }
             try
             {
                 solutionWindow.OpenSolution(ProgramTextReader.Read(program, Inputs()));
                 ProgramController.ProgramEdited();
-                Hint.ShowHint(done);
+                Hint.ShowOutcome(done);
             }
             catch (ProgramTextError error)
             {
@@ -133,7 +133,7 @@ namespace Program
         {
             solutionWindow.OpenSolution(pasted);
             ProgramController.ProgramEdited();
-            Hint.ShowHint(Pasted);
+            Hint.ShowOutcome(Pasted);
             Log.Write("Program pasted: " + pasted.orderList.Count + " rows");
         }
     }

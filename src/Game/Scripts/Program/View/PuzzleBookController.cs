@@ -181,7 +181,7 @@ namespace Program
             var troubled = verdict.cases.Find(testCase => testCase.rowTrouble.Length > 0);
             if (troubled != null && ProgramController.instance is { } controller)
             {
-                controller.solutionWindow.hintPanel.ShowHint("用例 " + (troubled.index + 1) + "：" + troubled.rowTrouble);
+                controller.solutionWindow.hintPanel.ShowOutcome("用例 " + (troubled.index + 1) + "：" + troubled.rowTrouble);
             }
         }
 

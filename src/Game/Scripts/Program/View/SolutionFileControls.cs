@@ -3,8 +3,9 @@ using Engine;
 namespace Program
 {
     /// <summary>
-    /// 保存 and 读取 with their feedback beside them: what a save or a restore came to, in words. Reading is
-    /// offered only while coding, so a debug run never finds its rows replaced under it.
+    /// 保存 and 读取 with their feedback beside them: what a save or a restore came to, in words, for as long as
+    /// the program is the one it spoke of (an edit or another puzzle takes it away). Reading is offered only
+    /// while coding, so a debug run never finds its rows replaced under it.
     /// </summary>
     public sealed class SolutionFileControls : Behaviour
     {
@@ -30,6 +31,18 @@ namespace Program
             saveButton.Clicked.Add(() => Report(ProgramController.instance?.SaveSolution()));
             restoreButton.Clicked.Add(() => Report(ProgramController.instance?.RestoreSavedSolution()));
         }
+
+        /// <summary>The controller makes its workspace when it sets up, which is done by now.</summary>
+        protected override void OnReady()
+        {
+            if (ProgramController.instance is { } controller)
+            {
+                controller.workspace.Changed.Add(ClearFeedback);
+                controller.workspace.PuzzleOpened.Add(ClearFeedback);
+            }
+        }
+
+        private void ClearFeedback() => feedbackText.Text = "";
 
         protected override void OnFrame()
         {
