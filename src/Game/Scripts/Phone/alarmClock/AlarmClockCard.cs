@@ -23,7 +23,11 @@ public sealed class AlarmClockCard : Behaviour
         timeLabel.Clicked.Add(() => AlarmClockEditPage.instance?.open(alarm));
         validToggle.SetIsOnWithoutNotify(alarm.isValid);
         validToggle.ValueChanged.RemoveAll();
-        validToggle.ValueChanged.Add(isOn => alarm.isValid = isOn);
+        validToggle.ValueChanged.Add(isOn =>
+        {
+            alarm.isValid = isOn;
+            GameSession.WantSave();
+        });
         OneLineText.Show(messageText, alarm.message ?? "");
     }
 }

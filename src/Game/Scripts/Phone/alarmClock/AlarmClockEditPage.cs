@@ -79,6 +79,7 @@ public sealed class AlarmClockEditPage : Behaviour
     public void close()
     {
         Node.Hide();
+        GameSession.WantSave();
         AlarmClockList.instance?.refresh();
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using Engine;
+using Global;
 
 /// <summary>The last messages exchanged with one contact, oldest first: at most five, the oldest dropped first.</summary>
 public sealed class ChatHistory
@@ -42,6 +43,7 @@ public sealed class ChatHistory
             messages.RemoveAt(0);
         }
         messages.Add(message);
+        GameSession.WantSave();
         if (Behaviour.Exists(contact.contactCard))
         {
             contact.contactCard.refresh();

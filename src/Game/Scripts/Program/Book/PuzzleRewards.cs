@@ -42,6 +42,11 @@ namespace Program.Book
                 Give(progress, entry, entry.goalGain, "达成速度目标", given);
             }
             progressFile.Save();
+            if (given.Count > 0)
+            {
+                // The experience given belongs to the game's save as much as to the puzzle's progress.
+                GameSession.WantSave();
+            }
             return given;
         }
 
