@@ -17,6 +17,9 @@ using PuzzleEntry = Program.Book.PuzzleEntry;
 using PuzzleValue = Program.Book.PuzzleValue;
 using ActivityData = Scene.Activity;
 using SystemConversations = Conversation.SystemConversations;
+using WorkTasks = Global.WorkTasks;
+using WorkDay = Global.WorkDay;
+using Endings = Global.Endings;
 using ConversationData = Conversation.Conversation;
 using ConversationOption = Conversation.ConversationOption;
 using Line = Conversation.Line;
@@ -63,6 +66,13 @@ namespace ContentCheck
         private readonly Dictionary<string, (string File, string Path)> remembered = new Dictionary<string, (string, string)>();
         private readonly Dictionary<string, (string File, string Path)> askedAbout = new Dictionary<string, (string, string)>();
 
+        // Facts the game itself remembers (what became of each work task, oversleeping, the ending reached): a line
+        // may ask about them, and none has to.
+        private readonly HashSet<string> rememberedByTheGame = new HashSet<string>();
+
+        // The conversations the endings play.
+        private readonly HashSet<string> endingConversations = new HashSet<string>();
+
         // What leads where: from "Conversations/x" or "Scenes/y" to the conversations and scenes it can start.
         private readonly Dictionary<string, List<string>> leadsTo = new Dictionary<string, List<string>>();
 
@@ -83,6 +93,8 @@ namespace ContentCheck
             checker.CheckProgrammingSkills();
             checker.CheckFolder(ConversationFolder, checker.conversationNames, checker.CheckConversation);
             checker.CheckFolder(SceneFolder, checker.sceneNames, checker.CheckScene);
+            checker.CheckWorkTasks();
+            checker.CheckEndings();
             checker.CheckFacts();
             checker.CheckPuzzles();
             checker.CheckReachable();
@@ -540,12 +552,93 @@ namespace ContentCheck
             {
                 Report(file, $"{path}.onlyWhen.day", $"day {onlyWhen.day} never comes; days count from 1");
             }
+            if (onlyWhen is { workTasksDone: < 0 })
+            {
+                Report(file, $"{path}.onlyWhen.workTasksDone", "a count of tasks is never negative");
+            }
+            foreach (var skill in (onlyWhen?.skillAtLeast?.Keys ?? Enumerable.Empty<string>()).Where(skill => !NamesAnAttribute(skill) || skill == "money" || State.Get(skill) != null))
+            {
+                Report(file, $"{path}.onlyWhen.skillAtLeast.{skill}", "names no skill");
+            }
+        }
+
+        /// <summary>Each workday's task is a page of the book, one a day; what becomes of it is remembered by the game.</summary>
+        private void CheckWorkTasks()
+        {
+            var file = WorkTasks.TablePath + ".json";
+            WorkTasks.Unload();
+            var tasks = LoadWithTheGame(file, () => WorkTasks.All.ToList());
+            if (tasks == null)
+            {
+                return;
+            }
+            var pages = SafeNames();
+            for (var i = 0; i < tasks.Count; i++)
+            {
+                var task = tasks[i];
+                if (task.puzzle == null || !pages.Contains(task.puzzle))
+                {
+                    Report(file, $"[{i}].puzzle", $"\"{task.puzzle}\" is no page of the book");
+                }
+                if (task.day < 1 || tasks.Take(i).Any(earlier => earlier.day == task.day))
+                {
+                    Report(file, $"[{i}].day", $"day {task.day} is no day of the game or has a task already");
+                }
+                rememberedByTheGame.UnionWith(new[] { task.DoneFact, task.LateFact, task.MissedFact });
+            }
+            rememberedByTheGame.Add(WorkDay.OversleptFact);
+        }
+
+        /// <summary>Every ending has its fact, an existing conversation and its texts; the last needs nothing, so every player gets one.</summary>
+        private void CheckEndings()
+        {
+            var file = Endings.TablePath + ".json";
+            Endings.Unload();
+            var endings = LoadWithTheGame(file, () => Endings.All.ToList());
+            if (endings == null)
+            {
+                return;
+            }
+            if (endings.Count == 0 || endings[^1].onlyWhen != null)
+            {
+                Report(file, "", "the last ending must need nothing, or a player who earned no other would get none");
+            }
+            for (var i = 0; i < endings.Count; i++)
+            {
+                var ending = endings[i];
+                if (string.IsNullOrWhiteSpace(ending.name) || string.IsNullOrWhiteSpace(ending.title) || string.IsNullOrWhiteSpace(ending.text))
+                {
+                    Report(file, $"[{i}]", "an ending needs a name, a title and a text");
+                }
+                CheckReference(file, $"[{i}].conversation", ending.conversation, conversationNames, "conversation");
+                if (ending.conversation != null)
+                {
+                    endingConversations.Add(ending.conversation);
+                }
+                if (ending.name != null)
+                {
+                    rememberedByTheGame.Add(ending.name);
+                }
+                NoteFacts(file, $"[{i}]", null, ending.onlyWhen);
+            }
+        }
+
+        private static HashSet<string> SafeNames()
+        {
+            try
+            {
+                return PuzzleBook.Names.ToHashSet();
+            }
+            catch (System.Exception error) when (error is InvalidDataException or AssetException or IOException)
+            {
+                return new HashSet<string>();
+            }
         }
 
         /// <summary>A fact asked about that nothing remembers never holds; one remembered that nothing asks about is a branch nothing refers back to.</summary>
         private void CheckFacts()
         {
-            foreach (var (fact, (file, path)) in askedAbout.Where(fact => !remembered.ContainsKey(fact.Key)))
+            foreach (var (fact, (file, path)) in askedAbout.Where(fact => !remembered.ContainsKey(fact.Key) && !rememberedByTheGame.Contains(fact.Key)))
             {
                 Report(file, path, $"no line or option remembers \"{fact}\", so the story never knows it");
             }
@@ -717,7 +810,7 @@ namespace ContentCheck
         private void CheckReachable()
         {
             var reached = new HashSet<string> { $"{SceneFolder}/{SceneTheGameAsksFor}", $"{SceneFolder}/{SceneShortcuts.StreetSceneName}" };
-            reached.UnionWith(ConversationsTheGameAsksFor.Concat(puzzleConversations).Select(name => $"{ConversationFolder}/{name}"));
+            reached.UnionWith(ConversationsTheGameAsksFor.Concat(puzzleConversations).Concat(endingConversations).Select(name => $"{ConversationFolder}/{name}"));
             reached.UnionWith(conversationNames.Where(name => conversationOfADay.IsMatch(name)).Select(name => $"{ConversationFolder}/{name}"));
             var waiting = new Queue<string>(reached);
             while (waiting.Count > 0)

@@ -4,6 +4,7 @@ using System.Linq;
 using Attribute;
 using ContentCheck;
 using Engine;
+using Global;
 using ConversationData = Conversation.Conversation;
 using SceneData = Scene.Scene;
 
@@ -32,7 +33,7 @@ namespace Game.Tests.Content
         }
 
         [Fact]
-        public void ShippedContentTellsTheThreeDayStory()
+        public void ShippedContentTellsTheTwoWeekStoryWithItsEndingsAndWorkTasks()
         {
             var conversations = Directory.GetFiles(Path.Combine(Assets.Root, ContentChecker.ConversationFolder), "*.json")
                 .Select(file => ConversationData.LoadConversation(Path.GetFileNameWithoutExtension(file))).ToList();
@@ -40,7 +41,10 @@ namespace Game.Tests.Content
                 .Select(file => SceneData.LoadScene(Path.GetFileNameWithoutExtension(file))).ToList();
             var bedroom = SceneData.LoadScene(ContentChecker.SceneTheGameAsksFor);
 
-            Assert.True(conversations.Count >= 100, $"only {conversations.Count} conversations");
+            Assert.True(conversations.Count >= 200, $"only {conversations.Count} conversations");
+            Assert.True(Endings.All.Count >= 3, $"only {Endings.All.Count} endings");
+            Assert.True(WorkTasks.All.Count >= 8, $"only {WorkTasks.All.Count} work tasks");
+            Assert.Contains(conversations, conversation => conversation.lines!.Any(line => line.chatFrom != null));
             Assert.Contains(conversations, conversation => conversation.isHint);
             Assert.True(scenes.Count >= 5, $"only {scenes.Count} scenes");
             Assert.Contains(scenes.SelectMany(scene => scene.adjacentPlaces!), place => !place.isAvailable);
@@ -81,6 +85,11 @@ namespace Game.Tests.Content
         [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\"}, {\"content\": \"嗯\", \"onlyWhen\": {\"day\": -1}}]}", "Conversations/conv_broken.json: lines[1].onlyWhen.day: ")]
         [InlineData("Conversations/conv-broken.json", "{\"lines\": [{\"content\": \"好\"}]}", "Conversations/conv-broken.json: the asset name check refuses")]
         [InlineData("Conversations/conv_tired.json", null, "Conversations/conv_tired.json: missing")]
+        [InlineData("Work/tasks.json", "[{\"day\": 3, \"puzzle\": \"no_such_page\"}]", "Work/tasks.json: [0].puzzle: ")]
+        [InlineData("Work/tasks.json", "[{\"day\": 3, \"puzzle\": \"max_two\"}, {\"day\": 3, \"puzzle\": \"sum_two\"}]", "Work/tasks.json: [1].day: ")]
+        [InlineData("Story/endings.json", "[{\"name\": \"ending_a\", \"conversation\": \"conv_tired\", \"title\": \"甲\", \"text\": \"甲\", \"onlyWhen\": {\"day\": 14}}]", "Story/endings.json: the last ending must need nothing")]
+        [InlineData("Story/endings.json", "[{\"name\": \"ending_a\", \"conversation\": \"conv_nowhere\", \"title\": \"甲\", \"text\": \"甲\"}]", "Story/endings.json: [0].conversation: ")]
+        [InlineData("Conversations/conv_broken.json", "{\"lines\": [{\"content\": \"好\"}, {\"content\": \"嗯\", \"onlyWhen\": {\"skillAtLeast\": {\"luck\": 3}}}]}", "Conversations/conv_broken.json: lines[1].onlyWhen.skillAtLeast.luck: names no skill")]
         [InlineData("Scenes/scene_bedroom_default.json", null, "Scenes/scene_bedroom_default.json: missing")]
         [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"name\": \"a\", \"conversations\": {\"conv_tired\": 60, \"conv_exhausted\": 50}}]}", "Scenes/scene_broken.json: activities[0].conversations: the weights add up to 110")]
         [InlineData("Scenes/scene_broken.json", "{\"activities\": [{\"name\": \"a\", \"conversations\": {\"conv_nowhere\": 10}}]}", "Scenes/scene_broken.json: activities[0].conversations.conv_nowhere: ")]

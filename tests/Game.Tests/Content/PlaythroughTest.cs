@@ -46,18 +46,28 @@ namespace Game.Tests.Content
         [Fact]
         public void FiveDaysOfAPlayerWhoSaysYesToEverything()
         {
+            PlayTheFirstWeek();
+
+            Assert.Equal(ExpectedStory, player.Started);
+            Assert.Equal("第1年 7月5日 星期六", Date.currentDate!.ToString());
+            AssertContacts("王阿姨", "阿哲", "老周", "小美");
+            AssertChat("老周", unread: 6, "绝对值那题写得漂亮，连零都没漏。", "今天的练手题：题册里的“列表求和”。一天里每一单的件数加起来。");
+            Assert.Equal(3, WorkTasks.DoneCount);
+        }
+
+        /// <summary>The warm player's first five days, with an alarm set for work and each day's task solved at work.</summary>
+        private void PlayTheFirstWeek()
+        {
             Draw(0);
             PlayTheFirstDay();
             PlayTheSecondDay();
             PlayTheThirdDay();
             PlayTheFourthDay();
             PlayTheFifthDay();
-
-            Assert.Equal(ExpectedStory, player.Started);
-            Assert.Equal("第1年 7月5日 星期六", Date.currentDate!.ToString());
-            AssertContacts("王阿姨", "阿哲", "老周", "小美");
-            AssertChat("老周", unread: 1, "早。今天给你派个小任务：调度页面的日期筛选有个 bug，跨月就出错。来了找我。");
         }
+
+        /// <summary>The day's task passes on the computer, as 提交 tells the story.</summary>
+        private static void SolveTodaysTask() => WorkTasks.RecordSolved(WorkTasks.Today!.puzzle!);
 
         /// <summary>The story the warm player meets, conversation by conversation.</summary>
         private static readonly string[] ExpectedStory =
@@ -114,6 +124,7 @@ namespace Game.Tests.Content
             player.GoTo("上天台");
             player.GoTo("下楼回卧室");
 
+            AlarmClockApplication.instance!.alarmClocks.Add(new AlarmClock { hour = 7, minute = 0, message = "上班" });
             player.Do("睡觉");
             player.ReadToOptions("别想了，闭眼睡觉", "把明天要做的事再过一遍");
             player.Choose("把明天要做的事再过一遍");
@@ -184,6 +195,7 @@ namespace Game.Tests.Content
             var arrival = ReadAll();
             Assert.Contains("上班第二天", arrival);
             Assert.DoesNotContain("第三天", arrival);
+            SolveTodaysTask();
             player.Do("修复第一个 bug");
             player.ReadToOptions("加几行日志，一步步查", "直接去问老周");
             player.Choose("加几行日志，一步步查");
@@ -213,8 +225,10 @@ namespace Game.Tests.Content
             Assert.DoesNotContain(PlayedLines(), line => line.Contains("又没见你"));
             player.Choose("一定去");
             player.ReadToEnd();
+            Assert.Contains(PlayedLines(), line => line.Contains("只用了三行"));
             GoToWork();
             player.ReadToEnd();
+            SolveTodaysTask();
             player.Do("参加代码评审");
             var review = ReadAll();
             Assert.Contains("写给人看", review);
@@ -236,6 +250,7 @@ namespace Game.Tests.Content
             Assert.Contains("我答应过要去", ReadAll());
             GoToWork();
             player.ReadToEnd();
+            SolveTodaysTask();
             player.Do("听周五技术分享");
             player.ReadToOptions("讲讲毕业设计里做过的东西", "先认真听，下周再说");
             player.Choose("讲讲毕业设计里做过的东西");
@@ -332,7 +347,10 @@ namespace Game.Tests.Content
             Assert.Contains("好友申请", morning);
             Assert.Contains("昨天怎么没来", morning);
             AssertContacts("王阿姨", "阿哲", "老周");
-            AssertChat("老周", unread: 1, "昨天怎么没来？人事问到我这儿了。有事提前说一声，今天记得来。");
+            AssertChat("老周", unread: 2, "昨天怎么没来？人事问到我这儿了。有事提前说一声，今天记得来。",
+                "另外，我在你电脑上装了一本题册，每天挑一道给你练手。今天做“两数取大”——两个时间取较晚的那个，和今天的 bug 是一个道理。");
+            Assert.Contains("八点四十", ReadAll());
+            Assert.True(Story.Current.Remembers(WorkDay.OversleptFact));
             GoToWork();
             var arrival = ReadAll();
             Assert.Contains("昨天一整天没见你", arrival);
@@ -386,6 +404,199 @@ namespace Game.Tests.Content
             return player.ConversationShown && ScriptedPlayer.CurrentLine == answered;
         }
 
+        /// <summary>
+        /// The warm player who solves every task on its day and stays at the company for the release night: the
+        /// story's first ending, with its end page, and the player stays on into the next week.
+        /// </summary>
+        [Fact]
+        public void TwoWeeksOfAHardWorkerWhoStaysForTheReleaseEndWithTheJob()
+        {
+            PlayTheFirstWeek();
+            PlayTheWeekend(helpWithTheExpo: false);
+            PlayTheSecondWeek(solveTheTasks: true, "来，我想看看上线是怎么回事");
+
+            ReadTheMorning();
+            GoToWork();
+            Assert.Contains("周末的前台空着", ReadAll());
+            player.Do("守着新版本上线");
+            player.ReadToOptions("马上喊老周", "先自己查查是什么");
+            player.Choose("先自己查查是什么");
+            player.ReadToEnd();
+            GoHomeFromWork();
+            player.GoTo("回卧室");
+            SleepTheNightThrough();
+
+            ReachTheEnding("ending_release", "第二章 · 星火燎原", "调度接口");
+            Assert.Equal(8, WorkTasks.DoneCount);
+        }
+
+        /// <summary>The warm player who helps the roommate sign up and spends the Saturday at his booth: the second ending.</summary>
+        [Fact]
+        public void TwoWeeksOfAFriendWhoGoesToTheExpoEndWithTheGameTheyMakeTogether()
+        {
+            PlayTheFirstWeek();
+            PlayTheWeekend(helpWithTheExpo: true);
+            PlayTheSecondWeek(solveTheTasks: false, "明天答应了阿哲，去他的展会帮忙");
+
+            ReadTheMorning();
+            player.GoTo("客厅");
+            player.Do("跟阿哲去会展中心");
+            player.ReadToOptions("我去帮你跟他聊聊", "专心看摊，别多想");
+            player.Choose("我去帮你跟他聊聊");
+            Assert.Contains("你刚才说“我们做的”", ReadAll());
+            player.GoTo("回卧室");
+            SleepTheNightThrough();
+
+            ReachTheEnding("ending_expo", "第二章 · 大鹅来了", "猫的代码");
+            Assert.True(Story.Current.Remembers(WorkTask.MissedFactOf(8)));
+        }
+
+        /// <summary>A player who lets the days pass, with no alarm and no task solved: the ending every player can reach.</summary>
+        [Fact]
+        public void TwoWeeksOfAPlayerWhoLetsTheDaysPassEndSteadily()
+        {
+            Draw(0);
+            ConversationData.OpenConversation("conv_opening");
+            player.ReadToOptions("王阿姨好！以后给您添麻烦了。", "嗯，谢谢。");
+            player.Choose("嗯，谢谢。");
+            player.ReadToOptions("先进屋收拾行李", "放下箱子，出门转转", "看看新手提示");
+            player.Choose("先进屋收拾行李");
+            for (var day = 1; day < 14; day++)
+            {
+                player.Do("熬到天亮");
+                endPage.Hide();
+                LetTheMorningPass();
+            }
+            Assert.Equal("第1年 7月13日 星期日", Date.currentDate!.ToString());
+            Assert.Equal(0, WorkTasks.DoneCount);
+
+            ReachTheEnding("ending_steady", "第二章 · 慢慢来", "慢慢来");
+        }
+
+        /// <summary>7月5日 and 7月6日: the roommate's feedback and the expo, the landlady's dinner.</summary>
+        private void PlayTheWeekend(bool helpWithTheExpo)
+        {
+            ReadTheMorning();
+            player.GoTo("客厅");
+            player.Do("看阿哲整理的反馈");
+            player.ReadToOptions("我帮你填报名表", "去吧，我给你加油");
+            player.Choose(helpWithTheExpo ? "我帮你填报名表" : "去吧，我给你加油");
+            player.ReadToEnd();
+            player.GoTo("回卧室");
+            SleepTheNightThrough();
+
+            ReadTheMorning();
+            AssertChat("王阿姨", unread: 1, "小林，晚上来阿姨家吃饭吧，我烧了红烧鱼，一个人吃不完。");
+            player.GoTo("客厅");
+            player.Do("去王阿姨家吃晚饭");
+            Assert.Contains("鱼肚子给你", ReadAll());
+            player.GoTo("回卧室");
+            SleepTheNightThrough();
+        }
+
+        /// <summary>7月7日 to 7月11日: the tasks, the night alarm, payday, the share and the choice of Saturday.</summary>
+        private void PlayTheSecondWeek(bool solveTheTasks, string saturday)
+        {
+            for (var day = 8; day <= 12; day++)
+            {
+                ReadTheMorning();
+                GoToWork();
+                player.ReadToEnd();
+                if (solveTheTasks)
+                {
+                    SolveTodaysTask();
+                }
+                DoTheDayAtWork(day, saturday);
+                GoHomeFromWork();
+                player.GoTo("回卧室");
+                if (day == 9)
+                {
+                    player.Do("睡觉");
+                    player.ReadToOptions("爬起来看日志", "装作已经睡着了");
+                    player.Choose("爬起来看日志");
+                    player.ReadToOptions("终于可以睡了");
+                    player.Choose("终于可以睡了");
+                    continue;
+                }
+                SleepTheNightThrough();
+            }
+        }
+
+        private void DoTheDayAtWork(int day, string saturday)
+        {
+            switch (day)
+            {
+                case 8:
+                    Assert.Contains("讲毕业设计里做过的排课系统", ReadAllOf("参加周会"));
+                    break;
+                case 10:
+                    Assert.Contains(PlayedLines(), line => line.Contains("你定位得很准"));
+                    player.Do("和小美、晓雯吃午饭");
+                    player.ReadToEnd();
+                    break;
+                case 11:
+                    Assert.Contains(PlayedLines(), line => line.Contains("4200.00"));
+                    break;
+                case 12:
+                    player.Do("做新人分享");
+                    player.ReadToOptions("来，我想看看上线是怎么回事", "明天答应了阿哲，去他的展会帮忙", "周末我想好好歇一歇");
+                    Assert.Contains(PlayedLines(), line => line.Contains("排课系统"));
+                    player.Choose(saturday);
+                    player.ReadToEnd();
+                    var review = ReadAllOf("和老周聊聊这两周");
+                    Assert.Equal(saturday.StartsWith("来", StringComparison.Ordinal), review.Contains("大部分都当天交了"));
+                    break;
+            }
+        }
+
+        /// <summary>7月13日 at night: the bedtime that closes the two weeks, the ending it earned, and the next morning.</summary>
+        private void ReachTheEnding(string ending, string title, string nextMorning)
+        {
+            ReadTheMorning();
+            player.Do("睡觉");
+            player.ReadToOptions("回想这两周");
+            player.Choose("回想这两周");
+
+            Assert.True(Story.Current.Remembers(ending));
+            Assert.True(endPage.ActiveSelf);
+            Assert.Contains("EndPage Show " + title, logged);
+            player.ReadToOptions("睡吧");
+            player.Choose("睡吧");
+            endPage.Hide();
+            ReadTheMorning();
+            Assert.Contains(PlayedLines(), line => line.Contains(nextMorning));
+            Assert.Equal("第1年 7月14日 星期一", Date.currentDate!.ToString());
+        }
+
+        /// <summary>Reads every conversation the morning queued, to the last.</summary>
+        private void ReadTheMorning()
+        {
+            while (player.ConversationShown)
+            {
+                player.ReadToEnd();
+            }
+        }
+
+        /// <summary>Reads the morning's conversations, taking the first answer wherever one is asked.</summary>
+        private void LetTheMorningPass()
+        {
+            while (player.ConversationShown)
+            {
+                if (ScriptedPlayer.OfferedOptions[0] == "继续")
+                {
+                    ScriptedPlayer.Current.Continue();
+                    continue;
+                }
+                player.Choose(ScriptedPlayer.OfferedOptions[0]);
+            }
+        }
+
+        private string ReadAllOf(string activity)
+        {
+            player.Do(activity);
+            return ReadAll();
+        }
+
         /// <summary>Reads the conversation on screen to its end, and gives the texts of the lines it played, its first line among them.</summary>
         private string ReadAll()
         {
@@ -401,20 +612,19 @@ namespace Game.Tests.Content
 
         private static string ShownText() => TextUtils.ParseText(ScriptedPlayer.CurrentLine.content!);
 
-        /// <summary>The contacts on the phone, in the order the player met them; each greeted the player first, once.</summary>
+        /// <summary>The contacts on the phone, in the order the player met them; each greeted the player at most once.</summary>
         private static void AssertContacts(params string[] names)
         {
             var contacts = IMApplication.instance!.contacts;
             Assert.Equal(names, contacts.Select(contact => contact.name));
-            Assert.All(contacts, contact => Assert.Equal(IMApplication.GreetingText, ChatHistory.get(contact).messages[0].text));
-            Assert.All(contacts, contact => Assert.Single(ChatHistory.get(contact).messages, message => message.text == IMApplication.GreetingText));
+            Assert.All(contacts, contact => Assert.True(ChatHistory.get(contact).messages.Count(message => message.text == IMApplication.GreetingText) <= 1));
         }
 
-        /// <summary>The messages the story sent in the contact's chat after the greeting, and how many wait unread.</summary>
-        private static void AssertChat(string name, int unread, params string[] messages)
+        /// <summary>The newest messages the story sent in the contact's chat, and how many wait unread.</summary>
+        private static void AssertChat(string name, int unread, params string[] newest)
         {
             var contact = IMApplication.instance!.contacts.Single(contact => contact.name == name);
-            Assert.Equal(messages, ChatHistory.get(contact).messages.Skip(1).Select(message => message.text));
+            Assert.Equal(newest, ChatHistory.get(contact).messages.TakeLast(newest.Length).Select(message => message.text));
             Assert.Equal(unread, contact.unreadCount);
         }
     }

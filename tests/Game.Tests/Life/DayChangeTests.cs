@@ -48,7 +48,8 @@ namespace Game.Tests.Life
             Assert.Equal(3, Date.Today.totalDays);
             Assert.Equal(24800, Money.balance);
             Assert.Equal("conv_wakeup_weather_cloudy", Current);
-            Assert.Equal(new[] { "conv_wakeup_default" }, Queued);
+            // A Wednesday with no phone, so no alarm: the draw of 1 oversleeps.
+            Assert.Equal(new[] { "conv_wakeup_default", "conv_wakeup_overslept" }, Queued);
         }
 
         [Theory]
@@ -70,7 +71,8 @@ namespace Game.Tests.Life
         public void ConversationsLeftUnplayedAreDroppedAndTheSecurityFeeComesLast()
         {
             WriteConversation("conv_left");
-            Calender.Init(new Date(1, 7, 19, 1, 5));
+            // A Friday: the Saturday it turns into has no work to oversleep.
+            Calender.Init(new Date(1, 7, 19, 5, 5));
             ConversationData.EnqueueConversation("conv_left");
             ConversationData.EnqueueConversation("conv_left");
 

@@ -28,6 +28,9 @@ namespace Conversation
         public const string WakeupSnowy = "conv_wakeup_weather_snowy";
         public const string WakeupFirstSnow = "conv_wakeup_weather_first_snow";
 
+        /// <summary>A working day's morning without an alarm, when the player sleeps past the time to go.</summary>
+        public const string Overslept = "conv_wakeup_overslept";
+
         public const string PayRent = "conv_wakeup_pay_rent";
         public const string PaySecurity = "conv_wakeup_pay_security";
 
@@ -40,7 +43,7 @@ namespace Conversation
             Opening, Tired, Exhausted, ActivityExceedTimes,
             DaySleepPrefix + 1, EverydaySleep,
             WakeupSunny, WakeupCloudy, WakeupRainy, WakeupSnowy, WakeupFirstSnow,
-            DayWakeupPrefix + 2, EverydayWakeup, PayRent, PaySecurity,
+            DayWakeupPrefix + 2, EverydayWakeup, Overslept, PayRent, PaySecurity,
         };
     }
 }

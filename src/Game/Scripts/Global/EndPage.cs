@@ -5,7 +5,14 @@ namespace Global
     /// <summary>The page that closes a game, shown by the day change to the third day; its controls come from its template.</summary>
     public sealed class EndPage : Behaviour
     {
+        public const string ChapterOneTitle = "第一章 · 完";
+        public const string ChapterOneText = "在海城的头两天就这样过去了。故事还没有完：再待一会儿，接下来的几天还有新的事情等着你。";
+
         public static EndPage? instance;
+
+        /// <summary>The page's title and text; a page without them (tests) shows only itself.</summary>
+        public Label? titleText;
+        public Label? bodyText;
 
         protected override void OnSetUp()
         {
@@ -15,9 +22,18 @@ namespace Global
 
         public bool IsShown => Node.ActiveSelf;
 
-        public void Show()
+        /// <summary>The end of the first chapter, on the third morning.</summary>
+        public void Show() => Show(ChapterOneTitle, ChapterOneText);
+
+        /// <summary>An end of the story: its own title and text over the two buttons.</summary>
+        public void Show(string title, string text)
         {
-            Log.Write("EndPage Show");
+            Log.Write("EndPage Show " + title);
+            if (titleText != null && bodyText != null)
+            {
+                titleText.Text = title;
+                bodyText.Text = text;
+            }
             Node.Show();
         }
     }

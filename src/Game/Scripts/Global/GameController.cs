@@ -38,6 +38,13 @@ namespace Global
         }
 
         /// <summary>Hands the game as it stands now to the writer, which writes it off the frame's thread.</summary>
+        /// <summary>Shows the computer with the page open on the puzzle screen.</summary>
+        public void OpenComputerOn(string puzzle)
+        {
+            computer?.Show();
+            Program.PuzzleBookController.instance?.OpenPuzzle(puzzle);
+        }
+
         public void Save()
         {
             DataErrorGuard.Run("Saving the game", () => SaveWriter.Write(SavedGame.Capture(this).Write()));

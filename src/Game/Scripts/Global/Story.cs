@@ -26,5 +26,14 @@ namespace Global
         }
 
         public bool Remembers(string fact) => facts.Contains(fact);
+
+        /// <summary>Lets a fact of one day go, such as having overslept, so that tomorrow starts without it.</summary>
+        public void Forget(string fact)
+        {
+            if (facts.Remove(fact))
+            {
+                Log.Write("Story forgets " + fact);
+            }
+        }
     }
 }

@@ -1,3 +1,6 @@
+using System.Collections.Generic;
+using System.Linq;
+using Attribute;
 using Timeline;
 
 namespace Global
@@ -14,6 +17,14 @@ namespace Global
         public string? notRemembered;
         /// <summary>The day of the game (1 on the first day) it is limited to; 0 for any day.</summary>
         public int day;
+        /// <summary>Only from Monday to Friday, when the company is open.</summary>
+        public bool onWorkday;
+        /// <summary>Only on Saturday and Sunday.</summary>
+        public bool onWeekend;
+        /// <summary>How many of the mentor's tasks must have been solved on their own day, at least; 0 for any.</summary>
+        public int workTasksDone;
+        /// <summary>Programming or fixed skills and the experience each must have reached, at least.</summary>
+        public OrderedDictionary<string, int>? skillAtLeast;
 
         /// <summary>Whether the condition holds now; no condition at all always holds.</summary>
         public static bool Holds(StoryCondition? condition) => condition == null || condition.Holds();
@@ -21,6 +32,10 @@ namespace Global
         public bool Holds() =>
             (remembered == null || Story.Current.Remembers(remembered))
             && (notRemembered == null || !Story.Current.Remembers(notRemembered))
-            && (day == 0 || day == Date.Today.totalDays);
+            && (day == 0 || day == Date.Today.totalDays)
+            && (!onWorkday || WorkDay.IsWorkday(Date.Today))
+            && (!onWeekend || !WorkDay.IsWorkday(Date.Today))
+            && (workTasksDone == 0 || WorkTasks.DoneCount >= workTasksDone)
+            && (skillAtLeast == null || skillAtLeast.All(need => Skill.Get(need.Key).exp >= need.Value));
     }
 }

@@ -12,7 +12,7 @@ namespace Scene
         public const string Folder = "Scenes";
 
         // The activity kinds that an entry of a scene may name by its type tag; nothing else is read.
-        private static readonly TypedJson json = new TypedJson(new[] { typeof(Sleep), typeof(GoToNextDay), typeof(WatchNews) });
+        private static readonly TypedJson json = new TypedJson(Activity.TaggedKinds);
 
         /// <summary>Shown above the activity list.</summary>
         public string? activityHint;

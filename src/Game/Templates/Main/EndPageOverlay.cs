@@ -17,10 +17,10 @@ namespace GameTemplates
         public static Node Build(Node root, GameController controller)
         {
             var page = Style.DimmedLayer(root, "EndPage");
-            page.AddComponent<EndPage>();
+            var endPage = page.AddComponent<EndPage>();
             Style.Card(page, "Card", new Rect(Left, Bottom, Width, Height), Style.CardFill);
-            Style.Text(page, "Title", "第一章 · 完", new Rect(Left, Bottom + Height - 100, Width, 60), Style.TitleSize - 4, Style.Ink, TextAlignment.Center);
-            Style.Text(page, "Text", "在海城的头两天就这样过去了。故事还没有完：再待一会儿，接下来的几天还有新的事情等着你。", new Rect(Left + 50, Bottom + 110, Width - 100, 100),
+            endPage.titleText = Style.Text(page, "Title", EndPage.ChapterOneTitle, new Rect(Left, Bottom + Height - 100, Width, 60), Style.TitleSize - 4, Style.Ink, TextAlignment.Center);
+            endPage.bodyText = Style.Text(page, "Text", EndPage.ChapterOneText, new Rect(Left + 50, Bottom + 110, Width - 100, 110),
                 Style.BodySize, Style.MutedInk, TextAlignment.Center, wrap: true);
             const float buttonWidth = 200;
             var left = Left + (Width - 2 * buttonWidth - Style.Gap) / 2;

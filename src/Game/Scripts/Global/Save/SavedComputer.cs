@@ -27,11 +27,12 @@ namespace Global
             {
                 return;
             }
-            controller.computer.Show();
-            if (puzzle != null)
+            if (puzzle == null)
             {
-                PuzzleBookController.instance?.OpenPuzzle(puzzle);
+                controller.computer.Show();
+                return;
             }
+            controller.OpenComputerOn(puzzle);
         }
     }
 }

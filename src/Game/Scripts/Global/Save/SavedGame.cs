@@ -16,7 +16,7 @@ namespace Global
         public const int CurrentVersion = 1;
 
         /// <summary>The one reader of saves: strict JSON, the standard limits, and only the scenes' activity kinds as type tags.</summary>
-        public static readonly TypedJson Json = new TypedJson(new[] { typeof(Sleep), typeof(GoToNextDay), typeof(WatchNews) });
+        public static readonly TypedJson Json = new TypedJson(Activity.TaggedKinds);
 
         public int version = CurrentVersion;
         public SavedCalendar calendar = new SavedCalendar();

@@ -23,6 +23,7 @@ namespace Program.Book
             {
                 return given;
             }
+            DataErrorGuard.Run("Work task " + puzzleName, () => WorkTasks.RecordSolved(puzzleName));
             var progress = progressFile.Of(puzzleName);
             var firstPass = !progress.solved;
             progress.RecordPass(verdict.size, verdict.Speed);

@@ -25,7 +25,7 @@ namespace Scene
         /// <summary>The activity is offered only when this holds.</summary>
         public StoryCondition? onlyWhen;
 
-        public bool IsOffered => StoryCondition.Holds(onlyWhen);
+        public virtual bool IsOffered => StoryCondition.Holds(onlyWhen);
 
         /// <summary>Times each activity name has been done since the last day change.</summary>
         public static readonly Dictionary<string, int> doneTimesMap = new Dictionary<string, int>();
@@ -37,10 +37,15 @@ namespace Scene
         }
 
         /// <summary>A new special activity for "sleep" or "go_to_next_day"; none for any other name.</summary>
+        /// <summary>The kinds of activity a scene's entry (and a saved scene) may be tagged with.</summary>
+        public static readonly System.Type[] TaggedKinds = { typeof(Sleep), typeof(GoToNextDay), typeof(WatchNews), typeof(DoWorkTask), typeof(ReachEnding) };
+
         public static Activity? GetActivity(string activityName) => activityName switch
         {
             "sleep" => new Sleep(),
             "go_to_next_day" => new GoToNextDay(),
+            DoWorkTask.ActivityName => new DoWorkTask(),
+            ReachEnding.ActivityName => new ReachEnding(),
             _ => null,
         };
 

@@ -48,6 +48,8 @@ namespace Scene
             CalenderView.instance?.Refresh();
             doneTimesMap.Clear();
             ConversationData.EnqueueWakeUpConversation(GetWakeupConversationName());
+            DataErrorGuard.Run("Work tasks", WorkTasks.OnNewDay);
+            WorkDay.WakeUp();
             Money.UpdateForTheDay();
             State.UpdateStatesForTheDay();
             Scene.OpenScene(BedroomSceneName);

@@ -85,6 +85,7 @@ namespace View
                 if (special != null)
                 {
                     special.text = activity.text;
+                    special.onlyWhen = activity.onlyWhen;
                     activities[i] = special;
                 }
                 var chosen = activities[i];
