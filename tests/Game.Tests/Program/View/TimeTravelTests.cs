@@ -296,8 +296,12 @@ namespace Game.Tests.ProgramView
             Assert.All(Rows, row => Assert.True(row.runCountText.Node.ActiveInTree));
             Assert.Equal(OrderLineCell.HottestFace, Rows[0].background.Color);
             Assert.NotEqual(OrderLineCell.HottestFace, Rows[3].background.Color);
+            host.Step();
+            Assert.All(Rows, row => Assert.True(CountClear(row), "a row's count stands over its texts or out of sight"));
             Press("调试");
             Assert.All(Rows, row => Assert.True(row.runCountText.Node.ActiveInTree, "the counts stay while the same program is debugged"));
+            host.Step();
+            Assert.All(Rows, row => Assert.True(CountClear(row), "a row's count stands over its texts or out of sight while debugging"));
             Press("退出调试");
 
             TapPaletteCell("numadd");
@@ -307,6 +311,16 @@ namespace Game.Tests.ProgramView
             Assert.All(Rows, row => Assert.Equal(Theme.Panel, row.background.Color));
         }
     
+
+        /// <summary>Whether the count's text stands in the code panel's sight and beside the row's pieces, not over them.</summary>
+        private static bool CountClear(OrderLineCell row)
+        {
+            var count = row.runCountText;
+            var textLeft = count.Node.WorldRect.Right - count.PreferredWidth;
+            var pieces = row.Node.GetComponentInChildren<RowPieces>()!.Node.Children.Where(piece => piece.ActiveSelf).ToList();
+            var beside = count.Node.WorldRect.Right <= pieces.Min(piece => piece.WorldRect.X) || textLeft >= pieces.Max(piece => piece.WorldRect.Right);
+            return beside && textLeft >= CodePanel.instance!.viewport.Node.WorldRect.X;
+        }
 
         private OwnCasePanel OwnCaseDialog => Screen.GetComponentInChildren<OwnCasePanel>(includeHidden: true)!;
 

@@ -64,8 +64,11 @@ namespace Program
 
         public bool IsInEditMode => currentEditingLineCell == this;
 
-        /// <summary>The count of a row that ran that often.</summary>
-        public static string RunCountText(int count) => "×" + count;
+        /// <summary>The count of a row that ran that often; from 1,000 on without its ×, to fit where it stands.</summary>
+        public static string RunCountText(int count) => count < 1000 ? "×" + count : count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        /// <summary>How far left of the row's left edge its count ends while coding, in the margin the debug arrow takes while debugging.</summary>
+        public const float RunCountMargin = 3;
 
         /// <summary>A new row with a new order of the name id, in edit mode; not yet in the panel.</summary>
         public static OrderLineCell CreateOrderLineCell(string orderName)
@@ -221,10 +224,13 @@ namespace Program
             background.BorderWidth = IsInEditMode || IsMarkedAsEnd ? 2 : 1;
         }
 
-        /// <summary>The count stands at the row's right end, left of the edit and remove buttons while they are there.</summary>
+        /// <summary>
+        /// While coding the count stands in the margin left of the row, clear of its texts and buttons; while
+        /// debugging, where the arrow takes that margin, at the row's right end, where the buttons were.
+        /// </summary>
         private void PlaceRunCount()
         {
-            var right = removeButton.Node.ActiveSelf ? enterEditButton.Node.LocalPosition.X - enterEditButton.Node.Width / 2 - 4 : Node.Width - 6;
+            var right = removeButton.Node.ActiveSelf ? -RunCountMargin : Node.Width - 6;
             var count = runCountText.Node;
             count.LocalPosition = new Vector2(right - count.Width / 2, count.LocalPosition.Y);
         }

@@ -135,7 +135,7 @@ namespace GameTemplates
         /// <summary>How often the row ran, small and right-aligned; the row places it by its mode.</summary>
         private static Label BuildRunCount(Node row)
         {
-            var count = Style.Text(row, "RunCount", "", new Rect(Width - 6 - RunCountWidth, -PieceHeight / 2, RunCountWidth, PieceHeight), 14, RunCountInk, TextAlignment.Right);
+            var count = Style.Text(row, "RunCount", "", new Rect(Width - 6 - RunCountWidth, -PieceHeight / 2, RunCountWidth, PieceHeight), 12, RunCountInk, TextAlignment.Right);
             count.Node.Hide();
             return count;
         }
