@@ -80,16 +80,17 @@ namespace Game.Tests.ProgramView
 
             host.Press(GrabPoint(Rows[^1]));
             MoveInSteps(GrabPoint(Rows[^1]), nearTop);
-            host.Wait(2);
+            // The pointer rests near the edge and the window between events: the scrolling asks for its own frames.
+            host.Rest(2);
 
             Assert.Equal(0, viewport.Offset);
             Assert.Equal("return", RowNames[0]);
             MoveInSteps(nearTop, nearBottom);
-            host.Wait(2);
+            host.Rest(2);
             Assert.Equal(viewport.MaxOffset, viewport.Offset);
             Assert.Equal("return", RowNames[^1]);
             MoveInSteps(nearBottom, nearTop);
-            host.Wait(2);
+            host.Rest(2);
             host.Release();
 
             Assert.Equal(new[] { "return" }.Concat(Enumerable.Repeat("numadd", 14)), RowNames);
