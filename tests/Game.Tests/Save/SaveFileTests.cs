@@ -115,7 +115,7 @@ namespace Game.Tests.Save
         {
             StartInTheBedroom();
             Press("明天");
-            host.Step();
+            ReadTheDayCard();
             host.PressKey(Key.Escape);
             Press("返回封面");
             host.Step();

@@ -41,6 +41,7 @@ namespace Game.Tests.Shell
 
             Assert.True(Shown("EndPage"));
             Assert.Equal(3, Date.Today.totalDays);
+            ReadTheDayCard();
             var reading = Screen.Find("SceneView/ActivityList/Slot0")!;
             Assert.Equal("EndPage", host.HitTest(HeadlessHost.CentreOf(reading))?.Name);
 

@@ -23,10 +23,15 @@ namespace Game.Tests.Shell
 
         /// <summary>
         /// Presses the shown button with the caption where the player sees it, at a player's pace (after reading
-        /// what changed, so the guard against quick clicks lets it through); it must be the topmost thing there.
+        /// what changed, so the guard against quick clicks lets it through, and after a new day's card has gone);
+        /// it must be the topmost thing there.
         /// </summary>
         public void Press(string caption)
         {
+            if (View.DayCard.instance?.IsShown == true)
+            {
+                Host.Wait(View.DayCard.Seconds);
+            }
             var buttons = ShownButtons().Where(button => button.Text == caption).ToList();
             var button = Assert.Single(buttons);
             Assert.Same(button.Node, Host.HitTest(HeadlessHost.CentreOf(button.Node)));

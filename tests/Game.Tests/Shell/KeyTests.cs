@@ -72,6 +72,7 @@ namespace Game.Tests.Shell
             Press("明天");
             Press("明天");
             Assert.True(Shown("EndPage"));
+            ReadTheDayCard();
             host.PressKey(Key.Escape);
 
             Assert.False(Shown("EndPage"));

@@ -47,6 +47,9 @@ namespace Game.Tests.Shell
             Assert.Equal(MainScreen.Path, Screens.CurrentName);
         }
 
+        /// <summary>Waits while a new day's card is read, until it has gone by itself.</summary>
+        protected void ReadTheDayCard() => host.Wait(DayCard.Seconds);
+
         /// <summary>Presses the shown button with the caption where the player sees it, at a player's pace.</summary>
         protected void Press(string caption) => game.Press(caption);
 

@@ -32,6 +32,7 @@ namespace Game.Tests.Window
             var wakeUp = ConversationData.LoadConversation("conv_wakeup_weather_sunny").lines!;
             window.ClickAndWaitFor(MainScreenLayout.Of($"SceneView/ActivityList/Slot{SlotOfTheDayChange()}"), FirstOptions.LinePlayed + wakeUp[0].content);
             // 继续 is no moment of saving: only the save made as the window closes knows the second line.
+            Assert.True(window.Game.WaitForLog(View.DayCard.HiddenLine, GameWindow.ScreenTimeout), "the new day's card stayed.\n" + window.Game.Describe());
             Thread.Sleep(GameWindow.ReadingPause);
             window.Key("Return");
             Assert.True(window.Game.WaitForLog(FirstOptions.LinePlayed + wakeUp[1].content, GameWindow.ScreenTimeout), "Enter did not continue.\n" + window.Game.Describe());

@@ -37,6 +37,7 @@ namespace GameTemplates
             var computer = ComputerOverlay.Build(root);
             controller.computer = computer;
             var endPage = EndPageOverlay.Build(root, controller);
+            var dayCard = DayCardOverlay.Build(root);
             SettingsPage? settings = null;
             var menu = GameMenuOverlay.Build(root, controller, () => settings!.Open());
             // Over the menu that opens it.
@@ -50,6 +51,7 @@ namespace GameTemplates
             keys.AddOverlay(phone.Node, phone.close);
             keys.AddOverlay(computer, computer.Hide);
             keys.AddOverlay(endPage, endPage.Hide);
+            keys.AddOverlay(dayCard.Node, dayCard.Hide);
             keys.AddOverlay(menu, menu.Hide);
             keys.AddOverlay(settings.Node, settings.Close);
             keys.AddOverlay(settings.keyGuide, settings.keyGuide.Hide);

@@ -59,7 +59,11 @@ namespace GameTemplates
             view.placeList = BuildPlaces(node);
             view.activityList.guard = guard;
             view.placeList.guard = guard;
-            return (view, BuildActions(view));
+            var actions = BuildActions(view);
+            var fade = Widgets.Image(node, "Fade", new Rect(Style.Margin, Bottom, Canvas.Width - 2 * Style.Margin, Top - Bottom));
+            fade.CornerRadius = 12;
+            view.fade = fade.Node.AddComponent<SceneFade>();
+            return (view, actions);
         }
 
         private static readonly Color32 CaptionInk = new(250, 250, 246, 255);

@@ -72,6 +72,7 @@ namespace Global
             MoneyPanel.instance = null;
             CalenderView.instance = null;
             EndPage.instance = null;
+            DayCard.instance = null;
             GameController.instance = null;
             ChangeFloats.instance = null;
             SkillView.instance = null;

@@ -54,6 +54,7 @@ namespace Scene
             State.UpdateStatesForTheDay();
             Scene.OpenScene(BedroomSceneName);
             ConversationData.Play();
+            DayCard.instance?.Show();
         }
     }
 }

@@ -20,6 +20,8 @@ namespace View
         public ScenePicture? picture;
         /// <summary>The city seen before the first scene opens, at the hour and in the weather of the arrival.</summary>
         public ScenePicture? backdrop;
+        /// <summary>The veil that clears as a scene opens.</summary>
+        public SceneFade? fade;
 
         protected override void OnSetUp()
         {
@@ -39,6 +41,7 @@ namespace View
                 return;
             }
             ShowPicture();
+            fade?.Begin();
             activityHintText.Text = scene.activityHint ?? "";
             placeHintText.Text = scene.adjacentPlaces?.Exists(place => place.IsOffered) == true ? scene.placeHint ?? "" : "";
             activityList.Refresh();
