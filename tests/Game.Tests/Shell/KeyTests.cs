@@ -1,3 +1,4 @@
+using System.Linq;
 using Engine;
 using GameTemplates;
 using Global;
@@ -32,13 +33,34 @@ namespace Game.Tests.Shell
         }
 
         [Fact]
-        public void AKeyPressedTooSoonAfterTheLineChangedDoesNothing()
+        public void AKeyPressedInTheQuietTimeAfterAChangeActsWhenItEndsAndDoesNotLengthenIt()
         {
             host.Type("4");
+            host.Wait(0.1f);
             host.PressKey(Key.Enter);
 
             Assert.Equal("第二句", Conversation.conversationText.Text);
+            Assert.True(Shown("ConversationView"));
+
+            host.Rest(InputGuard.QuietSeconds - 0.1 + 0.05);
+
+            Assert.False(Shown("ConversationView"));
         }
+
+        [Fact]
+        public void OptionsShowTheNumbersOfTheirKeysAndContinueShowsNone()
+        {
+            Assert.Equal(new[] { "1", "2", "3", "4" }, Numbers());
+
+            host.Type("4");
+
+            Assert.Equal(new[] { "继续" }, Options);
+            Assert.Empty(Numbers());
+        }
+
+        private static string[] Numbers() => Enumerable.Range(0, 4)
+            .Select(i => Screen.Find($"ConversationView/OptionList/Slot{i}/{View.OptionListPanel.NumberLabelName}")!)
+            .Where(number => number.ActiveInTree).Select(number => number.GetComponent<Label>()!.Text).ToArray();
 
         [Fact]
         public void EscClosesTheTopmostOverlayFirstAndWithNothingOpenBringsUpTheMenu()

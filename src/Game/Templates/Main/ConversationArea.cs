@@ -20,6 +20,8 @@ namespace GameTemplates
         private const float OptionsLeft = 868;
         private const float OptionsWidth = Style.CanvasWidth - Style.Margin - Style.Padding - OptionsLeft;
         private const float OptionGap = 8;
+        private const float NumberWidth = 30;
+        private static readonly Color32 NumberInk = new(226, 234, 255, 255);
         private const float TextLeft = Style.Margin + 24;
         private const float TextWidth = OptionsLeft - 28 - TextLeft;
         private const float FaceSize = 44;
@@ -41,6 +43,7 @@ namespace GameTemplates
             return view;
         }
 
+        /// <summary>The option slots, each with the number of the key that chooses it at its left, the caption centred in the rest.</summary>
         private static OptionListPanel BuildOptions(Node view)
         {
             var list = Style.Layer(view, "OptionList").AddComponent<OptionListPanel>();
@@ -48,7 +51,13 @@ namespace GameTemplates
             for (var i = 0; i < OptionSlots; i++)
             {
                 var rect = new Rect(OptionsLeft, top - (i + 1) * Style.ButtonHeight - i * OptionGap, OptionsWidth, Style.ButtonHeight);
-                Style.Button(list.Node, "Slot" + i, "", rect, Style.Choice, Style.BodySize - 2).Node.Hide();
+                var button = Style.Button(list.Node, "Slot" + i, "", rect, Style.Choice, Style.BodySize - 2);
+                var caption = button.Label!;
+                caption.Node.Size = new System.Numerics.Vector2(rect.Width - 2 * NumberWidth, rect.Height);
+                var number = Style.Text(button.Node, OptionListPanel.NumberLabelName, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+                    new Rect(-rect.Width / 2 + 10, -rect.Height / 2, NumberWidth - 10, rect.Height), Style.SmallSize + 1, NumberInk, TextAlignment.Left);
+                number.Node.Hide();
+                button.Node.Hide();
             }
             return list;
         }

@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Conversation;
+using Engine;
 using Global;
 using ConversationData = Conversation.Conversation;
 
@@ -10,6 +11,9 @@ namespace View
     public sealed class OptionListPanel : FixedSlotList
     {
         public const string ContinueText = "继续";
+
+        /// <summary>The label in an option's slot that shows the number key choosing it.</summary>
+        public const string NumberLabelName = "Number";
 
         public static OptionListPanel? instance;
 
@@ -34,13 +38,19 @@ namespace View
             var offered = options?.FindAll(option => option.IsOffered) ?? new List<ConversationOption>();
             if (offered.Count == 0)
             {
-                FillSlot(0, ContinueText, "Continue", current.Continue);
+                ShowNumber(FillSlot(0, ContinueText, "Continue", current.Continue), false);
                 return;
             }
             for (var i = 0; i < offered.Count; i++)
             {
-                FillSlot(i, offered[i].text, "Option " + offered[i].text, offered[i].MakeChoice(current));
+                ShowNumber(FillSlot(i, offered[i].text, "Option " + offered[i].text, offered[i].MakeChoice(current)), true);
             }
+        }
+
+        /// <summary>An option shows the number of its key (1 to 4 choose it); 继续 is taken with Enter or Space and shows none.</summary>
+        private static void ShowNumber(Button slot, bool shown)
+        {
+            slot.Node.Find(NumberLabelName)?.SetActive(shown);
         }
 
         public void Continue()

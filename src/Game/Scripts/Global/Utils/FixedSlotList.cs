@@ -20,6 +20,9 @@ namespace Global
 
         private readonly List<Action?> slotActions = new();
 
+        /// <summary>The slot of a key pressed while the buttons were quiet, which acts when they are quiet no more; -1 for none.</summary>
+        private int keyWaiting = -1;
+
         public int SlotCount => Math.Max(0, Node.ChildCount - (hasTrailingChild ? 1 : 0));
 
         /// <summary>How many slots are shown now; they are always the first ones.</summary>
@@ -37,22 +40,46 @@ namespace Global
         }
 
         /// <summary>
-        /// Does what the shown slot's button does, as a key does it: through the guard, with a press that begins now.
-        /// False when the slot is not shown or the guard keeps the press off.
+        /// Does what the shown slot's button does, as a key does it. A key pressed while the buttons are quiet
+        /// after a change waits and acts once the quiet time is over, without making it longer, as long as what
+        /// the slots show stays the same. False when the slot is not shown or the press waits.
         /// </summary>
         public bool PressSlot(int index)
         {
-            if (index < 0 || index >= ShownSlotCount || index >= slotActions.Count || slotActions[index] is not { } action)
+            if (ActionOf(index) is not { } action)
             {
                 return false;
             }
+            if (guard is { IsQuiet: true })
+            {
+                keyWaiting = index;
+                WakeAt(guard.QuietUntil);
+                return false;
+            }
+            keyWaiting = -1;
             return Act(Time.Seconds, action);
         }
+
+        /// <summary>Whether a key waits for the quiet time to end.</summary>
+        public bool HasKeyWaiting => keyWaiting >= 0;
+
+        /// <summary>The key that waited acts once the buttons are quiet no more; subclasses that run per frame call this first.</summary>
+        protected override void OnFrame()
+        {
+            if (keyWaiting >= 0 && guard is not { IsQuiet: true })
+            {
+                PressSlot(keyWaiting);
+            }
+        }
+
+        private Action? ActionOf(int index) =>
+            index >= 0 && index < ShownSlotCount && index < slotActions.Count ? slotActions[index] : null;
 
         /// <summary>Hides every slot and removes its click handlers, so nothing of an earlier fill stays wired.</summary>
         protected void ClearSlots()
         {
             guard?.ContentChanged();
+            keyWaiting = -1;
             for (var i = 0; i < SlotCount; i++)
             {
                 var slot = Node.GetChild(i);

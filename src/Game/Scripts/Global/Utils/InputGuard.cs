@@ -19,6 +19,12 @@ namespace Global
 
         private double quietUntil = double.NegativeInfinity;
 
+        /// <summary>Until when presses do nothing, on the engine's clock.</summary>
+        public double QuietUntil => quietUntil;
+
+        /// <summary>Whether a press now would do nothing.</summary>
+        public bool IsQuiet => Time.Seconds < quietUntil;
+
         /// <summary>What the buttons show has just changed.</summary>
         public void ContentChanged() => QuietFrom(Time.Seconds);
 

@@ -51,6 +51,7 @@ namespace View
         /// <summary>Energy, the day's counts and the day itself change outside the list: its greyed slots follow them.</summary>
         protected override void OnFrame()
         {
+            base.OnFrame();
             for (var i = 0; i < shown.Count; i++)
             {
                 if (shown[i] is { } activity && IsGreyed(activity) != greyed[i])
