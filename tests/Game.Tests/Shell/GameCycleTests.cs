@@ -51,11 +51,13 @@ namespace Game.Tests.Shell
         }
 
         [Fact]
-        public void TheEndPageCanBePutAwayAndTheThirdDayGoesOn()
+        public void TheEndPageHighlightsStayingAndCanBePutAwayAndTheThirdDayGoesOn()
         {
             StartInTheBedroom();
             Press("明天");
             Press("明天");
+            var fill = (string name) => Screen.Find("EndPage/" + name)!.GetComponent<Image>()!.Color;
+            Assert.Equal((Theme.Accent, Theme.Panel), (fill("StayButton"), fill("BackToCoverButton")));
 
             Press("再待一会儿");
 

@@ -24,9 +24,10 @@ namespace GameTemplates
                 Style.BodySize, Style.MutedInk, TextAlignment.Center, wrap: true);
             const float buttonWidth = 200;
             var left = Left + (Width - 2 * buttonWidth - Style.Gap) / 2;
-            var stay = Style.Button(page, "StayButton", "再待一会儿", new Rect(left, Bottom + 40, buttonWidth, 52), Style.Quiet);
+            // Staying is what the page invites, so it is the highlighted button; the one that ends the game is quiet.
+            var back = Style.Button(page, "BackToCoverButton", "返回封面", new Rect(left, Bottom + 40, buttonWidth, 52), Style.Quiet);
+            var stay = Style.Button(page, "StayButton", "再待一会儿", new Rect(left + buttonWidth + Style.Gap, Bottom + 40, buttonWidth, 52), Style.Primary);
             stay.Clicked.Add(page.Hide);
-            var back = Style.Button(page, "BackToCoverButton", "返回封面", new Rect(left + buttonWidth + Style.Gap, Bottom + 40, buttonWidth, 52), Style.Primary);
             back.Clicked.Add(DataErrorGuard.Guarded("BackToCoverPage", controller.BackToCoverPage));
             return page;
         }
