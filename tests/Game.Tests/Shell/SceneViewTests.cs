@@ -12,6 +12,18 @@ namespace Game.Tests.Shell
             WriteStory();
         }
 
+        /// <summary>The city stands in the scene's place only until the first scene opens; under a scene its edge would show in a scaled window.</summary>
+        [Fact]
+        public void TheCityBeforeTheFirstSceneGivesWayToIt()
+        {
+            StartGame();
+            Assert.True(Shown("Backdrop/City"));
+
+            Press("去卧室");
+
+            Assert.False(Shown("Backdrop/City"));
+        }
+
         [Fact]
         public void TheListsShowTheSceneOpenedLastAndNothingOfTheOneBefore()
         {

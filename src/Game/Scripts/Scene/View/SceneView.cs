@@ -18,7 +18,11 @@ namespace View
         public Button goOutButton = null!;
         /// <summary>The scene's picture; a screen without one shows none.</summary>
         public ScenePicture? picture;
-        /// <summary>The city seen before the first scene opens, at the hour and in the weather of the arrival.</summary>
+        /// <summary>
+        /// The city seen before the first scene opens, at the hour and in the weather of the arrival. Hidden once
+        /// there is a scene: the scene covers it, and its dark edge would show through the scene's own where a
+        /// scaled window rounds the two apart.
+        /// </summary>
         public ScenePicture? backdrop;
         /// <summary>The veil that clears as a scene opens.</summary>
         public SceneFade? fade;
@@ -40,6 +44,7 @@ namespace View
             {
                 return;
             }
+            backdrop?.Node.Hide();
             ShowPicture();
             fade?.Begin();
             activityHintText.Text = scene.activityHint ?? "";
