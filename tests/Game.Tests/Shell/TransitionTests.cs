@@ -33,6 +33,19 @@ namespace Game.Tests.Shell
         }
 
         [Fact]
+        public void TheCardGoesOnTimeWhileTheWindowRestsWithNothingElseMoving()
+        {
+            StartInTheBedroom();
+            host.Wait(2);
+
+            Card.Show();
+            host.Rest(DayCard.Seconds - 0.2f);
+            Assert.True(Card.IsShown);
+            host.Rest(0.3f);
+            Assert.False(Card.IsShown);
+        }
+
+        [Fact]
         public void AClickPutsTheCardAwayAndReachesNothingUnderIt()
         {
             StartInTheBedroom();

@@ -20,7 +20,8 @@ namespace View
         public Label weatherText = null!;
         public ScenePicture picture = null!;
 
-        private float left;
+        /// <summary>When the card goes by itself, on the game's clock: a window that rested meanwhile counts that time too.</summary>
+        private double hideAt;
         private bool putAway;
 
         protected override void OnSetUp()
@@ -37,7 +38,7 @@ namespace View
             dateText.Text = Date.Today.ToString();
             weatherText.Text = "今天" + Weather.ToString(weather);
             picture.Show(Scenery.CityName, new SceneLight(TimeOfDay.Morning, weather));
-            left = Seconds;
+            hideAt = Time.Seconds + Seconds;
             putAway = false;
             Node.Show();
             Log.Write("DayCard Show " + dateText.Text);
@@ -62,13 +63,13 @@ namespace View
                 return;
             }
             putAway = Input.KeyPresses.Count > 0 || Input.TypedText.Length > 0;
-            left -= Time.DeltaSeconds;
-            if (left <= 0)
+            if (Time.Seconds >= hideAt)
             {
                 Hide();
                 return;
             }
-            FrameLoop.Current?.RequestFrameAfter(putAway ? 0 : left);
+            // A frame's time is capped after a rest, so the card counts by the clock and asks for its last frame.
+            WakeAt(putAway ? Time.Seconds : hideAt);
         }
     }
 }
