@@ -1,6 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.IO;
+using System.Text;
 using System.Threading;
 
 namespace Game.Tests.Window
@@ -26,6 +27,7 @@ namespace Game.Tests.Window
         public static VirtualDisplay Start()
         {
             var random = new Random();
+            var said = new StringBuilder();
             for (var attempt = 0; attempt < Attempts; attempt++)
             {
                 var number = random.Next(200, 900);
@@ -33,20 +35,22 @@ namespace Game.Tests.Window
                 {
                     continue;
                 }
-                var display = TryStart(number);
+                said.Clear();
+                var display = TryStart(number, said);
                 if (display != null)
                 {
                     return display;
                 }
             }
-            throw new InvalidOperationException("Xvfb did not start on any free display.");
+            throw new InvalidOperationException($"Xvfb did not start on any free display; the last one tried said:\n{said}");
         }
 
-        private static VirtualDisplay? TryStart(int number)
+        /// <summary>The display, or null when the server ended or did not open its socket in time, having written <paramref name="said"/>.</summary>
+        private static VirtualDisplay? TryStart(int number, StringBuilder said)
         {
             var server = Process.Start(ExternalTool.StartInfo(ExternalTool.Find("Xvfb")!, $":{number}", "-screen", "0", "1280x720x24", "-nolisten", "tcp"))!;
-            server.OutputDataReceived += (_, _) => { };
-            server.ErrorDataReceived += (_, _) => { };
+            server.OutputDataReceived += (_, line) => Note(said, line.Data);
+            server.ErrorDataReceived += (_, line) => Note(said, line.Data);
             server.BeginOutputReadLine();
             server.BeginErrorReadLine();
             var timer = Stopwatch.StartNew();
@@ -60,6 +64,14 @@ namespace Game.Tests.Window
             }
             ExternalTool.Stop(server);
             return null;
+        }
+
+        private static void Note(StringBuilder said, string? line)
+        {
+            lock (said)
+            {
+                said.AppendLine(line);
+            }
         }
 
         /// <summary>
