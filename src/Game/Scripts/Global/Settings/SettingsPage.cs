@@ -38,8 +38,11 @@ namespace Global
             {
                 return;
             }
+            // The window's own size and place stay as they are; read before the switch, since the desktop
+            // reports the new size only once the window has taken it.
+            var windowed = window.Placement;
             window.SetFullScreen(fullScreen);
-            GameSettings.Current.Remember(window.Placement with { FullScreen = fullScreen });
+            GameSettings.Current.Remember(windowed with { FullScreen = fullScreen });
         }
     }
 }
