@@ -104,6 +104,22 @@ namespace Game.Tests.Save
         }
 
         [Fact]
+        public void AnEndPageLeftUpComesBackWithItsOwnTitleAndText()
+        {
+            StartInTheBedroom();
+            EndPage.instance!.Show("结局 · 留在海城", "你决定在这座城市留下来。");
+            Press("返回封面");
+            host.Step();
+
+            Press(CoverScreen.ContinueCaption);
+            host.Step();
+
+            Assert.True(Shown("EndPage"));
+            Assert.Contains("结局 · 留在海城", host.DrawnTexts());
+            Assert.Contains("你决定在这座城市留下来。", host.DrawnTexts());
+        }
+
+        [Fact]
         public void WithoutASaveTheCoverOffersOnlyANewGameAndAsksNothing()
         {
             Assert.DoesNotContain(CoverScreen.ContinueCaption, host.DrawnTexts());

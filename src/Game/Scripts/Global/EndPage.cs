@@ -22,6 +22,11 @@ namespace Global
 
         public bool IsShown => Node.ActiveSelf;
 
+        /// <summary>The title and the text on the page now.</summary>
+        public string ShownTitle => titleText?.Text ?? ChapterOneTitle;
+
+        public string ShownText => bodyText?.Text ?? ChapterOneText;
+
         /// <summary>The end of the first chapter, on the third morning.</summary>
         public void Show() => Show(ChapterOneTitle, ChapterOneText);
 

@@ -8,7 +8,7 @@ namespace Global
 {
     /// <summary>
     /// The save's story: what it remembers, what was done today, the scene, the conversation on screen at the
-    /// line it shows, the conversations waiting to play and whether the end page is up. Scenes and conversations
+    /// line it shows, the conversations waiting to play and the end page when it is up. Scenes and conversations
     /// are kept whole, as they were read, so a game continues as it was left even where the story's files changed.
     /// </summary>
     public sealed class SavedStory
@@ -19,7 +19,9 @@ namespace Global
         /// <summary>The conversation on screen, at its current line; none when no conversation is showing.</summary>
         public ConversationData? conversation;
         public List<ConversationData> queue = new List<ConversationData>();
-        public bool endPageShown;
+        /// <summary>The end page's title and text while it is up; none when it is not.</summary>
+        public string? endPageTitle;
+        public string? endPageText;
 
         public static SavedStory Capture()
         {
@@ -29,8 +31,12 @@ namespace Global
                 scene = SceneData.currentScene,
                 conversation = ConversationView.instance?.IsOpen == true ? ConversationData.currentConversation : null,
                 queue = new List<ConversationData>(ConversationData.conversationsToPlay),
-                endPageShown = EndPage.instance?.IsShown == true,
             };
+            if (EndPage.instance is { IsShown: true } endPage)
+            {
+                saved.endPageTitle = endPage.ShownTitle;
+                saved.endPageText = endPage.ShownText;
+            }
             foreach (var (name, times) in ActivityData.doneTimesMap)
             {
                 saved.doneTimes[name] = times;
@@ -54,9 +60,9 @@ namespace Global
             }
             RestoreScene();
             RestoreConversation();
-            if (endPageShown)
+            if (endPageTitle != null && endPageText != null)
             {
-                EndPage.instance?.Show();
+                EndPage.instance?.Show(endPageTitle, endPageText);
             }
         }
 
