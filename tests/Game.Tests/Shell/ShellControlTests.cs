@@ -1,5 +1,6 @@
 using System.Linq;
 using Engine;
+using Global;
 using View;
 using ActivityData = Scene.Activity;
 
@@ -52,6 +53,30 @@ namespace Game.Tests.Shell
 
             Assert.False(Shown("Computer"));
             Assert.Equal(("卧室", "第二句"), (SceneView.instance!.activityHintText.Text, Conversation.conversationText.Text));
+        }
+
+        [Fact]
+        public void LeavingTheComputerPlaysOneReactionToWhatWasSolvedThere()
+        {
+            WriteConversation("conv_puzzle_solved_several", "一口气做了好几道");
+            Press("继续");
+            Press("电脑");
+            GameSession.Current.puzzleReaction.Solved("sum_two", "conv_puzzle_solved", firstEver: true);
+            GameSession.Current.puzzleReaction.Solved("max_two", "conv_puzzle_solved", firstEver: false);
+            GameSession.Current.puzzleReaction.Raised("C#", 2);
+
+            Press("返回");
+
+            Assert.Equal("一口气做了好几道", Conversation.conversationText.Text);
+            Press("继续");
+            Assert.Equal("技能提升：C# +2", Conversation.conversationText.Text);
+            Press("继续");
+            Assert.False(Shown("ConversationView"));
+
+            Press("电脑");
+            Press("返回");
+
+            Assert.False(Shown("ConversationView"));
         }
 
         [Fact]

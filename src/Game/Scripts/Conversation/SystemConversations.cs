@@ -31,6 +31,11 @@ namespace Conversation
         /// <summary>A working day's morning without an alarm, when the player sleeps past the time to go.</summary>
         public const string Overslept = "conv_wakeup_overslept";
 
+        /// <summary>The puzzles' reactions when the player leaves the computer: a puzzle's own, the very first, several at once.</summary>
+        public const string PuzzleSolved = "conv_puzzle_solved";
+        public const string PuzzleSolvedFirst = "conv_puzzle_solved_first";
+        public const string PuzzleSolvedSeveral = "conv_puzzle_solved_several";
+
         public const string PayRent = "conv_wakeup_pay_rent";
         public const string PaySecurity = "conv_wakeup_pay_security";
 
@@ -44,6 +49,7 @@ namespace Conversation
             DaySleepPrefix + 1, EverydaySleep,
             WakeupSunny, WakeupCloudy, WakeupRainy, WakeupSnowy, WakeupFirstSnow,
             DayWakeupPrefix + 2, EverydayWakeup, Overslept, PayRent, PaySecurity,
+            PuzzleSolved, PuzzleSolvedFirst, PuzzleSolvedSeveral,
         };
     }
 }

@@ -45,6 +45,16 @@ namespace Global
             Program.PuzzleBookController.instance?.OpenPuzzle(puzzle);
         }
 
+        /// <summary>
+        /// The player leaves the computer (返回, or Esc): it is put away, and the life reacts once to the puzzles
+        /// solved there since the last time.
+        /// </summary>
+        public void LeaveComputer()
+        {
+            computer?.Hide();
+            DataErrorGuard.Run("Puzzle reaction", GameSession.Current.puzzleReaction.PlayOnLeaving);
+        }
+
         public void Save()
         {
             DataErrorGuard.Run("Saving the game", () => SaveWriter.Write(SavedGame.Capture(this).Write()));

@@ -11,6 +11,9 @@ namespace Global
         /// <summary>What the story remembers.</summary>
         public readonly Story story = new Story();
 
+        /// <summary>The puzzles solved since the player last left the computer, which the life reacts to once.</summary>
+        public readonly Program.Book.PuzzleReaction puzzleReaction = new Program.Book.PuzzleReaction();
+
         /// <summary>The hour of the story: a game begins on the afternoon of the arrival.</summary>
         public Timeline.TimeOfDay hour = Timeline.DayTime.Arrival;
 

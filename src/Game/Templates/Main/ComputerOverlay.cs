@@ -21,7 +21,8 @@ namespace GameTemplates
         /// <summary>回到题册 stands after the title and the editing buttons, just before the sketch controls.</summary>
         private const float BookButtonLeft = ProgramScreen.EditButtonsLeft + 280;
 
-        public static Node Build(Node root)
+        /// <param name="leave">What 返回 does after the program is saved; by default the computer is only put away.</param>
+        public static Node Build(Node root, System.Action? leave = null)
         {
             var overlay = Style.Layer(root, "Computer");
             var page = overlay.AddComponent<Image>();
@@ -36,7 +37,7 @@ namespace GameTemplates
             ProgramScreen.Build(content, nameId => ShowHelp(help!, nameId));
             var book = BuildBook(content, title, toBook);
             back.Clicked.Add(book.SaveCurrentProgram);
-            back.Clicked.Add(overlay.Hide);
+            back.Clicked.Add(leave ?? overlay.Hide);
             help = BuildInstructionHelp(overlay);
             helpToggle.Clicked.Add(() => help.Node.SetActive(!help.Node.ActiveSelf));
             overlay.Hide();

@@ -34,7 +34,7 @@ namespace GameTemplates
             ChangeFloatsLayer.Build(root);
             ConversationArea.Build(root, guard);
             var phone = PhoneRoom.Build(root);
-            var computer = ComputerOverlay.Build(root);
+            var computer = ComputerOverlay.Build(root, controller.LeaveComputer);
             controller.computer = computer;
             var endPage = EndPageOverlay.Build(root, controller);
             var dayCard = DayCardOverlay.Build(root);
@@ -49,7 +49,7 @@ namespace GameTemplates
             keys.menu = menu;
             keys.AddOverlay(skillCard, skillCard.Hide);
             keys.AddOverlay(phone.Node, phone.close);
-            keys.AddOverlay(computer, computer.Hide);
+            keys.AddOverlay(computer, controller.LeaveComputer);
             keys.AddOverlay(endPage, endPage.Hide);
             keys.AddOverlay(dayCard.Node, dayCard.Hide);
             keys.AddOverlay(menu, menu.Hide);

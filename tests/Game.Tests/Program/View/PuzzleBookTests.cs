@@ -39,7 +39,8 @@ namespace Game.Tests.ProgramView
             Press("关闭");
             Press("提交");
             Assert.Equal(before + 3, Skill.Get("C#").exp);
-            Assert.Contains("conv_puzzle_solved", string.Join("\n", logged));
+            Assert.Equal(new[] { "Puzzle reaction due: sum_two" }, logged.Where(line => line.StartsWith("Puzzle reaction", System.StringComparison.Ordinal)));
+            Assert.Equal("技能提升：C# +3", global::Global.GameSession.Current.puzzleReaction.RaisedLine());
         }
 
         [Fact]
@@ -107,7 +108,7 @@ namespace Game.Tests.ProgramView
             Press("提交");
 
             Assert.Equal(VerdictPanel.PassedTitle, Panel.titleText.Text);
-            Assert.Contains("Puzzle conversation queued: conv_puzzle_chapter_1", logged);
+            Assert.Equal("conv_puzzle_chapter_1", global::Global.GameSession.Current.puzzleReaction.ChosenConversation());
         }
 
         [Fact]

@@ -1,17 +1,16 @@
 using System.Collections.Generic;
+using System.Linq;
 using Attribute;
-using Engine;
 using Global;
 using Program.Judging;
-using View;
-using ConversationData = Conversation.Conversation;
 
 namespace Program.Book
 {
     /// <summary>
-    /// What a verdict brings in the life: the first pass of a puzzle raises its programming skill and plays a
-    /// short conversation; the first time its size or speed goal is met adds a little more. Each is given once,
-    /// as the progress records, and a new game's skills get back what the puzzles have given.
+    /// What a verdict brings in the life: the first pass of a puzzle raises its programming skill, and the life
+    /// reacts to it when the player leaves the computer; the first time its size or speed goal is met adds a
+    /// little more. Each is given once, as the progress records, and a new game's skills get back what the
+    /// puzzles have given.
     /// </summary>
     public static class PuzzleRewards
     {
@@ -30,7 +29,8 @@ namespace Program.Book
             if (firstPass)
             {
                 Give(progress, entry, entry.skillGain, "首次通过", given);
-                PlayConversation(entry.conversation);
+                var firstEver = progressFile.All.Values.Count(other => other.solved) == 1;
+                GameSession.Current.puzzleReaction.Solved(puzzleName, entry.conversation, firstEver);
             }
             if (verdict.SizeGoalMet && !progress.sizeGoalRewarded)
             {
@@ -90,25 +90,8 @@ namespace Program.Book
             {
                 progress.earnedExp += gain;
                 given.Add($"{why}：{entry.skill} +{gain}");
+                GameSession.Current.puzzleReaction.Raised(entry.skill, gain);
             }
-        }
-
-        /// <summary>Queues the conversation; it starts at once unless another is on screen.</summary>
-        private static void PlayConversation(string? conversationName)
-        {
-            if (conversationName == null)
-            {
-                return;
-            }
-            DataErrorGuard.Run("Puzzle conversation " + conversationName, () =>
-            {
-                ConversationData.EnqueueConversation(conversationName);
-                if (ConversationView.instance?.Node.ActiveSelf != true)
-                {
-                    ConversationData.Play();
-                }
-            });
-            Log.Write("Puzzle conversation queued: " + conversationName);
         }
     }
 }
