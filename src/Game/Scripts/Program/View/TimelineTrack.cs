@@ -47,7 +47,7 @@ namespace Program
         }
 
         /// <summary>Where a position stands across the node, in its local units.</summary>
-        public float XOf(int at) => Left + (Right - Left) * at / System.Math.Max(1, steps);
+        private float XOf(int at) => Left + (Right - Left) * at / System.Math.Max(1, steps);
 
         private float Left => Node.Rect.X + EndInset;
 
