@@ -383,6 +383,9 @@ namespace Game.Tests.ProgramView
             host.Step();
             Assert.False(OwnCaseDialog.IsOpen);
             Assert.Equal("a(2)", Tile("a").nameText.Text);
+            Press("自定输入");
+            Press("确定");
+            Assert.Equal(ProgramController.SameAsPuzzleHint, HintLine);
             Press("运行");
             Assert.Equal("输出：5", HintLine);
         }

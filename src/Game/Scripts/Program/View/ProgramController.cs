@@ -52,6 +52,7 @@ namespace Program
 
         public const string OwnCaseHint = "运行和调试将从你自定的输入开始；提交仍用题目的全部用例。";
         public const string PuzzleCaseHint = "运行和调试用回题目的输入。";
+        public const string SameAsPuzzleHint = "填的和题目的输入一样，运行和调试仍用题目的输入。";
 
         /// <summary>The inputs of the player's own that 运行 and 调试 start from; empty for the puzzle's. A new puzzle starts without.</summary>
         public readonly OwnCase ownCase = new();
@@ -147,12 +148,13 @@ namespace Program
         /// <summary>运行 and 调试 start from these values of the inputs (those not given start from the puzzle's); the tiles say so.</summary>
         public void SetOwnCase(System.Collections.Generic.IEnumerable<Variable> values)
         {
+            var hadOwn = !ownCase.IsEmpty;
             ownCase.Clear();
             foreach (var value in values)
             {
                 ownCase.Set(value);
             }
-            OwnCaseChanged(ownCase.IsEmpty ? PuzzleCaseHint : OwnCaseHint);
+            OwnCaseChanged(!ownCase.IsEmpty ? OwnCaseHint : hadOwn ? PuzzleCaseHint : SameAsPuzzleHint);
         }
 
         /// <summary>用题目的输入: runs start from the puzzle's case again.</summary>
