@@ -185,6 +185,26 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
+        public void StepBackAndAHandOnTheTimelineStopThePlaying()
+        {
+            BuildAppendingLoop();
+            Press("调试");
+            var player = Screen.GetComponentInChildren<DebugPlayer>()!;
+
+            Press("播放");
+            Assert.True(player.IsPlaying);
+            Steps("上一步", 1);
+
+            Assert.False(player.IsPlaying);
+            Assert.Equal(0, ProgramController.instance!.DebugRun!.Position);
+            Press("播放");
+            host.Click(TrackPoint(0.5f));
+            host.Step();
+            Assert.False(player.IsPlaying);
+            Assert.Equal(5, ProgramController.instance.DebugRun.Position);
+        }
+
+        [Fact]
         public void TheTimelineMarksTheStepsThatStopAtABreakpointAndTheEndOfTheRun()
         {
             BuildAppendingLoop();
