@@ -1,6 +1,8 @@
+using System.Collections.Generic;
 using System.Linq;
 using Game.Bench;
 using Program;
+using Program.Listing;
 
 namespace Game.Tests.ProgramModel
 {
@@ -117,6 +119,20 @@ namespace Game.Tests.ProgramModel
             {
                 benchmark.CleanUp();
             }
+        }
+
+        /// <summary>The paste benchmark's largest program reads back whole and stands far under the size a paste may have.</summary>
+        [Fact]
+        public void ThePasteBenchmarksLargestProgramReadsBackWellUnderTheSizeLimit()
+        {
+            var inputs = new List<Variable> { new NumberVariable("a", 2), new NumberVariable("b", 3) };
+            var text = PasteBenchmark.ThousandLongRows(inputs);
+
+            var read = ProgramTextReader.Read(text, inputs);
+
+            Assert.Equal(ProgramTextReader.MaxRows, read.orderList.Count);
+            Assert.Equal(text, ProgramText.Write(read));
+            Assert.InRange(text.Length, 0, ProgramTextReader.MaxTextLength / 10);
         }
     }
 }
