@@ -1,5 +1,6 @@
 using System;
 using System.Numerics;
+using System.Threading.Tasks;
 using Engine;
 using Engine.Raylib;
 using GameTemplates;
@@ -41,6 +42,8 @@ namespace Global
             using (host)
             {
                 host.Window.Place(GameSettings.Current.Placement);
+                // Beside the first frames, not before them: the first save of a new game then costs its frame little.
+                Task.Run(SavedGame.WarmUp);
                 host.Run();
             }
             Log.Write("Game closed");
