@@ -225,7 +225,7 @@ namespace Game.Tests.Content
             Assert.DoesNotContain(PlayedLines(), line => line.Contains("又没见你"));
             player.Choose("一定去");
             player.ReadToEnd();
-            Assert.Contains(PlayedLines(), line => line.Contains("只用了三行"));
+            Assert.Contains(PlayedLines(), line => line.Contains("干净利落"));
             GoToWork();
             player.ReadToEnd();
             SolveTodaysTask();

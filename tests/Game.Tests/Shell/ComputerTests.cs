@@ -1,6 +1,10 @@
 using Engine;
 using GameTemplates;
+using Global;
 using Program;
+using Timeline;
+using View;
+using SceneData = Scene.Scene;
 
 namespace Game.Tests.Shell
 {
@@ -30,6 +34,38 @@ namespace Game.Tests.Shell
             Assert.Single(CodePanel.instance!.Node.Children);
             Assert.Equal("输入数字 a 和 b，输出它们的和 a + b。", ProgramController.instance!.problemDescriptionText.Text);
         }
+
+        [Fact]
+        public void TheMentorsTaskAtTheDeskOpensTheComputerOnItsPageAndPassingItThatDayIsRemembered()
+        {
+            WriteAsset("Work/tasks", "[{\"day\": 1, \"puzzle\": \"difference\"}]");
+            WriteScene("scene_office", "{\"activities\": [{\"$type\": \"Scene.DoWorkTask, CoderDays\", \"name\": \"do_work_task\", \"text\": \"做老周派的任务\"}]}");
+            WorkTasks.Unload();
+            SceneData.OpenScene("scene_office");
+            host.Step();
+
+            Press("做老周派的任务");
+
+            Assert.True(Shown("Computer"));
+            Assert.Equal("电脑 · 相差多少", PuzzleBookController.instance!.titleText.Text);
+            Press("减少");
+            host.Click(Tile("a"));
+            host.Click(Tile("b"));
+            Press("输出结果");
+            host.Click(Tile("a"));
+            Press("提交");
+            Assert.True(Story.Current.Remembers(WorkTask.DoneFactOf(1)));
+            Press("关闭");
+            Press("返回");
+            Calender.Init(new Date(1, 7, 1, 2, 2));
+            SceneData.OpenScene("scene_office");
+            host.Step();
+            Assert.DoesNotContain("做老周派的任务", GameOnHost.Captions(ActivityListPanel.instance!));
+            WorkTasks.Unload();
+        }
+
+        private static Node Tile(string name) =>
+            System.Linq.Enumerable.Single(VariableListPanel.instance!.Node.GetComponentsInChildren<VariableCell>(), cell => cell.variable?.variableName == name).Node;
 
         [Fact]
         public void EscOnTheVerdictClosesOnlyTheVerdict()
