@@ -26,6 +26,7 @@ namespace Engine.Raylib
         private readonly DrawTimer? drawTimer;
         private readonly RaylibClipboard clipboard = new();
         private readonly NativeWindow window = new();
+        private readonly RaylibAudio audio = new();
         private readonly Stopwatch clock = new();
         private readonly FrameLoop loop;
 
@@ -50,6 +51,8 @@ namespace Engine.Raylib
         public IClipboard Clipboard => clipboard;
 
         public IWindow Window => window;
+
+        public IAudioOutput Audio => audio;
 
         /// <summary>
         /// Makes the game's options the engine's and opens the window, throwing <see cref="InvalidOperationException"/>
@@ -95,6 +98,8 @@ namespace Engine.Raylib
             clock.Start();
             loop.RunFrame(0);
             Log.Write($"first frame after {(long)(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds} ms");
+            // The device opens once the first frame is up, so the start does not wait for it.
+            audio.Open();
             var frameStarted = 0.0;
             while (!RaylibWindow.CloseRequested && !loop.QuitRequested)
             {
@@ -147,6 +152,7 @@ namespace Engine.Raylib
 
         public void Dispose()
         {
+            audio.Dispose();
             rest.Dispose();
             renderer.Dispose();
             text.Dispose();

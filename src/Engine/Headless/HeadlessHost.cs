@@ -60,6 +60,11 @@ namespace Engine
 
         IWindow IPlatform.Window => Window;
 
+        /// <summary>What the game played: a recorder, since the host has no audio device.</summary>
+        public RecordingAudio Sounds { get; } = new();
+
+        IAudioOutput IPlatform.Audio => Sounds;
+
         public Vector2 PointerPosition => pointer;
 
         // ---- frames ----

@@ -12,5 +12,6 @@ namespace Engine
         ITextMetrics TextMetrics { get; }
         IClipboard Clipboard { get; }
         IWindow Window { get; }
+        IAudioOutput Audio { get; }
     }
 }

@@ -41,6 +41,7 @@ namespace Engine
             Time.Reset();
             Screens.Reset();
             Layout.Reset();
+            Audio.Use(platform.Audio);
         }
 
         public static FrameLoop? Current { get; private set; }

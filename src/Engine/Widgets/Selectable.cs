@@ -95,6 +95,7 @@ namespace Engine
         {
             if (interactable)
             {
+                Audio.PlayClick();
                 OnClicked();
             }
         }

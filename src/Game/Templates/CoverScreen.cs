@@ -37,6 +37,7 @@ namespace GameTemplates
         {
             var screen = Widgets.Screen(Path);
             var cover = screen.AddComponent<CoverPage>();
+            screen.AddComponent<CoverSound>();
             cover.save = SaveFile.Look();
             Widgets.Box(screen, "Backdrop", Canvas.Bounds).AddComponent<NightCity>();
             AddTitle(screen);

@@ -14,7 +14,9 @@ namespace GameTemplates
         public const string KeyGuideCaption = "按键说明";
         public const string CloseCaption = "关闭";
         public const string WindowNote = "在窗口里玩时，拖动边框可以改变大小；窗口的大小和位置在下次启动时保留。";
-        public const string VolumeNote = "游戏暂时还没有声音。";
+        public const string MuteCaption = "静音";
+        public const string QuieterCaption = "－";
+        public const string LouderCaption = "＋";
 
         private const float Width = 640;
         private const float Height = 420;
@@ -41,7 +43,7 @@ namespace GameTemplates
             Style.Text(layer, "WindowNote", WindowNote, new Rect(ValueLeft, top - 2 * RowHeight, ValueWidth, RowHeight), Style.SmallSize, Style.MutedInk, wrap: true);
             var volume = Style.Layer(layer, "VolumeRow");
             RowLabel(volume, "VolumeLabel", "音量", top - 3 * RowHeight);
-            Style.Text(volume, "VolumeNote", VolumeNote, new Rect(ValueLeft, top - 3 * RowHeight, ValueWidth, RowHeight), Style.SmallSize, Style.MutedInk);
+            VolumeControls(volume, page, top - 3 * RowHeight);
             var left = Left + (Width - 2 * ButtonWidth - Style.Gap) / 2;
             var keys = Style.Button(layer, "KeyGuideButton", KeyGuideCaption, new Rect(left, Bottom + 32, ButtonWidth, Style.ButtonHeight), Style.Quiet);
             Style.Button(layer, "CloseButton", CloseCaption, new Rect(left + ButtonWidth + Style.Gap, Bottom + 32, ButtonWidth, Style.ButtonHeight), Style.Primary)
@@ -50,6 +52,17 @@ namespace GameTemplates
             keys.Clicked.Add(page.keyGuide.Show);
             layer.Hide();
             return page;
+        }
+
+        /// <summary>The volume between a quieter and a louder button, and the mute beside them.</summary>
+        private static void VolumeControls(Node row, SettingsPage page, float bottom)
+        {
+            const float step = 44;
+            var y = bottom + (RowHeight - 40) / 2;
+            page.quieterButton = Style.Button(row, "QuieterButton", QuieterCaption, new Rect(ValueLeft, y, step, 40), Style.Quiet);
+            page.volumeText = Style.Text(row, "VolumeValue", "", new Rect(ValueLeft + step, y, 70, 40), Style.BodySize, Style.Ink, TextAlignment.Center);
+            page.louderButton = Style.Button(row, "LouderButton", LouderCaption, new Rect(ValueLeft + step + 70, y, step, 40), Style.Quiet);
+            page.muteToggle = Widgets.Toggle(row, "MuteToggle", MuteCaption, new Rect(ValueLeft + 2 * step + 100, y + 2, 140, 36));
         }
 
         private static void RowLabel(Node parent, string name, string text, float bottom) =>

@@ -29,9 +29,12 @@ namespace Game.Tests.Life
         }
 
         /// <summary>The shipped book of puzzles, into this test's asset folder.</summary>
-        protected static void CopyShippedBook()
+        protected static void CopyShippedBook() => CopyShippedFolder(Program.Book.PuzzleBook.Folder);
+
+        /// <summary>Every shipped asset of a folder ("Sounds"), into this test's asset folder.</summary>
+        protected static void CopyShippedFolder(string folder)
         {
-            foreach (var file in Directory.GetFiles(Path.Combine(ShippedAssets, Program.Book.PuzzleBook.Folder)))
+            foreach (var file in Directory.GetFiles(Path.Combine(ShippedAssets, folder)))
             {
                 CopyShipped(Path.GetRelativePath(ShippedAssets, file));
             }

@@ -12,6 +12,7 @@ namespace Game.Tests.Shell
         public StartUpTests()
         {
             WriteStory();
+            CopyShippedFolder("Sounds");
         }
 
         [Fact]

@@ -76,6 +76,7 @@ namespace View
             conversationText.Text = text;
             titleText.Text = title;
             speakerFace?.Show(title, titleText);
+            GameSounds.LinePlayed();
         }
     }
 }

@@ -8,12 +8,21 @@ namespace Global
     /// </summary>
     public sealed class SettingsPage : Behaviour
     {
+        public const int VolumeStep = 10;
+
         public Toggle fullScreenToggle = null!;
+        public Label volumeText = null!;
+        public Button quieterButton = null!;
+        public Button louderButton = null!;
+        public Toggle muteToggle = null!;
         public Node keyGuide = null!;
 
         protected override void OnSetUp()
         {
             fullScreenToggle.ValueChanged.Add(SetFullScreen);
+            quieterButton.Clicked.Add(() => ChangeVolume(-VolumeStep));
+            louderButton.Clicked.Add(() => ChangeVolume(VolumeStep));
+            muteToggle.ValueChanged.Add(SetMuted);
         }
 
         /// <summary>Shows the page with the window as it is now.</summary>
@@ -21,6 +30,7 @@ namespace Global
         {
             Log.Write("Settings Open");
             fullScreenToggle.SetIsOnWithoutNotify(Window?.Placement.FullScreen == true);
+            ShowSound();
             keyGuide.Hide();
             Node.Show();
         }
@@ -28,6 +38,31 @@ namespace Global
         public void Close()
         {
             Node.Hide();
+        }
+
+        private void ShowSound()
+        {
+            var settings = GameSettings.Current;
+            volumeText.Text = settings.volume.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            muteToggle.SetIsOnWithoutNotify(settings.muted);
+            quieterButton.Interactable = settings.volume > 0;
+            louderButton.Interactable = settings.volume < 100;
+        }
+
+        private void ChangeVolume(int change)
+        {
+            var settings = GameSettings.Current;
+            settings.RememberSound(settings.volume + change, settings.muted);
+            GameSounds.UseSettings(settings);
+            ShowSound();
+        }
+
+        private void SetMuted(bool muted)
+        {
+            var settings = GameSettings.Current;
+            settings.RememberSound(settings.volume, muted);
+            GameSounds.UseSettings(settings);
+            ShowSound();
         }
 
         private static IWindow? Window => FrameLoop.Current?.Platform.Window;

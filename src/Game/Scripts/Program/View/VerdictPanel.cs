@@ -27,6 +27,7 @@ namespace Program
         public void Show(Verdict verdict, IReadOnlyList<string> rewards)
         {
             titleText.Text = verdict.Passed ? PassedTitle : FailedTitle;
+            Global.GameSounds.Verdict(verdict.Passed);
             titleText.Color = verdict.Passed ? PassedInk : FailedInk;
             for (var i = 0; i < caseTexts.Count; i++)
             {

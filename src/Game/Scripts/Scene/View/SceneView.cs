@@ -1,4 +1,5 @@
 using Engine;
+using Global;
 using Timeline;
 using SceneData = Scene.Scene;
 
@@ -68,6 +69,7 @@ namespace View
             if (SceneData.currentScene is { } scene)
             {
                 picture?.Show(scene.picture ?? Scenery.CityName, light);
+                GameSounds.PlayAmbience(scene.picture ?? Scenery.CityName, light.Weather);
             }
         }
 

@@ -1,4 +1,5 @@
 using Engine;
+using Global;
 using Timeline;
 
 namespace View
@@ -42,6 +43,7 @@ namespace View
             putAway = false;
             Node.Show();
             Log.Write("DayCard Show " + dateText.Text);
+            GameSounds.NewDay();
             FrameLoop.Current?.RequestFrame();
         }
 
