@@ -102,6 +102,22 @@ namespace Game.Tests.Window
             window.Keep("puzzle-pasted");
         }
 
+        /// <summary>A row added and the window closed at once, as a window manager closes it: the program file has the row.</summary>
+        [WindowFact]
+        public void AnEditMadeJustBeforeTheWindowClosesIsInThePuzzlesProgramFile()
+        {
+            using var window = GameWindow.Open();
+            OpenTheComputer(window);
+
+            TapPaletteCell(window, "return");
+            Assert.True(window.Game.WaitForLog("Program changed: 1 rows", GameWindow.ScreenTimeout), window.Game.Describe());
+            CloseRequest.Send(window.Display.Name, window.Window);
+
+            Assert.True(window.Game.WaitForExit(GameWindow.ScreenTimeout) == 0, "the close request did not end the game well.\n" + window.Game.Describe());
+            var program = Path.Combine(Path.GetDirectoryName(window.Game.LogPath)!, PuzzleProgramFile.Prefix + "sum_two");
+            Assert.Contains("Program.ReturnOrder", File.ReadAllText(program));
+        }
+
         /// <summary>
         /// a × b by repeated addition, with three jumps: 0 skips to the output when b ≤ 0; 1 adds a to c; 2
         /// counts; 3 leaves the loop for the output once i ≥ b; 4 is to jump back to line 1, but has no target
