@@ -599,6 +599,7 @@ namespace ContentCheck
             {
                 return;
             }
+            rememberedByTheGame.Add(Endings.ClosedFact);
             if (endings.Count == 0 || endings[^1].onlyWhen != null)
             {
                 Report(file, "", "the last ending must need nothing, or a player who earned no other would get none");

@@ -470,7 +470,13 @@ namespace Game.Tests.Content
             Assert.Equal("第1年 7月13日 星期日", Date.currentDate!.ToString());
             Assert.Equal(0, WorkTasks.DoneCount);
 
-            ReachTheEnding("ending_steady", "第二章 · 慢慢来", "慢慢来");
+            // The last night passed without going to bed: the two weeks close on the next morning instead.
+            player.Do("熬到天亮");
+            player.ReadToEnd();
+            player.ReadToOptions("回想这两周");
+            player.Choose("回想这两周");
+            AssertTheEnding("ending_steady", "第二章 · 慢慢来");
+            Assert.Equal("第1年 7月14日 星期一", Date.currentDate!.ToString());
         }
 
         /// <summary>7月5日 and 7月6日: the roommate's feedback and the expo, the landlady's dinner.</summary>
@@ -557,15 +563,23 @@ namespace Game.Tests.Content
             player.ReadToOptions("回想这两周");
             player.Choose("回想这两周");
 
-            Assert.True(Story.Current.Remembers(ending));
-            Assert.True(endPage.ActiveSelf);
-            Assert.Contains("EndPage Show " + title, logged);
+            AssertTheEnding(ending, title);
+            player.Do("睡觉");
             player.ReadToOptions("睡吧");
             player.Choose("睡吧");
-            endPage.Hide();
             ReadTheMorning();
             Assert.Contains(PlayedLines(), line => line.Contains(nextMorning));
             Assert.Equal("第1年 7月14日 星期一", Date.currentDate!.ToString());
+        }
+
+        /// <summary>The ending's fact, its end page, and its conversation read to the end; the player stays on.</summary>
+        private void AssertTheEnding(string ending, string title)
+        {
+            Assert.True(Story.Current.Remembers(ending));
+            Assert.True(endPage.ActiveSelf);
+            Assert.Contains("EndPage Show " + title, logged);
+            player.ReadToEnd();
+            endPage.Hide();
         }
 
         /// <summary>Reads every conversation the morning queued, to the last.</summary>

@@ -16,6 +16,9 @@ namespace Global
     {
         public const string TablePath = "Story/endings";
 
+        /// <summary>Remembered with the ending, whichever it is: the two weeks are told, and the story does not close twice.</summary>
+        public const string ClosedFact = "story_closed";
+
         // The table holds only plain records: no type tag is ever accepted in it.
         private static readonly TypedJson json = new(Array.Empty<Type>());
 
@@ -39,6 +42,7 @@ namespace Global
             }
             Log.Write("Ending reached: " + ending.name);
             Story.Current.Remember(ending.name);
+            Story.Current.Remember(ClosedFact);
             ConversationData.OpenConversation(ending.conversation);
             EndPage.instance?.Show(ending.title ?? "", ending.text ?? "");
         }
