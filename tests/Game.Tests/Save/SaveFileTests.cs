@@ -120,6 +120,29 @@ namespace Game.Tests.Save
         }
 
         [Fact]
+        public void ASaveThatCannotBeWrittenIsSaidInTheMenuUntilOneIs()
+        {
+            StartInTheBedroom();
+            SaveWriter.Flush();
+            File.Delete(Newest);
+            // Where the save goes stands a folder: the write fails as on a full disk.
+            Directory.CreateDirectory(Newest);
+            Press("明天");
+            SaveWriter.Flush();
+            host.Wait(View.DayCard.Seconds + 0.5f);
+            host.PressKey(Key.Escape);
+            Assert.Contains(GameMenuOverlay.SaveFailedText, host.DrawnTexts());
+
+            Directory.Delete(Newest);
+            host.PressKey(Key.Escape);
+            Press("明天");
+            SaveWriter.Flush();
+            host.Step();
+            Assert.False(Screen.Find("Menu/SaveFailed")!.ActiveSelf);
+            Assert.True(File.Exists(Newest));
+        }
+
+        [Fact]
         public void WithoutASaveTheCoverOffersOnlyANewGameAndAsksNothing()
         {
             Assert.DoesNotContain(CoverScreen.ContinueCaption, host.DrawnTexts());

@@ -13,6 +13,9 @@ namespace Global
         /// <summary>The computer's layer over the main screen, which the save records as open or not.</summary>
         public Node? computer;
 
+        /// <summary>The menu's word that the last save failed, shown until a save succeeds.</summary>
+        public Node? saveFailedNotice;
+
         /// <summary>The computer of a continued game, put back once the screen is up.</summary>
         private SavedComputer? computerToRestore;
 
@@ -97,7 +100,10 @@ namespace Global
             }
         }
 
-        /// <summary>After the frame's handlers: a moment that wanted a save has passed, and the game is whole again.</summary>
+        /// <summary>
+        /// After the frame's handlers: a moment that wanted a save has passed, and the game is whole again. The menu
+        /// says whether the last save failed.
+        /// </summary>
         protected override void OnLateFrame()
         {
             if (computerToRestore != null)
@@ -109,6 +115,11 @@ namespace Global
             if (GameSession.Current.TakeSaveWanted())
             {
                 Save();
+            }
+            var failed = SaveWriter.LastSaveFailed;
+            if (saveFailedNotice != null && saveFailedNotice.ActiveSelf != failed)
+            {
+                saveFailedNotice.SetActive(failed);
             }
         }
 

@@ -7,8 +7,10 @@ namespace GameTemplates
     /// The small menu that Esc (or the scene's 菜单 button) brings up over the main screen: go on playing, the
     /// settings, go back to the cover, or end the game. It dims what lies behind it and takes every click off it.
     /// </summary>
-    internal static class GameMenuOverlay
+    public static class GameMenuOverlay
     {
+        public const string SaveFailedText = "上次保存没有成功，游戏会在下次保存时再试。";
+
         private const float Width = 360;
         private const float ButtonWidth = 240;
         private const float ButtonGap = 14;
@@ -30,6 +32,9 @@ namespace GameTemplates
             Row(1, "SettingsButton", SettingsOverlay.Title, Style.Quiet).Clicked.Add(openSettings);
             Row(2, "CoverButton", "返回封面", Style.Quiet).Clicked.Add(DataErrorGuard.Guarded("BackToCoverPage", controller.BackToCoverPage));
             Row(3, "QuitButton", "退出游戏", Style.Quiet).Clicked.Add(GameController.QuitGame);
+            var notice = Style.Text(menu, "SaveFailed", SaveFailedText, new Rect(Left, Bottom + 4, Width, 22), Style.SmallSize - 4, PhoneStyle.Error, TextAlignment.Center);
+            controller.saveFailedNotice = notice.Node;
+            notice.Node.Hide();
             menu.Hide();
             return menu;
         }

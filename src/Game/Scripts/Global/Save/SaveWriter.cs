@@ -18,6 +18,19 @@ namespace Global
         // Set and cleared under the gate, so a save handed over as the writer finds nothing more is never left waiting.
         private static bool busy;
         private static string? failure;
+        private static bool lastFailed;
+
+        /// <summary>Whether the last save written failed: the player is told until one succeeds.</summary>
+        public static bool LastSaveFailed
+        {
+            get
+            {
+                lock (gate)
+                {
+                    return lastFailed;
+                }
+            }
+        }
 
         /// <summary>Hands the save's text over to be written into the data directory as it is now.</summary>
         public static void Write(string text)
@@ -78,6 +91,10 @@ namespace Global
                 try
                 {
                     SaveFile.Write(save.Text, save.Newest, save.Previous);
+                    lock (gate)
+                    {
+                        lastFailed = false;
+                    }
                 }
                 catch (Exception error)
                 {
@@ -85,6 +102,7 @@ namespace Global
                     lock (gate)
                     {
                         failure = error.Message;
+                        lastFailed = true;
                     }
                 }
             }
