@@ -15,13 +15,6 @@ namespace Game.Tests.Save
         public SettingsTests()
         {
             WriteStory();
-            GameSettings.Forget();
-        }
-
-        public override void Dispose()
-        {
-            GameSettings.Forget();
-            base.Dispose();
         }
 
         private static SettingsPage Page => Screen.GetComponentInChildren<SettingsPage>(includeHidden: true)!;

@@ -14,12 +14,13 @@ namespace Global
     {
         /// <summary>
         /// The state of a fresh run of the program whose main screen has just set up its game state,
-        /// without any view registered: start values, calendar on the first day, and what a new game
-        /// clears. Tests start from here.
+        /// without any view registered: start values, calendar on the first day, what a new game clears,
+        /// and no settings read yet. Tests start from here.
         /// </summary>
         public static void Reset()
         {
             SaveWriter.Flush();
+            GameSettings.Forget();
             Money.Init();
             State.Init();
             Calender.Init();
