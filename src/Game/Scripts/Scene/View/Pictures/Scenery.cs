@@ -120,7 +120,7 @@ namespace View
             var random = new Random(11);
             if (light.Weather == WeatherType.Rainy)
             {
-                for (var i = 0; i < width * height / 260; i++)
+                for (var i = 0; i < width * height / 340; i++)
                 {
                     var top = new Vector2(x + 4 + random.Next((int)width), y + 10 + random.Next((int)Math.Max(1, height - 10)));
                     s.Line(top, top + new Vector2(-3, -10), 1.1f, new Color32(206, 220, 240, 150));
@@ -128,7 +128,7 @@ namespace View
             }
             else if (light.Weather == WeatherType.Snowy)
             {
-                for (var i = 0; i < width * height / 220; i++)
+                for (var i = 0; i < width * height / 300; i++)
                 {
                     s.Disc(x + random.Next((int)width), y + random.Next((int)height), 1 + (float)random.NextDouble() * 1.6f, new Color32(255, 255, 255, 230));
                 }
