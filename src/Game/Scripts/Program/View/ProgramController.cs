@@ -28,7 +28,12 @@ namespace Program
 
         public static ProgramController? instance;
         public static Solution currentSolution = new();
-        public static Problem? currentProblem;
+        /// <summary>The puzzle in play: the very one <see cref="Problem.currentProblem"/> holds, so the two never differ.</summary>
+        public static Problem? currentProblem
+        {
+            get => Problem.currentProblem;
+            set => Problem.currentProblem = value;
+        }
         public static ProgramMode programMode;
         public static Variable? variableBeingWatched;
 
@@ -87,7 +92,7 @@ namespace Program
         /// <summary>Makes a puzzle of the book current and shows its description; the program is opened separately.</summary>
         public void OpenProblem(Problem problem)
         {
-            currentProblem = Problem.currentProblem = problem;
+            currentProblem = problem;
             ownCase.Clear();
             problemDescriptionText.Text = problem.description;
         }
