@@ -21,14 +21,34 @@ namespace Engine
         // Refuses what it cannot encode instead of putting a replacement character in its place.
         private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-        public static void Check(string text, JsonLimits limits)
+        /// <summary>Checks the text and returns it as the UTF-8 it was checked in.</summary>
+        public static byte[] Check(string text, JsonLimits limits)
+        {
+            CheckLength(text, limits);
+            var utf8 = Utf8Of(text);
+            CheckTokens(utf8, limits);
+            return utf8;
+        }
+
+        /// <summary>Checks a text that was written as UTF-8 and decoded from it.</summary>
+        public static void CheckWritten(string text, byte[] utf8, JsonLimits limits)
+        {
+            CheckLength(text, limits);
+            CheckTokens(utf8, limits);
+        }
+
+        private static void CheckLength(string text, JsonLimits limits)
         {
             if (text.Length > limits.MaxTextLength)
             {
                 throw new TypedJsonException($"The text is {text.Length} characters long; at most {limits.MaxTextLength} are read.");
             }
+        }
+
+        private static void CheckTokens(byte[] utf8, JsonLimits limits)
+        {
             // The grammar's own depth check stays one level behind ours, which names the path.
-            var reader = new Utf8JsonReader(Utf8Of(text), new JsonReaderOptions { MaxDepth = limits.MaxDepth + 1 });
+            var reader = new Utf8JsonReader(utf8, new JsonReaderOptions { MaxDepth = limits.MaxDepth + 1 });
             var scope = new Scope(limits);
             try
             {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Engine
 {
@@ -32,6 +33,13 @@ namespace Engine
 
         /// <summary>The module part of every type tag written, "Namespace.Class, Module".</summary>
         public string TypeTagModule { get; init; } = "Engine";
+
+        /// <summary>
+        /// The metadata of every class the game's JSON texts hold, made by the JSON source generator, so reading and
+        /// writing them needs no reflection and a trimmed build keeps their fields; null looks the classes up by
+        /// reflection where the build allows it.
+        /// </summary>
+        public IJsonTypeInfoResolver? JsonMetadata { get; init; }
 
         /// <summary>A font counts as able to show the game's language only when it has a glyph for every character of this text.</summary>
         public string FontProbeText { get; init; } = "中文";

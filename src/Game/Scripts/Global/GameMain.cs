@@ -21,6 +21,7 @@ namespace Global
             WindowIcon = "Sprites/icon",
             DataFolderName = "CoderDays",
             TypeTagModule = "CoderDays",
+            JsonMetadata = GameJsonMetadata.Default,
             FontProbeText = CoverScreen.Title,
             EnvironmentPrefix = "CODERDAYS_",
             CanvasSize = new Vector2(Style.CanvasWidth, Style.CanvasHeight),

@@ -129,7 +129,7 @@ namespace Global
         }
 
         /// <summary>The first member of every save, read alone so that a save of any later format is recognised.</summary>
-        private sealed class SaveHeader
+        internal sealed class SaveHeader
         {
             /// <summary>-1 when the member is absent: no format of any game.</summary>
             public int version = -1;

@@ -1,0 +1,263 @@
+using System;
+using System.Buffers;
+using System.Collections;
+using System.Collections.Generic;
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Engine
+{
+    /// <summary>
+    /// Reads an object graph from a JSON text that the strict check has passed. Each value is read only from its
+    /// own kind of JSON value; an object's class is its place's declared type, or the class a first "$type" names,
+    /// looked up on the allow-list by its name whatever module the tag gives, and only if it may stand in that
+    /// place. A member that names no field is skipped, a member or key given twice is refused, a list or map is
+    /// made anew. Every refusal is a <see cref="TypedJsonException"/> that says where: "Path 'lines[2].content',
+    /// line 1, position 40." (the position counts characters, up to the end of the value read).
+    /// </summary>
+    internal sealed class JsonGraphReader
+    {
+        private const string TypeMember = "$type";
+
+        /// <summary>The characters for which a member's name stands in the path as ['name'] rather than .name.</summary>
+        private static readonly SearchValues<char> PathSpecialCharacters = SearchValues.Create(". '/\"[]()\t\n\r\f\b\\\u0085\u2028\u2029");
+
+        private readonly JsonShapes shapes;
+        private readonly IReadOnlyDictionary<string, Type> allowed;
+        private readonly int maxDepth;
+        private readonly string text;
+        private readonly byte[] utf8;
+        private readonly List<object> path = new();
+
+        public JsonGraphReader(JsonShapes shapes, IReadOnlyDictionary<string, Type> allowed, int maxDepth, string text, byte[] utf8)
+        {
+            this.shapes = shapes;
+            this.allowed = allowed;
+            this.maxDepth = maxDepth;
+            this.text = text;
+            this.utf8 = utf8;
+        }
+
+        public object? Read(Type type)
+        {
+            var reader = new Utf8JsonReader(utf8, new JsonReaderOptions { MaxDepth = maxDepth + 1 });
+            reader.Read();
+            return ReadValue(ref reader, type);
+        }
+
+        private object? ReadValue(ref Utf8JsonReader reader, Type type)
+        {
+            var shape = shapes.Of(type);
+            switch (shape.Kind)
+            {
+                case JsonShapeKind.Text:
+                    return reader.TokenType switch
+                    {
+                        JsonTokenType.String => reader.GetString(),
+                        JsonTokenType.Null => null,
+                        _ => throw NotA(ref reader, "text"),
+                    };
+                case JsonShapeKind.Boolean:
+                    return reader.TokenType switch
+                    {
+                        JsonTokenType.True => true,
+                        JsonTokenType.False => false,
+                        _ => throw NotA(ref reader, "true or false"),
+                    };
+                case JsonShapeKind.Integer:
+                    return reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var integer) ? integer : throw NotA(ref reader, "a 32-bit integer");
+                case JsonShapeKind.LongInteger:
+                    return reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out var longInteger) ? longInteger : throw NotA(ref reader, "a 64-bit integer");
+                case JsonShapeKind.Fraction:
+                    return reader.TokenType == JsonTokenType.Number && reader.TryGetDouble(out var fraction) ? fraction : throw NotA(ref reader, "a number");
+                case JsonShapeKind.Enumeration:
+                    return ReadEnumeration(ref reader, type);
+                case JsonShapeKind.Optional:
+                    return reader.TokenType == JsonTokenType.Null ? null : ReadValue(ref reader, shape.ElementType!);
+                default:
+                    return reader.TokenType == JsonTokenType.Null ? null : ReadComposite(ref reader, type, shape);
+            }
+        }
+
+        private object ReadEnumeration(ref Utf8JsonReader reader, Type type)
+        {
+            if (reader.TokenType != JsonTokenType.Number || !reader.TryGetInt32(out var number))
+            {
+                throw NotA(ref reader, "a 32-bit integer");
+            }
+            var value = Enum.ToObject(type, number);
+            return Enum.IsDefined(type, value) ? value : throw NotA(ref reader, $"one of the values of {type.Name}");
+        }
+
+        private object ReadComposite(ref Utf8JsonReader reader, Type type, JsonShape shape)
+        {
+            if (shape.Kind == JsonShapeKind.List)
+            {
+                return reader.TokenType == JsonTokenType.StartArray ? ReadList(ref reader, shape) : throw NotA(ref reader, "a list");
+            }
+            if (reader.TokenType != JsonTokenType.StartObject)
+            {
+                throw NotA(ref reader, shape.Kind == JsonShapeKind.Map ? "an object of keys and values" : "an object");
+            }
+            reader.Read();
+            if (reader.TokenType == JsonTokenType.PropertyName && reader.ValueTextEquals(TypeMember))
+            {
+                path.Add(TypeMember);
+                reader.Read();
+                shape = shapes.Of(Resolve(ref reader, type));
+                path.RemoveAt(path.Count - 1);
+                reader.Read();
+            }
+            return shape.Kind == JsonShapeKind.Map ? ReadEntries(ref reader, shape) : ReadFields(ref reader, shape);
+        }
+
+        /// <summary>The allowed class a "$type" names ("Namespace.Class, Module"), if it may stand where <paramref name="declared"/> is read.</summary>
+        private Type Resolve(ref Utf8JsonReader reader, Type declared)
+        {
+            var tag = reader.GetString()!;
+            var comma = tag.IndexOf(',');
+            var name = (comma < 0 ? tag : tag[..comma]).Trim();
+            if (!allowed.TryGetValue(name, out var type))
+            {
+                throw Refused(ref reader, $"The type \"{name}\" is not one this game reads.");
+            }
+            return declared.IsAssignableFrom(type) ? type : throw Refused(ref reader, $"The type \"{name}\" cannot stand where a {declared.Name} is read.");
+        }
+
+        private IList ReadList(ref Utf8JsonReader reader, JsonShape shape)
+        {
+            var list = Create(ref reader, shape) as IList ?? throw Refused(ref reader, $"A {shape.Type.Name} cannot be read.");
+            path.Add(0);
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                path[^1] = list.Count;
+                list.Add(ReadValue(ref reader, shape.ElementType!));
+            }
+            path.RemoveAt(path.Count - 1);
+            return list;
+        }
+
+        private IDictionary ReadEntries(ref Utf8JsonReader reader, JsonShape shape)
+        {
+            var map = Create(ref reader, shape) as IDictionary ?? throw Refused(ref reader, $"A {shape.Type.Name} cannot be read.");
+            while (reader.TokenType != JsonTokenType.EndObject)
+            {
+                var keyText = reader.GetString()!;
+                path.Add(keyText);
+                var key = KeyOf(ref reader, keyText, shape.KeyType!);
+                reader.Read();
+                var value = ReadValue(ref reader, shape.ElementType!);
+                if (map.Contains(key))
+                {
+                    throw Refused(ref reader, $"The key \"{keyText}\" is given twice.");
+                }
+                map.Add(key, value);
+                path.RemoveAt(path.Count - 1);
+                reader.Read();
+            }
+            return map;
+        }
+
+        private object KeyOf(ref Utf8JsonReader reader, string keyText, Type keyType)
+        {
+            if (keyType == typeof(string))
+            {
+                return keyText;
+            }
+            if (keyType == typeof(int) && int.TryParse(keyText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            {
+                return number;
+            }
+            if (keyType == typeof(long) && long.TryParse(keyText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var longNumber))
+            {
+                return longNumber;
+            }
+            throw Refused(ref reader, $"\"{keyText}\" is not a key of type {keyType.Name}.");
+        }
+
+        private object ReadFields(ref Utf8JsonReader reader, JsonShape shape)
+        {
+            var target = Create(ref reader, shape);
+            var given = new bool[shape.Fields.Count];
+            while (reader.TokenType != JsonTokenType.EndObject)
+            {
+                var name = reader.GetString()!;
+                path.Add(name);
+                reader.Read();
+                if (shape.TryGetField(name, out var field) && field.Set != null)
+                {
+                    if (given[field.Index])
+                    {
+                        throw Refused(ref reader, $"The member \"{name}\" is given twice.");
+                    }
+                    given[field.Index] = true;
+                    field.Set(target, ReadValue(ref reader, field.Type));
+                }
+                else
+                {
+                    reader.Skip();
+                }
+                path.RemoveAt(path.Count - 1);
+                reader.Read();
+            }
+            return target;
+        }
+
+        private object Create(ref Utf8JsonReader reader, JsonShape shape) =>
+            shape.CanCreate ? shape.Create() : throw Refused(ref reader, $"A {shape.Type.Name} cannot be made: its class must be named by a \"$type\".");
+
+        private TypedJsonException NotA(ref Utf8JsonReader reader, string expected) => Refused(ref reader, $"{Shown(ref reader)} is not {expected}.");
+
+        private TypedJsonException Refused(ref Utf8JsonReader reader, string what) => new($"{what} {Where(reader.BytesConsumed)}");
+
+        /// <summary>The value read last, as the refusal shows it: a string in quotes, a number as its value, a token by its name.</summary>
+        private static string Shown(ref Utf8JsonReader reader) => reader.TokenType switch
+        {
+            JsonTokenType.String => "\"" + reader.GetString() + "\"",
+            JsonTokenType.Number when reader.TryGetInt64(out var integer) => integer.ToString(CultureInfo.InvariantCulture),
+            JsonTokenType.Number when reader.TryGetDouble(out var fraction) => fraction.ToString(CultureInfo.InvariantCulture),
+            JsonTokenType.True => "True",
+            JsonTokenType.False => "False",
+            JsonTokenType.Null => "Null",
+            _ => reader.TokenType.ToString(),
+        };
+
+        private string Where(long bytesRead)
+        {
+            var charsRead = Encoding.UTF8.GetCharCount(utf8, 0, (int)bytesRead);
+            var line = 1;
+            var lineStart = 0;
+            for (var i = 0; i < charsRead; i++)
+            {
+                if (text[i] == '\n')
+                {
+                    line++;
+                    lineStart = i + 1;
+                }
+            }
+            return $"Path '{PathText()}', line {line}, position {charsRead - lineStart}.";
+        }
+
+        private string PathText()
+        {
+            var written = new StringBuilder();
+            foreach (var segment in path)
+            {
+                if (segment is int index)
+                {
+                    written.Append('[').Append(index).Append(']');
+                }
+                else if (((string)segment).AsSpan().IndexOfAny(PathSpecialCharacters) >= 0)
+                {
+                    written.Append("['").Append(((string)segment).Replace("'", "\\'")).Append("']");
+                }
+                else
+                {
+                    written.Append(written.Length > 0 ? "." : "").Append((string)segment);
+                }
+            }
+            return written.ToString();
+        }
+    }
+}
