@@ -8,8 +8,8 @@ using Attribute;
 using Engine;
 using GameTemplates;
 using Global;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using PuzzleBook = Program.Book.PuzzleBook;
 using PuzzleChapter = Program.Book.PuzzleChapter;
 using Solution = Program.Solution;
@@ -150,12 +150,12 @@ namespace ContentCheck
         /// <summary>Parses the raw text and flags members that name no field; false when the text is no JSON.</summary>
         private bool ParsesAsDeclared(string file, Type declared)
         {
-            JToken root;
+            JsonNode? root;
             try
             {
-                root = JToken.Parse(File.ReadAllText(Path.Combine(Assets.Root, file)));
+                root = JsonNode.Parse(File.ReadAllText(Path.Combine(Assets.Root, file)));
             }
-            catch (JsonReaderException error)
+            catch (JsonException error)
             {
                 Report(file, "", "does not parse: " + error.Message);
                 return false;
@@ -165,9 +165,9 @@ namespace ContentCheck
         }
 
         /// <summary>A member that names no field is silently dropped by the reader: almost always a typing slip.</summary>
-        private void CheckMembers(string file, JToken token, Type declared, string path)
+        private void CheckMembers(string file, JsonNode? token, Type declared, string path)
         {
-            if (token is JArray array && ElementType(declared) is Type element)
+            if (token is JsonArray array && ElementType(declared) is Type element)
             {
                 for (var i = 0; i < array.Count; i++)
                 {
@@ -175,26 +175,26 @@ namespace ContentCheck
                 }
                 return;
             }
-            if (token is not JObject obj || !IsGameClass(declared))
+            if (token is not JsonObject obj || !IsGameClass(declared))
             {
                 return;
             }
             var actual = TaggedType(obj, declared);
-            foreach (var member in obj.Properties().Where(member => member.Name != "$type"))
+            foreach (var (name, value) in obj.Where(member => member.Key != "$type"))
             {
-                var memberPath = path.Length == 0 ? member.Name : $"{path}.{member.Name}";
-                var field = actual.GetField(member.Name, BindingFlags.Public | BindingFlags.Instance);
+                var memberPath = path.Length == 0 ? name : $"{path}.{name}";
+                var field = actual.GetField(name, BindingFlags.Public | BindingFlags.Instance);
                 if (field == null)
                 {
                     Report(file, memberPath, $"names no field of {actual.Name}; the game ignores it");
                     continue;
                 }
-                if (field.FieldType == typeof(string) && member.Value.Type is not (JTokenType.String or JTokenType.Null))
+                if (field.FieldType == typeof(string) && value != null && value.GetValueKind() != JsonValueKind.String)
                 {
-                    Report(file, memberPath, $"holds {member.Value.Type.ToString().ToLowerInvariant()} {member.Value.ToString(Formatting.None)} where the game reads text");
+                    Report(file, memberPath, $"holds {KindOf(value)} {value.ToJsonString()} where the game reads text");
                     continue;
                 }
-                CheckMembers(file, member.Value, field.FieldType, memberPath);
+                CheckMembers(file, value, field.FieldType, memberPath);
             }
         }
 
@@ -203,9 +203,17 @@ namespace ContentCheck
 
         private static bool IsGameClass(Type type) => type.IsClass && type.Assembly == typeof(SceneData).Assembly;
 
-        private static Type TaggedType(JObject obj, Type declared)
+        /// <summary>What a value that is no text is, in the words a writer of content knows.</summary>
+        private static string KindOf(JsonNode value) => value.GetValueKind() switch
         {
-            var tag = (string?)obj["$type"];
+            JsonValueKind.Number => value.ToJsonString().AsSpan().IndexOfAny('.', 'e', 'E') >= 0 ? "float" : "integer",
+            JsonValueKind.True or JsonValueKind.False => "boolean",
+            var kind => kind.ToString().ToLowerInvariant(),
+        };
+
+        private static Type TaggedType(JsonObject obj, Type declared)
+        {
+            var tag = obj["$type"] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
             var typeName = tag?.Split(',')[0].Trim();
             var tagged = typeName == null ? null : declared.Assembly.GetType(typeName);
             return tagged != null && declared.IsAssignableFrom(tagged) ? tagged : declared;
@@ -262,8 +270,8 @@ namespace ContentCheck
 
         private static IEnumerable<string> RepeatedSkillNames()
         {
-            var raw = JArray.Parse(File.ReadAllText(Path.Combine(Assets.Root, SkillFile)));
-            return raw.Select(entry => (string?)entry["name"]).OfType<string>()
+            var raw = JsonNode.Parse(File.ReadAllText(Path.Combine(Assets.Root, SkillFile))) as JsonArray ?? new JsonArray();
+            return raw.Select(entry => entry?["name"] is JsonValue name && name.TryGetValue<string>(out var text) ? text : null).OfType<string>()
                 .GroupBy(name => name).Where(group => group.Count() > 1).Select(group => group.Key);
         }
 

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using System.Reflection;
 using System.Text;
@@ -46,6 +47,8 @@ namespace Engine.Raylib
         /// final byte alone; the zeros that pad the heap's end read as empty too. The walk ends where the runtime
         /// says the token is past the heap. Read this way, no metadata library is loaded for it.
         /// </summary>
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification =
+            "The walk starts at the heap's first entry of the assembly as it stands, trimmed or not, and keeps no token from before.")]
         internal static IEnumerable<string> Literals(Assembly assembly)
         {
             var module = assembly.ManifestModule;

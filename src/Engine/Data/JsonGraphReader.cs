@@ -20,6 +20,9 @@ namespace Engine
     {
         private const string TypeMember = "$type";
 
+        /// <summary>Longer than the name of any field of the game's classes, in bytes.</summary>
+        private const int MaxFieldNameLength = 256;
+
         /// <summary>The characters for which a member's name stands in the path as ['name'] rather than .name.</summary>
         private static readonly SearchValues<char> PathSpecialCharacters = SearchValues.Create(". '/\"[]()\t\n\r\f\b\\\u0085\u2028\u2029");
 
@@ -28,7 +31,7 @@ namespace Engine
         private readonly int maxDepth;
         private readonly string text;
         private readonly byte[] utf8;
-        private readonly List<object> path = new();
+        private readonly List<PathStep> path = new();
 
         public JsonGraphReader(JsonShapes shapes, IReadOnlyDictionary<string, Type> allowed, int maxDepth, string text, byte[] utf8)
         {
@@ -103,7 +106,7 @@ namespace Engine
             reader.Read();
             if (reader.TokenType == JsonTokenType.PropertyName && reader.ValueTextEquals(TypeMember))
             {
-                path.Add(TypeMember);
+                path.Add(new PathStep(TypeMember));
                 reader.Read();
                 shape = shapes.Of(Resolve(ref reader, type));
                 path.RemoveAt(path.Count - 1);
@@ -128,10 +131,10 @@ namespace Engine
         private IList ReadList(ref Utf8JsonReader reader, JsonShape shape)
         {
             var list = Create(ref reader, shape) as IList ?? throw Refused(ref reader, $"A {shape.Type.Name} cannot be read.");
-            path.Add(0);
+            path.Add(new PathStep(0));
             while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
             {
-                path[^1] = list.Count;
+                path[^1] = new PathStep(list.Count);
                 list.Add(ReadValue(ref reader, shape.ElementType!));
             }
             path.RemoveAt(path.Count - 1);
@@ -144,7 +147,7 @@ namespace Engine
             while (reader.TokenType != JsonTokenType.EndObject)
             {
                 var keyText = reader.GetString()!;
-                path.Add(keyText);
+                path.Add(new PathStep(keyText));
                 var key = KeyOf(ref reader, keyText, shape.KeyType!);
                 reader.Read();
                 var value = ReadValue(ref reader, shape.ElementType!);
@@ -179,29 +182,41 @@ namespace Engine
         private object ReadFields(ref Utf8JsonReader reader, JsonShape shape)
         {
             var target = Create(ref reader, shape);
-            var given = new bool[shape.Fields.Count];
+            var given = new FieldsGiven(shape.Fields.Count);
+            Span<char> nameBuffer = stackalloc char[MaxFieldNameLength];
             while (reader.TokenType != JsonTokenType.EndObject)
             {
-                var name = reader.GetString()!;
-                path.Add(name);
+                var field = FieldNamed(ref reader, shape, nameBuffer);
                 reader.Read();
-                if (shape.TryGetField(name, out var field) && field.Set != null)
-                {
-                    if (given[field.Index])
-                    {
-                        throw Refused(ref reader, $"The member \"{name}\" is given twice.");
-                    }
-                    given[field.Index] = true;
-                    field.Set(target, ReadValue(ref reader, field.Type));
-                }
-                else
+                if (field?.Set == null)
                 {
                     reader.Skip();
+                    reader.Read();
+                    continue;
                 }
+                path.Add(new PathStep(field.Name));
+                if (!given.Add(field.Index))
+                {
+                    throw Refused(ref reader, $"The member \"{field.Name}\" is given twice.");
+                }
+                field.Set(target, ReadValue(ref reader, field.Type));
                 path.RemoveAt(path.Count - 1);
                 reader.Read();
             }
             return target;
+        }
+
+        /// <summary>The field the member's name names, looked up without making a string of the name; null for none.</summary>
+        private static JsonField? FieldNamed(ref Utf8JsonReader reader, JsonShape shape, scoped Span<char> nameBuffer)
+        {
+            var length = reader.HasValueSequence ? (int)reader.ValueSequence.Length : reader.ValueSpan.Length;
+            if (length > nameBuffer.Length)
+            {
+                // Longer than any field's name in UTF-8 bytes, even escaped: it names none.
+                return null;
+            }
+            var name = nameBuffer[..reader.CopyString(nameBuffer)];
+            return shape.TryGetField(name, out var field) ? field : null;
         }
 
         private object Create(ref Utf8JsonReader reader, JsonShape shape) =>
@@ -242,22 +257,62 @@ namespace Engine
         private string PathText()
         {
             var written = new StringBuilder();
-            foreach (var segment in path)
+            foreach (var step in path)
             {
-                if (segment is int index)
+                if (step.Name == null)
                 {
-                    written.Append('[').Append(index).Append(']');
+                    written.Append('[').Append(step.Index).Append(']');
                 }
-                else if (((string)segment).AsSpan().IndexOfAny(PathSpecialCharacters) >= 0)
+                else if (step.Name.AsSpan().IndexOfAny(PathSpecialCharacters) >= 0)
                 {
-                    written.Append("['").Append(((string)segment).Replace("'", "\\'")).Append("']");
+                    written.Append("['").Append(step.Name.Replace("'", "\\'")).Append("']");
                 }
                 else
                 {
-                    written.Append(written.Length > 0 ? "." : "").Append((string)segment);
+                    written.Append(written.Length > 0 ? "." : "").Append(step.Name);
                 }
             }
             return written.ToString();
+        }
+
+        /// <summary>A member's name or a list's index on the way to the value read.</summary>
+        private readonly record struct PathStep(string? Name, int Index)
+        {
+            public PathStep(string name) : this(name, 0)
+            {
+            }
+
+            public PathStep(int index) : this(null, index)
+            {
+            }
+        }
+
+        /// <summary>Which fields of an object were given, in one word for the classes of up to 64 fields.</summary>
+        private struct FieldsGiven
+        {
+            private readonly bool[]? many;
+            private ulong few;
+
+            public FieldsGiven(int count)
+            {
+                many = count > 64 ? new bool[count] : null;
+                few = 0;
+            }
+
+            /// <summary>Marks the field given; false when it was given before.</summary>
+            public bool Add(int index)
+            {
+                if (many != null)
+                {
+                    var first = !many[index];
+                    many[index] = true;
+                    return first;
+                }
+                var bit = 1UL << index;
+                var firstTime = (few & bit) == 0;
+                few |= bit;
+                return firstTime;
+            }
         }
     }
 }

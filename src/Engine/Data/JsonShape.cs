@@ -14,7 +14,7 @@ namespace Engine
     internal sealed class JsonShape
     {
         private readonly Func<object>? create;
-        private readonly Dictionary<string, JsonField> fieldsByName;
+        private readonly Dictionary<string, JsonField>.AlternateLookup<ReadOnlySpan<char>> fieldsByName;
 
         private JsonShape(Type type, JsonShapeKind kind, Func<object>? create, IReadOnlyList<JsonField> fields)
         {
@@ -22,7 +22,7 @@ namespace Engine
             Kind = kind;
             this.create = create;
             Fields = fields;
-            fieldsByName = fields.ToDictionary(field => field.Name, StringComparer.Ordinal);
+            fieldsByName = fields.ToDictionary(field => field.Name, StringComparer.Ordinal).GetAlternateLookup<ReadOnlySpan<char>>();
         }
 
         public Type Type { get; }
@@ -43,7 +43,7 @@ namespace Engine
 
         public object Create() => create!();
 
-        public bool TryGetField(string name, out JsonField field) => fieldsByName.TryGetValue(name, out field!);
+        public bool TryGetField(ReadOnlySpan<char> name, out JsonField field) => fieldsByName.TryGetValue(name, out field!);
 
         public static JsonShape Of(Type type, JsonTypeInfo metadata)
         {

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -13,6 +14,9 @@ namespace Engine
     /// </summary>
     internal sealed class JsonShapes
     {
+        /// <summary>The switch of the runtime's configuration that allows or forbids <see cref="ReflectionAllowed"/>.</summary>
+        public const string ReflectionSwitch = "Engine.TypedJson.ReflectionMetadata";
+
         private static readonly ConcurrentDictionary<IJsonTypeInfoResolver, JsonShapes> bySource = new();
         private static readonly Lazy<IJsonTypeInfoResolver?> reflection = new(ReflectionMetadata);
 
@@ -35,24 +39,33 @@ namespace Engine
             }
         }
 
-        /// <summary>The shape of the type; a type the metadata does not describe is a <see cref="TypedJsonException"/>.</summary>
+        /// <summary>
+        /// The shape of the type. A type the metadata does not describe is a fault of the game, not of a text, so it is
+        /// an <see cref="InvalidOperationException"/>: no file is refused (and set aside) for it.
+        /// </summary>
         public JsonShape Of(Type type) => shapes.GetOrAdd(type, Make);
 
         private JsonShape Make(Type type)
         {
-            JsonTypeInfo metadata;
             try
             {
-                metadata = options.GetTypeInfo(type);
+                return JsonShape.Of(type, options.GetTypeInfo(type));
             }
             catch (NotSupportedException error)
             {
-                throw new TypedJsonException($"The type \"{type.FullName}\" has no JSON metadata in this game.", error);
+                throw new InvalidOperationException($"The type \"{type.FullName}\" has no JSON metadata: the game's metadata must name it.", error);
             }
-            return JsonShape.Of(type, metadata);
         }
 
-        private static IJsonTypeInfoResolver? ReflectionMetadata() =>
-            JsonSerializer.IsReflectionEnabledByDefault ? new DefaultJsonTypeInfoResolver() : null;
+        /// <summary>
+        /// Whether classes may be looked up by reflection when the game gives no metadata. The game turns it off
+        /// (its metadata describes every class it reads), and the trimmer, told so, takes it as always false.
+        /// </summary>
+        [FeatureSwitchDefinition(ReflectionSwitch)]
+        private static bool ReflectionAllowed => !AppContext.TryGetSwitch(ReflectionSwitch, out var allowed) || allowed;
+
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification =
+            "Reached only where the switch allows reflection: the game turns it off for its trimmed build, whose trimmer then removes this code.")]
+        private static IJsonTypeInfoResolver? ReflectionMetadata() => ReflectionAllowed ? new DefaultJsonTypeInfoResolver() : null;
     }
 }

@@ -35,24 +35,8 @@ namespace Engine
             return -1;
         }
 
-        public override unsafe bool TryEncodeUnicodeScalar(int unicodeScalar, char* buffer, int bufferLength, out int numberOfCharactersWritten)
-        {
-            var escape = EscapeOf(unicodeScalar);
-            if (escape == null)
-            {
-                return TryWriteAsItself(unicodeScalar, buffer, bufferLength, out numberOfCharactersWritten);
-            }
-            numberOfCharactersWritten = 0;
-            if (escape.Length > bufferLength)
-            {
-                return false;
-            }
-            foreach (var c in escape)
-            {
-                buffer[numberOfCharactersWritten++] = c;
-            }
-            return true;
-        }
+        public override unsafe bool TryEncodeUnicodeScalar(int unicodeScalar, char* buffer, int bufferLength, out int numberOfCharactersWritten) =>
+            TryCopy(EscapeOf(unicodeScalar) ?? char.ConvertFromUtf32(unicodeScalar), buffer, bufferLength, out numberOfCharactersWritten);
 
         private string? EscapeOf(int unicodeScalar) => unicodeScalar switch
         {
@@ -68,9 +52,8 @@ namespace Engine
             _ => null,
         };
 
-        private static unsafe bool TryWriteAsItself(int unicodeScalar, char* buffer, int bufferLength, out int numberOfCharactersWritten)
+        private static unsafe bool TryCopy(string text, char* buffer, int bufferLength, out int numberOfCharactersWritten)
         {
-            var text = char.ConvertFromUtf32(unicodeScalar);
             numberOfCharactersWritten = 0;
             if (text.Length > bufferLength)
             {

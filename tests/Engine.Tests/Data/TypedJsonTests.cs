@@ -85,6 +85,10 @@ namespace Engine.Tests.Data
         [InlineData("{\"highlighted\":{\"$type\":\"Engine.Tests.Data.Drawing, CoderDays\"}}")]
         [InlineData("{\"$id\":\"1\",\"origin\":{\"name\":\"a\"}}")]
         [InlineData("{\"origin\":{\"$ref\":\"1\"}}")]
+        [InlineData("{\"version\":1,\"version\":2}")]
+        [InlineData("{\"weights\":{\"1\":10,\"1\":20}}")]
+        [InlineData("{\"weights\":{\"1\":10,\"01\":20}}")]
+        [InlineData("{\"origin\":{\"$type\":\"Engine.Tests.Data.Square, CoderDays\"}}")]
         public void RefusesTextThatDoesNotHoldTheValue(string text)
         {
             Assert.Throws<TypedJsonException>(() => json.Read<Drawing>(text));

@@ -138,7 +138,7 @@ namespace Game.Tests.Hardening
 
         /// <summary>
         /// What the game does with the file: every line of a conversation, every activity and place of a scene,
-        /// the skills, every page of the book on every one of its test cases.
+        /// the skills, every page of the book on every one of its test cases, the endings and the work tasks.
         /// </summary>
         private static void Play(string folder, string name)
         {
@@ -173,6 +173,14 @@ namespace Game.Tests.Hardening
                             problem.SwitchTestCase(testCase);
                         }
                     }
+                    break;
+                case "Story":
+                    Endings.Unload();
+                    _ = Endings.Earned;
+                    break;
+                case "Work":
+                    WorkTasks.Unload();
+                    _ = WorkTasks.Today;
                     break;
                 default:
                     _ = ProgrammingSkill.Init().Values.Sum(skill => skill.exp);

@@ -12,7 +12,8 @@ namespace Global
     /// <summary>
     /// The JSON metadata of every class the game's files hold, made by the JSON source generator when the game is
     /// built: each file's root, and each class that a "$type" may name, whose fields no declared type leads to.
-    /// Reading and writing them then needs no reflection, and a trimmed build keeps every field they have.
+    /// Reading and writing them then needs no reflection, and a trimmed build keeps every field they have. A new
+    /// kind of file names its root here, and a new class on an allow-list too; the reader says so if one is missing.
     /// </summary>
     [JsonSourceGenerationOptions(IncludeFields = true)]
     [JsonSerializable(typeof(Solution))]
