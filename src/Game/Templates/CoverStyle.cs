@@ -26,12 +26,15 @@ namespace GameTemplates
             return button;
         }
 
-        /// <summary>A smaller see-through button with a light outline, for what matters less than the warm one above it.</summary>
+        /// <summary>
+        /// A smaller night-blue button with a light outline, for what matters less than the warm one above it;
+        /// nearly opaque, so the lit windows of the skyline behind it do not show through its caption.
+        /// </summary>
         public static Button QuietButton(Node parent, string name, string caption, Rect rect)
         {
             var button = Widgets.Button(parent, name, caption, rect);
             var background = button.Node.GetComponent<Image>()!;
-            background.Color = new Color32(255, 255, 255, 28);
+            background.Color = new Color32(36, 46, 84, 230);
             background.BorderColor = new Color32(214, 224, 242, 150);
             background.BorderWidth = 1.5f;
             background.CornerRadius = rect.Height / 2;
