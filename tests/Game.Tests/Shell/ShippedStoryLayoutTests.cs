@@ -56,6 +56,8 @@ namespace Game.Tests.Shell
             host.Step();
 
             AssertEverythingFits(SceneView.instance!.Node);
+            // The shade along the picture's lower edge is dark enough for one line; a second would stand on the bright picture.
+            Assert.Equal(1, SceneView.instance.activityHintText.LineCount);
         }
 
         [Theory]
