@@ -58,6 +58,7 @@ namespace Game.Tests.Shell
             AssertEverythingFits(SceneView.instance!.Node);
             // The shade along the picture's lower edge is dark enough for one line; a second would stand on the bright picture.
             Assert.Equal(1, SceneView.instance.activityHintText.LineCount);
+            AssertTheActionRowReachesItsRightEnd(SceneView.instance.Node);
         }
 
         [Theory]
@@ -118,6 +119,16 @@ namespace Game.Tests.Shell
 
         private static IEnumerable<string> ContactsAddedIn(string conversationName) =>
             ConversationData.LoadConversation(conversationName).lines!.Select(line => line.addContact).OfType<string>();
+
+        /// <summary>Whichever of go-out and home a scene offers, the row of buttons under its activities leaves no hole at its right end.</summary>
+        private static void AssertTheActionRowReachesItsRightEnd(Node view)
+        {
+            var divider = view.Find("ActionsDivider")!.WorldRect;
+            var row = view.GetComponentsInChildren<Button>().Select(button => button.Node)
+                .Where(node => node.ActiveInTree && node.WorldRect.Y < divider.Y && node.WorldRect.X < divider.Right).ToList();
+            Assert.NotEmpty(row);
+            Assert.Equal(divider.Right, row.Max(node => node.WorldRect.Right));
+        }
 
         private static void AssertLabelsFit(Node view)
         {

@@ -125,8 +125,8 @@ namespace GameTemplates
         }
 
         /// <summary>
-        /// The scene card's bottom row: computer, phone and home from the left, the menu and go-out on the right;
-        /// so in every scene of the story the buttons shown leave no gap between them.
+        /// The scene card's bottom row: computer, phone and home from the left, go-out and the menu on the right;
+        /// the menu, shown in every scene, holds the right end, so no hole opens there where go-out is hidden.
         /// </summary>
         private static (Button Computer, Button Menu) BuildActions(SceneView view)
         {
@@ -136,8 +136,8 @@ namespace GameTemplates
             var computer = Action(node, "ComputerButton", "电脑", Inner, bottom);
             view.phoneButton = Action(node, "PhoneButton", "手机", Inner + ActionWidth + Style.Gap, bottom);
             view.homeButton = Action(node, "HomeButton", "回家", Inner + 2 * (ActionWidth + Style.Gap), bottom);
-            view.goOutButton = Action(node, "GoOutButton", "出门", SceneRight - Style.Padding - ActionWidth, bottom);
-            var menu = Action(node, "MenuButton", "菜单", SceneRight - Style.Padding - 2 * ActionWidth - Style.Gap, bottom);
+            var menu = Action(node, "MenuButton", "菜单", SceneRight - Style.Padding - ActionWidth, bottom);
+            view.goOutButton = Action(node, "GoOutButton", "出门", SceneRight - Style.Padding - 2 * ActionWidth - Style.Gap, bottom);
             view.homeButton.Clicked.Add(DataErrorGuard.Guarded("GoHome", SceneShortcuts.GoHome));
             view.goOutButton.Clicked.Add(DataErrorGuard.Guarded("GoOut", SceneShortcuts.GoOut));
             return (computer, menu);
