@@ -350,6 +350,7 @@ namespace ContentCheck
             {
                 Report(file, $"{path}.attributeChanges.{key}", "names no attribute (money, a state, a fixed or a programming skill)");
             }
+            CheckTimeOfDay(file, $"{path}.timeOfDay", line.timeOfDay);
             NoteFacts(file, path, line.remember, line.onlyWhen);
             var options = line.options ?? new List<ConversationOption>();
             if (options.Count > OptionSlots)
@@ -429,6 +430,11 @@ namespace ContentCheck
             {
                 return;
             }
+            CheckTimeOfDay(file, "timeOfDay", scene.timeOfDay);
+            if (scene.picture != null && !View.Scenery.Has(scene.picture))
+            {
+                Report(file, "picture", $"\"{scene.picture}\" is no picture of the game's; the scene would be drawn as the city");
+            }
             var activities = scene.activities ?? new List<ActivityData>();
             var mostActivities = MostShownAtOnce(activities.Select(activity => activity?.onlyWhen));
             if (mostActivities > ActivitySlots)
@@ -497,6 +503,14 @@ namespace ContentCheck
             CheckTable(file, $"{path}.conversations", activity.conversations);
         }
 
+        private void CheckTimeOfDay(string file, string path, string? hour)
+        {
+            if (hour != null && !Timeline.DayTime.TryParse(hour, out _))
+            {
+                Report(file, path, $"\"{hour}\" is no hour; the story knows morning, afternoon, evening and night");
+            }
+        }
+
         private void CheckPlace(string file, string path, Place? place)
         {
             if (place == null)
@@ -510,6 +524,7 @@ namespace ContentCheck
             }
             CheckReference(file, $"{path}.sceneName", place.sceneName, sceneNames, "scene");
             NoteFacts(file, path, null, place.onlyWhen);
+            CheckTimeOfDay(file, $"{path}.timeOfDay", place.timeOfDay);
             LeadsTo(file, SceneFolder, place.sceneName);
             if (string.IsNullOrWhiteSpace(place.text))
             {
