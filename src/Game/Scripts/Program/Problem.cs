@@ -20,6 +20,9 @@ namespace Program
         /// </summary>
         public int fixedValueCount;
 
+        /// <summary>How many of the inputs are the task's own: the first ones, before the fixed values.</summary>
+        public int TaskInputCount => inputList.Count - fixedValueCount;
+
         /// <summary>The built-in puzzle, whatever the name: output the sum of a and b.</summary>
         public static Problem GetProblemByName(string? problemName)
         {

@@ -389,6 +389,17 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
+        public void TheOwnCaseAsksForThePagesInputsButNotForItsFixedValues()
+        {
+            OpenPage("sum_to_n");
+
+            Press("自定输入");
+
+            Assert.Equal(new[] { true, false }, OwnCaseDialog.fields.Take(2).Select(field => field.Node.ActiveSelf));
+            Assert.Equal("[n] n", OwnCaseDialog.captions[0].Text);
+        }
+
+        [Fact]
         public void AnOwnValueThatIsNoNumberIsRefusedInTheDialogWhichEscClosesWithNothingChanged()
         {
             BuildSumProgram();

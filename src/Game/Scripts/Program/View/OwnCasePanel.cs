@@ -23,11 +23,15 @@ namespace Program
 
         public bool IsOpen => Node.ActiveSelf;
 
-        /// <summary>The puzzle's inputs, as many as there are fields, each with the value runs now start from.</summary>
+        /// <summary>
+        /// The puzzle's inputs, as many as there are fields, each with the value runs now start from; the page's
+        /// fixed values (one, zero) are no inputs and cannot be changed, here either.
+        /// </summary>
         public void Open()
         {
             inputs.Clear();
-            inputs.AddRange(ProgramController.currentSolution.variableList.Where(variable => !variable.userDefined).Take(fields.Count));
+            var taskInputs = ProgramController.currentProblem?.TaskInputCount ?? fields.Count;
+            inputs.AddRange(ProgramController.currentSolution.variableList.Where(variable => !variable.userDefined).Take(System.Math.Min(fields.Count, taskInputs)));
             for (var i = 0; i < fields.Count; i++)
             {
                 var shown = i < inputs.Count;
