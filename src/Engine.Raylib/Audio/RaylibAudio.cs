@@ -16,6 +16,7 @@ namespace Engine.Raylib
     public sealed class RaylibAudio : IAudioOutput, IDisposable
     {
         public const string NoDeviceLine = "No audio device: the game plays silently";
+        public const string OpenLine = "Audio device open";
         private const int OutputRate = 22050;
 
         private static SoundMixer? mixer;
@@ -58,7 +59,7 @@ namespace Engine.Raylib
             RaylibApi.SetAudioStreamCallback(stream, &Fill);
             RaylibApi.PlayAudioStream(stream);
             ready = true;
-            Log.Write("Audio device open");
+            Log.Write(OpenLine);
             return true;
         }
 

@@ -31,6 +31,11 @@ namespace Game.Tests.Window
             var main = window.WaitForDrawing(window.Region(date), luminance => luminance > 240);
             // The date's Chinese characters: 第, 年, 月, 日, 星, 期, 一.
             window.AssertChineseTextDrawn(main, date, luminance => luminance < 110, 7, 1);
+
+            // The sound device opened, or the game said once that there is none and plays on silently (CI has none).
+            var silent = game.CountInLog(RaylibAudio.NoDeviceLine);
+            Assert.True(silent == 1 || game.CountInLog(RaylibAudio.OpenLine) == 1, game.Describe());
+            Assert.True(silent <= 1, game.Describe());
         }
 
         /// <summary>A desktop finds the window by its ASCII class (the launcher's StartupWMClass) and shows its title and icon.</summary>
