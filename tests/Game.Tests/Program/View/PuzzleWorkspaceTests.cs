@@ -30,6 +30,27 @@ namespace Game.Tests.ProgramView
             Assert.DoesNotContain(scripted, CurrentSolution.variableList);
         }
 
+        /// <summary>The undo controls hear of an edit when it is told, not at the next frame, and of the debugger's coming and going.</summary>
+        [Fact]
+        public void TheUndoControlsFollowAnEditAtOnceAndRestWhileDebugging()
+        {
+            AddRows("numadd");
+            var controls = Screen.GetComponentInChildren<ProgramEditControls>()!;
+            Press("撤销");
+            Assert.False(controls.undoButton.Interactable);
+            Assert.True(controls.redoButton.Interactable);
+
+            CurrentSolution.variableList.Add(new NumberVariable("x", 3) { userDefined = true });
+            ProgramController.ProgramEdited();
+            Assert.True(controls.undoButton.Interactable);
+            Assert.False(controls.redoButton.Interactable);
+
+            ProgramController.instance!.EnterDebugMode();
+            Assert.False(controls.undoButton.Interactable);
+            ProgramController.instance!.ExitDebugMode();
+            Assert.True(controls.undoButton.Interactable);
+        }
+
         [Fact]
         public void AnEditIsWrittenOnceTheProgramRestsNotOnTheClick()
         {

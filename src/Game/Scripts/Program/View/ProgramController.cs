@@ -62,6 +62,9 @@ namespace Program
         /// <summary>The inputs of the player's own that 运行 and 调试 start from; empty for the puzzle's. A new puzzle starts without.</summary>
         public readonly OwnCase ownCase = new();
 
+        /// <summary>Raised as the debugger opens and as it closes: the program can be edited in neither of those moments.</summary>
+        public Signal DebuggingChanged { get; } = new();
+
         /// <summary>Whether the debugger was opened on a test case of the puzzle, whose inputs the own case leaves alone.</summary>
         private bool debuggingTestCase;
 
@@ -198,6 +201,7 @@ namespace Program
             solutionWindow.variableListPanel.SetAllNormalInDebugMode();
             StopWatchingVariable();
             ShowDebugPosition();
+            DebuggingChanged.Invoke();
         }
 
         public void DebugSolutionByStep()
@@ -266,6 +270,7 @@ namespace Program
             solutionWindow.variableListPanel.SetAllNormalInCodingMode();
             solutionWindow.variableListPanel.RefreshInCodingMode();
             DebugArrow.instance?.Hide();
+            DebuggingChanged.Invoke();
         }
 
         /// <summary>Starts the debug run again from the first row with fresh variables.</summary>

@@ -84,8 +84,17 @@ namespace Program
             pasteButton.Clicked.Add(Paste);
         }
 
-        /// <summary>The buttons follow the mode and the history: reading both is all it takes, nothing is recorded here.</summary>
-        protected override void OnLateFrame()
+        /// <summary>The buttons follow the history and the mode: each edit, each puzzle opened and the debugger's coming and going say so.</summary>
+        protected override void OnReady()
+        {
+            var controller = ProgramController.instance!;
+            controller.workspace.Changed.Add(Refresh);
+            controller.workspace.PuzzleOpened.Add(Refresh);
+            controller.DebuggingChanged.Add(Refresh);
+            Refresh();
+        }
+
+        private void Refresh()
         {
             SetInteractable(undoButton, Coding && History.CanUndo);
             SetInteractable(redoButton, Coding && History.CanRedo);
