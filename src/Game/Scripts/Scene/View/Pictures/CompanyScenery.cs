@@ -10,9 +10,12 @@ namespace View
         protected override void LayBody(PictureSketch s, SceneLight light)
         {
             s.Box(0, 0, FrameWidth, FrameHeight, new Color32(228, 232, 238, 255));
+            // The sky is seen through the glass only.
+            s.Clip(24, 60, FrameWidth - 48, 92);
             Sky(s, light, 24, 60, FrameWidth - 48, 92);
             Skyline(s, light, 24, 60, FrameWidth - 48, 20, 70, new Color32(140, 156, 186, 255), 13);
             Precipitation(s, light, 24, 60, FrameWidth - 48, 92);
+            s.Unclip();
             for (var x = 24f; x <= FrameWidth - 24; x += 101)
             {
                 s.Box(x - 2, 60, 5, 92, Frame);
