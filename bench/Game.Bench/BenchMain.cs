@@ -16,6 +16,11 @@ namespace Game.Bench
                 File.WriteAllText(path, SolutionFile.Write(PuzzleBenchScreen.TwentyRowsTenJumps()));
                 return;
             }
+            if (args is [CollectorPauses.Argument])
+            {
+                CollectorPauses.Print();
+                return;
+            }
             BenchmarkSwitcher.FromAssembly(typeof(BenchMain).Assembly).Run(args);
         }
     }
