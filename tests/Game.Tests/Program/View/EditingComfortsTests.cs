@@ -50,6 +50,40 @@ namespace Game.Tests.ProgramView
             Assert.False(Edits.redoButton.Interactable);
         }
 
+        /// <summary>
+        /// An undo keeps the row of each line whose instruction stayed, showing it as a new row would (no
+        /// breakpoint), and makes rows only for the lines whose instruction changed; the rows left over go.
+        /// </summary>
+        [Fact]
+        public void AnUndoKeepsTheRowsOfLinesWhoseInstructionStayedAndMakesOnlyTheOthers()
+        {
+            AddRows("numadd", "jump", "return");
+            host.Drag(Row<JumpOrderLineCell>(1).defaultArrow.Node, HeadlessHost.CentreOf(Rows[0].Node));
+            host.Step();
+            var before = ProgramNow;
+            var kept = Rows[0];
+            kept.breakpoint.isenabled = true;
+            host.Click(Rows[1].removeButton.Node);
+            host.Step();
+            var returnRow = Rows[1];
+
+            host.PressKey(Key.Z, KeyModifiers.Control);
+            host.Step();
+
+            Assert.Equal(before, ProgramNow);
+            Assert.Equal(new[] { "numadd", "jump", "return" }, RowNames);
+            Assert.Same(kept, Rows[0]);
+            Assert.False(kept.breakpoint.isenabled);
+            Assert.NotSame(returnRow, Rows[1]);
+            Assert.Same(Rows[0], Row<JumpOrderLineCell>(1).targetOrderLineCell);
+            Assert.False(Behaviour.Exists(returnRow));
+
+            Press("重做");
+            host.Step();
+            Assert.Equal(new[] { "numadd", "return" }, RowNames);
+            Assert.Equal(2, CodePanel.instance!.RowCount);
+        }
+
         [Fact]
         public void UndoIsOffWhileDebuggingAndANewEditDropsWhatCouldBeRedone()
         {

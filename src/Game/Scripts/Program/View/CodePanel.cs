@@ -62,30 +62,52 @@ namespace Program
             ProgramController.currentSolution.orderList = orders;
         }
 
-        /// <summary>Replaces the rows by rows for the solution's orders, their variables re-linked by name and their jumps re-aimed.</summary>
+        /// <summary>
+        /// Shows the solution's orders, their variables re-linked by name and their jumps re-aimed. A row that
+        /// shows an order of the same instruction on the same line is kept and given the new order, as if made
+        /// anew; only the other lines' rows are made or destroyed, so an undo, a paste or 读取 costs the
+        /// lines that changed their instruction, not the whole program.
+        /// </summary>
         public void OpenSolutionOrderList(Solution solution)
         {
             if (Exists(OrderLineCell.currentEditingLineCell))
             {
                 OrderLineCell.currentEditingLineCell.ExitEditMode();
             }
-            foreach (var child in Node.Children)
+            var orders = solution.orderList;
+            for (var line = 0; line < orders.Count; line++)
             {
-                child.DestroyAtEndOfFrame();
-            }
-            Node.DetachChildren();
-            foreach (var order in solution.orderList)
-            {
+                var order = orders[line];
                 OrderRelinking.Relink(order);
-                var row = OrderLineCell.CreateOrderLineCellFromOrder(order);
-                AddOrderLine(row);
-                row.Refresh();
-                row.ExitEditMode();
+                var row = line < RowCount ? GetRow(line) : null;
+                if (row != null && row.order.GetName() == order.GetName())
+                {
+                    row.ShowAnotherOrder(order);
+                    continue;
+                }
+                row?.Node.DestroyAtEndOfFrame();
+                row?.Node.SetParent(null);
+                ShowNewRow(order, line);
+            }
+            while (RowCount > orders.Count)
+            {
+                var extra = Node.GetChild(RowCount - 1);
+                extra.DestroyAtEndOfFrame();
+                extra.SetParent(null);
             }
             foreach (var jump in Node.GetComponentsInChildren<JumpOrderLineCell>())
             {
                 jump.AimAtStoredLine(RowCount);
             }
+        }
+
+        private void ShowNewRow(Order order, int line)
+        {
+            var row = OrderLineCell.CreateOrderLineCellFromOrder(order);
+            AddOrderLine(row);
+            row.Node.SiblingIndex = line;
+            row.Refresh();
+            row.ExitEditMode();
         }
 
         public void EnterDebugMode()

@@ -101,6 +101,20 @@ namespace Program
         /// <summary>Forgets the row in edit mode, for a new game and for tests.</summary>
         public static void Reset() => currentEditingLineCell = null;
 
+        /// <summary>
+        /// The row shows another order of its instruction, out of edit mode, as a row made for it would: no
+        /// breakpoint, no run count, no end mark.
+        /// </summary>
+        public void ShowAnotherOrder(Order another)
+        {
+            order = another;
+            breakpoint.isenabled = false;
+            HideRunCount();
+            IsMarkedAsEnd = false;
+            Refresh();
+            ExitEditMode();
+        }
+
         public virtual void Init(string orderName)
         {
             order = Order.CreateFromName(orderName);
