@@ -12,6 +12,12 @@ namespace Engine
 
         public System.Numerics.Vector2 Center => new(X + Width / 2, Y + Height / 2);
 
+        /// <summary>Whether the two share more than an edge.</summary>
+        public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
+
+        /// <summary>The rectangle grown by the margin on every side.</summary>
+        public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+
         public Rect Intersect(Rect other)
         {
             var left = System.MathF.Max(X, other.X);

@@ -24,6 +24,10 @@ namespace Engine
         private readonly List<Node> destroyQueue = new();
         private readonly List<Behaviour> waking = new();
         private readonly List<(Node Node, Vector2 ParentWorld)> drawnOnTop = new();
+
+        /// <summary>While a subtree is drawn: whether clipping ancestors confine it, and to what part of the canvas.</summary>
+        private bool clipped;
+        private Rect visible;
         private readonly FramePresenter presenter = new();
         private string? pendingScreen;
         private double frameWantedAt = double.PositiveInfinity;
@@ -300,6 +304,7 @@ namespace Engine
         private void DrawTree(FramePicture picture)
         {
             drawnOnTop.Clear();
+            clipped = false;
             Draw(picture, Root, Vector2.Zero);
             for (var i = 0; i < drawnOnTop.Count; i++)
             {
@@ -318,6 +323,10 @@ namespace Engine
                 drawnOnTop.Add((node, parentWorld));
                 return;
             }
+            if (clipped && node.CullMargin is { } margin && !node.RectAt(parentWorld + node.LocalPosition).Grown(margin).Overlaps(visible))
+            {
+                return;
+            }
             DrawSubtree(picture, node, parentWorld);
             if (node.CacheAsPicture)
             {
@@ -332,7 +341,7 @@ namespace Engine
             var behaviours = node.BehaviourList;
             for (var i = 0; i < behaviours.Count; i++)
             {
-                if (behaviours[i] is Graphic { IsActive: true } graphic)
+                if (behaviours[i] is Graphic { IsActive: true } graphic && !IsHidden(graphic))
                 {
                     try
                     {
@@ -351,19 +360,30 @@ namespace Engine
             {
                 return;
             }
-            if (node.ClipsChildren)
+            if (!node.ClipsChildren)
             {
-                renderer.PushClip(rect);
+                DrawChildren(renderer, children, world);
+                return;
             }
+            var (wasClipped, wasVisible) = (clipped, visible);
+            visible = clipped ? visible.Intersect(rect) : rect;
+            clipped = true;
+            renderer.PushClip(rect);
+            DrawChildren(renderer, children, world);
+            renderer.PopClip();
+            (clipped, visible) = (wasClipped, wasVisible);
+        }
+
+        private void DrawChildren(FramePicture renderer, List<Node> children, Vector2 world)
+        {
             for (var i = 0; i < children.Count; i++)
             {
                 Draw(renderer, children[i], world);
             }
-            if (node.ClipsChildren)
-            {
-                renderer.PopClip();
-            }
         }
+
+        /// <summary>Whether the clipping ancestors hide all that the graphic says it draws.</summary>
+        private bool IsHidden(Graphic graphic) => clipped && graphic.DrawnBounds is { } bounds && !bounds.Overlaps(visible);
 
         /// <summary>What goes after the frame was drawn is drawn gone in the next, which comes without waiting for input.</summary>
         private void DestroyQueued()

@@ -50,6 +50,16 @@ namespace Engine
         public bool DrawnOnTop { get; set; }
 
         /// <summary>
+        /// How far beyond this node's rectangle, at most, anything of its subtree draws, so that the frame can skip
+        /// a subtree that its clipping ancestors hide: one wholly outside their visible rectangle, grown by this
+        /// margin, is neither drawn nor recorded, and its graphics (meshes included) are not run, until it comes
+        /// back into view. Null, the default, promises nothing and is never skipped; set it only where the subtree
+        /// stays within the margin, as a list's rows do. A subtree drawn on top is drawn outside every clip and
+        /// so is never skipped.
+        /// </summary>
+        public float? CullMargin { get; set; }
+
+        /// <summary>
         /// Whether the picture up to the end of this subtree (the subtree over whatever is drawn before it) is kept
         /// in a texture and shown again as long as none of it changes, instead of being drawn anew each frame: for
         /// what does not move, such as a backdrop. Any change in what the subtree or anything before it draws, and a
@@ -326,6 +336,23 @@ namespace Engine
 
         /// <summary>A screen point (the pointer's position) relative to this node's pivot.</summary>
         public Vector2 ScreenToLocalPoint(Vector2 screen) => WorldToLocalPoint(Canvas.ScreenToWorldPoint(screen));
+
+        /// <summary>
+        /// The part of the canvas where the node can be seen, as its clipping ancestors confine it (world units);
+        /// the whole canvas when none does. Hidden ancestors are not considered.
+        /// </summary>
+        public Rect VisibleWorldRect()
+        {
+            var visible = new Rect(-Canvas.Width, -Canvas.Height, 3 * Canvas.Width, 3 * Canvas.Height);
+            for (var ancestor = Parent; ancestor != null; ancestor = ancestor.Parent)
+            {
+                if (ancestor.ClipsChildren)
+                {
+                    visible = visible.Intersect(ancestor.WorldRect);
+                }
+            }
+            return visible;
+        }
 
         public bool ContainsScreenPoint(Vector2 screen) => WorldRect.Contains(Canvas.ScreenToWorldPoint(screen));
 

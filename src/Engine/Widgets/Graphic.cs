@@ -20,6 +20,13 @@ namespace Engine
 
         protected Color32 DrawColor => Color32.Multiply(Color, Tint);
 
+        /// <summary>
+        /// Where on the canvas (world units) everything the graphic draws lies, when it knows this better than
+        /// its node's rectangle; a frame does not run a graphic whose bounds its clipping ancestors hide. Null,
+        /// the default: unknown, always run.
+        /// </summary>
+        public virtual Rect? DrawnBounds => null;
+
         internal void RunDraw(IRenderer renderer, Rect rect, Vector2 pivot) => Draw(renderer, rect, pivot);
 
         /// <summary>Draws the graphic; the rectangle and pivot are in canvas units.</summary>

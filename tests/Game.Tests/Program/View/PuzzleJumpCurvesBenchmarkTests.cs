@@ -7,11 +7,11 @@ using Program;
 
 namespace Game.Tests.ProgramView
 {
-    /// <summary>Runs the jump curve benchmark's puzzle screen for a few frames, so it keeps measuring twenty rows and ten live curves and stays allocation-free.</summary>
+    /// <summary>Runs the jump curve benchmark's puzzle screen for a few frames, so it keeps measuring twenty rows and ten curves and stays allocation-free.</summary>
     public sealed class PuzzleJumpCurvesBenchmarkTests
     {
         [Fact]
-        public void TwentyRowsWithTenJumpCurvesRepaintEveryFrameWithoutAllocating()
+        public void TwentyRowsWithTenJumpCurvesDrawWithoutAllocatingAndOnlyTheCurvesInViewArePainted()
         {
             var folder = Directory.CreateTempSubdirectory("coderdays-bench").FullName;
             DataDirectory.UseFolder(folder);
@@ -28,8 +28,13 @@ namespace Game.Tests.ProgramView
                 var panel = CodePanel.instance!;
                 Assert.Equal(PuzzleBenchScreen.RowCount, panel.RowCount);
                 var curves = Enumerable.Range(0, panel.RowCount).Select(panel.GetRow).OfType<JumpOrderLineCell>().Select(jump => jump.jumpOrderCurve).ToList();
-                // Each curve: 100 quads and the 99 joints between them, two triangles each.
-                Assert.Equal(10, curves.Count(curve => curve.active && curve.VertexCount == 1194));
+                Assert.Equal(10, curves.Count(curve => curve.active));
+                var visible = panel.viewport.Node.WorldRect;
+                var inView = curves.Where(curve => curve.DrawnBounds!.Value.Overlaps(visible)).ToList();
+                Assert.InRange(inView.Count, 5, 9);
+                // Each curve in view: 100 quads and the 99 joints between them, two triangles each; the others were never built.
+                Assert.All(inView, curve => Assert.Equal(1194, curve.VertexCount));
+                Assert.All(curves.Except(inView), curve => Assert.Equal(0, curve.VertexCount));
             }
             finally
             {

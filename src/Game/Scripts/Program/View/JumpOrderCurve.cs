@@ -6,8 +6,9 @@ namespace Program
 {
     /// <summary>
     /// The thick curved arrow from a jump row to its target row: it leaves the upper end to the right, bulges
-    /// out by half the height between the ends, and comes back into the lower end. It is repainted every frame
-    /// from the ends' world positions, so it follows rows that scroll, move or are dragged.
+    /// out by half the height between the ends, and comes back into the lower end. It is repainted from the ends'
+    /// world positions in each frame where they (or its colour) changed while it can be seen, so it follows
+    /// rows that scroll, move or are dragged; a curve its viewport hides is neither repainted nor drawn.
     /// <para>
     /// Its mesh is in its own rectangle's local units; place it on a node whose rectangle covers the code
     /// panel (as a child of the panel's clipping viewport, so that it is clipped with the rows). Only the
@@ -37,6 +38,12 @@ namespace Program
         // Kept from repaint to repaint so that a steady frame allocates nothing.
         private readonly List<Vector3> points = new();
         private readonly List<UiVertex[]> quadStorage = new();
+
+        /// <summary>What the last repaint was made from; the same again needs no repaint.</summary>
+        private (Vector2 Begin, Vector2 End, Vector2 At, Color32 Color, int MaxX) painted;
+
+        /// <summary>Where the curve from the ends as they stand lies, its width and smoothed edges included.</summary>
+        private Rect bounds;
 
         /// <summary>Starts disabled: a curve without both ends is not drawn.</summary>
         public JumpOrderCurve() => Enabled = false;
@@ -81,6 +88,8 @@ namespace Program
             normalColor = color;
         }
 
+        public override Rect? DrawnBounds => active ? bounds : null;
+
         /// <summary>Computes the curve anew from the ends' world positions and asks for the mesh to be rebuilt (nothing without both ends).</summary>
         public void Paint()
         {
@@ -89,11 +98,9 @@ namespace Program
                 return;
             }
             curveQuads.Clear();
-            var b = new Vector3(begin.WorldPosition, 0);
-            var e = new Vector3(end.WorldPosition, 0);
-            var upper = b.Y > e.Y ? b : e;
-            var lower = b.Y > e.Y ? e : b;
-            var controlX = ControlX(b, e, upper, lower);
+            painted = PaintedFrom();
+            var (upper, lower, controlX) = Shape(painted.Begin, painted.End);
+            bounds = BoundsOf(upper, lower, controlX);
             SamplePoints(upper, new Vector3(controlX, upper.Y, upper.Z), new Vector3(controlX, lower.Y, lower.Z), lower);
             for (var k = 0; k < points.Count - 1; k++)
             {
@@ -124,13 +131,35 @@ namespace Program
 
         protected override void OnSetUp() => currentColor = normalColor;
 
-        // After the layout step, so the curve is drawn where the rows it joins are laid out in this frame.
+        // After the layout step, so the curve is drawn where the rows it joins are laid out in this frame. A
+        // curve out of sight only has its bounds brought up to date, which keeps its old mesh from being drawn.
         protected override void OnLateFrame()
         {
-            if (active)
+            if (!active)
+            {
+                return;
+            }
+            var now = PaintedFrom();
+            if (now == painted)
+            {
+                return;
+            }
+            var (upper, lower, controlX) = Shape(now.Begin, now.End);
+            bounds = BoundsOf(upper, lower, controlX);
+            if (bounds.Overlaps(Node.VisibleWorldRect()))
             {
                 Paint();
             }
+        }
+
+        private (Vector2 Begin, Vector2 End, Vector2 At, Color32 Color, int MaxX) PaintedFrom() => (begin!.WorldPosition, end!.WorldPosition, Node.WorldPosition, currentColor, maxX);
+
+        /// <summary>The curve lies within its control points' hull; its stroke and smoothed edges reach past it by its half width and a pixel.</summary>
+        private Rect BoundsOf(Vector3 upper, Vector3 lower, float controlX)
+        {
+            var left = System.MathF.Min(System.MathF.Min(upper.X, lower.X), controlX);
+            var right = System.MathF.Max(System.MathF.Max(upper.X, lower.X), controlX);
+            return new Rect(left, lower.Y, right - left, upper.Y - lower.Y).Grown(halfWidth + 2);
         }
 
         /// <summary>
@@ -151,6 +180,16 @@ namespace Program
                     builder.AddQuad(quad[3], quad[2], next[1], next[0]);
                 }
             }
+        }
+
+        /// <summary>The curve's upper and lower ends and the x of its inner control points, for ends at these world positions.</summary>
+        private (Vector3 Upper, Vector3 Lower, float ControlX) Shape(Vector2 begin, Vector2 end)
+        {
+            var b = new Vector3(begin, 0);
+            var e = new Vector3(end, 0);
+            var upper = b.Y > e.Y ? b : e;
+            var lower = b.Y > e.Y ? e : b;
+            return (upper, lower, ControlX(b, e, upper, lower));
         }
 
         private float ControlX(Vector3 b, Vector3 e, Vector3 upper, Vector3 lower)

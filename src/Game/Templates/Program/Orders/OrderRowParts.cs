@@ -42,6 +42,13 @@ namespace GameTemplates
         private const float SlotMinWidth = 36;
         private const float RunCountWidth = 44;
 
+        /// <summary>
+        /// How far past the card anything of a row draws: the run count in the margin on its left reaches
+        /// farthest, the arrows on its right (<see cref="ArrowsLeft"/>) less far. Rows scrolled out of the code
+        /// panel's viewport by more than this are not drawn.
+        /// </summary>
+        public const float Reach = RunCountWidth + OrderLineCell.RunCountMargin + 4;
+
         private static readonly Color32 RunCountInk = new(170, 90, 10, 255);
 
         /// <summary>A slot shows a name of up to four Chinese characters whole; a longer one is cut with "…".</summary>
@@ -54,7 +61,7 @@ namespace GameTemplates
         /// <summary>A row of the kind with its shared parts; the kind's own texts and slots go into the returned pieces.</summary>
         public static (T Row, RowPieces Pieces) Build<T>(string name) where T : OrderLineCell, new()
         {
-            var node = new Node(name) { Size = new Vector2(Width, Height), Pivot = new Vector2(0, 0.5f) };
+            var node = new Node(name) { Size = new Vector2(Width, Height), Pivot = new Vector2(0, 0.5f), CullMargin = Reach };
             var row = node.AddComponent<T>();
             row.background = node.AddComponent<Image>();
             row.background.Color = Theme.Panel;
