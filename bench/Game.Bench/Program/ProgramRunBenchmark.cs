@@ -3,10 +3,15 @@ using Program;
 
 namespace Game.Bench
 {
-    /// <summary>A whole run of 1,001 steps: a loop of an add and a conditional jump, ended by the step limit.</summary>
+    /// <summary>
+    /// A whole run of 1,001 steps: a loop of an add and a conditional jump, ended by the step limit; beside it,
+    /// in the same run, the same loop in the plainest interpreter, the anchor the run is compared with.
+    /// </summary>
     [MemoryDiagnoser]
     public class ProgramRunBenchmark
     {
+        private readonly PlainInterpreter anchor = new();
+
         public Solution Solution { get; private set; } = new();
 
         [GlobalSetup]
@@ -14,5 +19,8 @@ namespace Game.Bench
 
         [Benchmark]
         public Result RunThousandAndOneSteps() => ControllerRun.Run(Solution);
+
+        [Benchmark(Baseline = true)]
+        public long PlainInterpreterThousandAndOneSteps() => anchor.RunThousandAndOneSteps();
     }
 }

@@ -10,7 +10,7 @@ namespace Game.Tests.ProgramModel
     public class BenchmarkSetUpTests
     {
         [Fact]
-        public void TheRunBenchmarkLoopsUntilTheStepLimitWithoutAllocatingPerStep()
+        public void TheRunBenchmarkAndItsAnchorLoopUntilTheStepLimitWithoutAllocatingPerStep()
         {
             var benchmark = new ProgramRunBenchmark();
             benchmark.SetUp();
@@ -23,6 +23,7 @@ namespace Game.Tests.ProgramModel
             Assert.IsType<TimeoutException>(result);
             Assert.Equal(501, Variables.NumberOf(benchmark.Solution.variableList[0]));
             Assert.InRange(allocated, 0, 64);
+            Assert.Equal(501, benchmark.PlainInterpreterThousandAndOneSteps());
         }
 
         [Fact]

@@ -82,6 +82,28 @@ namespace Game.Tests.ProgramView
             host.Step();
             Assert.Equal(new[] { "numadd", "return" }, RowNames);
             Assert.Equal(2, CodePanel.instance!.RowCount);
+            Assert.False(kept.targetArrow.image.Enabled);
+        }
+
+        /// <summary>A jump's target undone on a row that is kept: the row shows its handle again, no curve, and its old target no arrow.</summary>
+        [Fact]
+        public void UndoingAJumpsTargetOnAKeptRowShowsItsHandleAndNoCurve()
+        {
+            AddRows("numadd", "jump");
+            host.Step();
+            var jump = Row<JumpOrderLineCell>(1);
+            host.Drag(jump.defaultArrow.Node, HeadlessHost.CentreOf(Rows[0].Node));
+            host.Step();
+            Assert.True(jump.jumpOrderCurve.active);
+
+            host.PressKey(Key.Z, KeyModifiers.Control);
+            host.Step();
+
+            Assert.Same(jump, Rows[1]);
+            Assert.Null(jump.targetOrderLineCell);
+            Assert.False(jump.jumpOrderCurve.active);
+            Assert.True(jump.defaultArrow.image.Enabled);
+            Assert.False(Rows[0].targetArrow.image.Enabled);
         }
 
         [Fact]

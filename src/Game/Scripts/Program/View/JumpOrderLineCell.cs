@@ -93,6 +93,16 @@ namespace Program
             SetTargetOrderLine(Node.Parent.GetChild(line).GetComponent<OrderLineCell>());
         }
 
+        /// <summary>Nor does it go anywhere: its handle shows in place of its curve, as on a new row.</summary>
+        protected override void ForgetJumps()
+        {
+            base.ForgetJumps();
+            targetOrderLineCell = null;
+            targetArrowInDrag = null;
+            jumpOrderCurve.SetEnds(defaultArrow.Node, null);
+            defaultArrow.Show();
+        }
+
         public override void CheckDeletedVariables()
         {
             if (Jump.condition is not { } condition)

@@ -103,7 +103,7 @@ namespace Program
 
         /// <summary>
         /// The row shows another order of its instruction, out of edit mode, as a row made for it would: no
-        /// breakpoint, no run count, no end mark.
+        /// breakpoint, no run count, no end mark, no jump to it or from it until the jumps are aimed again.
         /// </summary>
         public void ShowAnotherOrder(Order another)
         {
@@ -111,9 +111,13 @@ namespace Program
             breakpoint.isenabled = false;
             HideRunCount();
             IsMarkedAsEnd = false;
+            ForgetJumps();
             Refresh();
             ExitEditMode();
         }
+
+        /// <summary>The row is no jump's target any more, as a new row is not.</summary>
+        protected virtual void ForgetJumps() => targetArrow.Hide();
 
         public virtual void Init(string orderName)
         {
