@@ -146,6 +146,7 @@ namespace Game.Tests.Content
             player.ReadToOptions("挺好的，谢谢阿姨", "楼道的灯坏了，晚上上楼黑乎乎的");
             player.Choose("楼道的灯坏了，晚上上楼黑乎乎的");
             player.ReadToEnd();
+            Assert.Throws<Xunit.Sdk.XunitException>(() => player.Do("整理行李"));
 
             player.GoTo("出门上街");
             player.GoTo("地铁站");
