@@ -25,6 +25,7 @@ namespace GameTemplates
             (PuzzleKeys.Run.Caption, "运行"),
             (PuzzleKeys.Debug.Caption, "调试"),
             (PuzzleKeys.Step.Caption, "单步"),
+            (PuzzleKeys.StepBack.Caption, "上一步"),
             (PuzzleKeys.ToBreakpoint.Caption, "到断点"),
             (PuzzleKeys.Play.Caption, "播放 / 暂停"),
             (PuzzleKeys.ExitDebug.Caption, "退出调试"),

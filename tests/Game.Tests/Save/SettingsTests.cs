@@ -1,8 +1,11 @@
 using System.IO;
+using System.Linq;
+using System.Reflection;
 using Engine;
 using Game.Tests.Shell;
 using GameTemplates;
 using Global;
+using Program;
 
 namespace Game.Tests.Save
 {
@@ -63,6 +66,17 @@ namespace Game.Tests.Save
             Assert.True(Shown("Settings") && !Shown("Settings/KeyGuide"));
             host.PressKey(Key.Escape);
             Assert.True(Shown("Menu") && !Shown("Settings"));
+        }
+
+        /// <summary>Every key the puzzle screen answers is named in the guide, so a key added to the table cannot be left out of it.</summary>
+        [Fact]
+        public void TheKeyGuideNamesEveryKeyOfThePuzzleScreen()
+        {
+            var named = string.Join(" / ", KeyGuide.PuzzleScreen.Select(entry => entry.Keys)).Split(" / ");
+            var chords = typeof(PuzzleKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Where(field => field.FieldType == typeof(KeyChord)).Select(field => (KeyChord)field.GetValue(null)!);
+
+            Assert.All(chords, chord => Assert.Contains(chord.Caption, named));
         }
 
         [Fact]
