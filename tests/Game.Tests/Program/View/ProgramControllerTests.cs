@@ -57,17 +57,6 @@ namespace Game.Tests.ProgramView
             Fill("i");
         }
 
-        /// <summary>An endless loop: i += one, then jump back to it.</summary>
-        private void BuildEndlessLoop()
-        {
-            AddNumberVariable("i");
-            AddNumberVariable("one", 1);
-            TapPaletteCell("numadd");
-            Fill("i");
-            Fill("one");
-            AddRows("jump");
-            Row<JumpOrderLineCell>(1).SetTargetOrderLine(Rows[0]);
-        }
 
         [Fact]
         public void TheBuiltInPuzzleSolvedByTapsOutputsFive()

@@ -22,11 +22,7 @@ namespace Game.Tests.ProgramView
         public void TheSumAddedIntoAPassesEveryCaseMeetsBothGoalsAndRaisesItsSkillOnce()
         {
             var before = Skill.Get("C#").exp;
-            TapPaletteCell("numadd");
-            Fill("a");
-            Fill("b");
-            TapPaletteCell("return");
-            Fill("a");
+            BuildSumIntoA();
 
             Press("提交");
 

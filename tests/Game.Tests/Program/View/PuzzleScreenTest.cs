@@ -134,6 +134,28 @@ namespace Game.Tests.ProgramView
             Fill("c");
         }
 
+        /// <summary>The built-in puzzle's sum added into a by taps: a 增加 b, 输出结果 a.</summary>
+        protected void BuildSumIntoA()
+        {
+            TapPaletteCell("numadd");
+            Fill("a");
+            Fill("b");
+            TapPaletteCell("return");
+            Fill("a");
+        }
+
+        /// <summary>An endless loop: i += one, then jump back to it.</summary>
+        protected void BuildEndlessLoop()
+        {
+            AddNumberVariable("i");
+            AddNumberVariable("one", 1);
+            TapPaletteCell("numadd");
+            Fill("i");
+            Fill("one");
+            AddRows("jump");
+            Row<JumpOrderLineCell>(1).SetTargetOrderLine(Rows[0]);
+        }
+
         /// <summary>Pastes a program of the built-in puzzle's inputs, the variables and the numbered instructions given, with Ctrl+V and Enter.</summary>
         protected void PasteProgram(string variables, string orders)
         {

@@ -294,13 +294,7 @@ namespace Game.Tests.ProgramView
                     Fill("n");
                     break;
                 default:
-                    AddNumberVariable("i");
-                    AddNumberVariable("one", 1);
-                    TapPaletteCell("numadd");
-                    Fill("i");
-                    Fill("one");
-                    AddRows("jump");
-                    Row<JumpOrderLineCell>(1).SetTargetOrderLine(Rows[0]);
+                    BuildEndlessLoop();
                     break;
             }
         }

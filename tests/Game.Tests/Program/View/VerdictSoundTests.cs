@@ -18,11 +18,7 @@ namespace Game.Tests.ProgramView
         [Fact]
         public void APassedVerdictPlaysItsRisingToneOnce()
         {
-            TapPaletteCell("numadd");
-            Fill("a");
-            Fill("b");
-            TapPaletteCell("return");
-            Fill("a");
+            BuildSumIntoA();
 
             Press("提交");
 
