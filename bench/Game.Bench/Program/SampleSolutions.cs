@@ -6,23 +6,24 @@ namespace Game.Bench
     public static class SampleSolutions
     {
         /// <summary>
-        /// Line 0 adds one to the counter, line 1 jumps back to line 0 while the counter is below a limit that
-        /// it never reaches: a loop that only the step limit ends.
+        /// Line 0 adds one to the counter, line 1 jumps back to line 0 while the counter is below the limit, and
+        /// line 2 outputs the counter. With <see cref="int.MaxValue"/> for the limit only the step limit ends it.
         /// </summary>
-        public static Solution EndlessCountingLoop()
+        public static Solution CountingLoop(int limit)
         {
             var counter = new NumberVariable("i", 0);
             var one = new NumberVariable("one", 1);
-            var limit = new NumberVariable("limit", int.MaxValue);
+            var limitVariable = new NumberVariable("limit", limit);
             var solution = new Solution();
-            solution.variableList.AddRange(new Variable[] { counter, one, limit });
+            solution.variableList.AddRange(new Variable[] { counter, one, limitVariable });
             solution.orderList.Add(new AddOrder { target = counter, oprand1 = one, currentEditingPart = OrderPart.None });
             solution.orderList.Add(new JumpOrder(true)
             {
-                condition = new SmallerThanCondition { oprand1 = counter, oprand2 = limit },
+                condition = new SmallerThanCondition { oprand1 = counter, oprand2 = limitVariable },
                 targetLineNumber = 0,
                 currentEditingPart = OrderPart.None,
             });
+            solution.orderList.Add(new ReturnOrder { target = counter, currentEditingPart = OrderPart.None });
             return solution;
         }
 

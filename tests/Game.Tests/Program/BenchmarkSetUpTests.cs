@@ -10,7 +10,7 @@ namespace Game.Tests.ProgramModel
     public class BenchmarkSetUpTests
     {
         [Fact]
-        public void TheRunBenchmarkAndItsAnchorLoopUntilTheStepLimitWithoutAllocatingPerStep()
+        public void TheRunBenchmarkLoopsUntilTheStepLimitWithoutAllocatingPerStep()
         {
             var benchmark = new ProgramRunBenchmark();
             benchmark.SetUp();
@@ -23,7 +23,29 @@ namespace Game.Tests.ProgramModel
             Assert.IsType<TimeoutException>(result);
             Assert.Equal(501, Variables.NumberOf(benchmark.Solution.variableList[0]));
             Assert.InRange(allocated, 0, 64);
-            Assert.Equal(501, benchmark.PlainInterpreterThousandAndOneSteps());
+            Assert.Equal(SolutionRun.StepLimit, benchmark.RecordThousandAndOneSteps().StepCount);
+            Assert.False(benchmark.PlainInterpreterRun());
+        }
+
+        /// <summary>The anchor of the run benchmark counts as the program model does, to the same output or the same time-out.</summary>
+        [Theory]
+        [InlineData(1, true)]
+        [InlineData(499, true)]
+        [InlineData(500, false)]
+        [InlineData(int.MaxValue, false)]
+        public void ThePlainInterpreterEndsTheCountingLoopAsTheProgramModelDoes(int limit, bool outputs)
+        {
+            var plainOutputs = PlainInterpreter.CountingLoop(limit).Run(SolutionRun.StepLimit, out var plainOutput);
+            var solution = SampleSolutions.CountingLoop(limit);
+            solution.InitWhenBeginRunning();
+            var result = SolutionRun.RunToEnd(solution, out _);
+
+            Assert.Equal(outputs, plainOutputs);
+            Assert.Equal(outputs, result is Output);
+            if (outputs)
+            {
+                Assert.Equal(Variables.NumberOf(((Output)result).variable!), plainOutput);
+            }
         }
 
         [Fact]
