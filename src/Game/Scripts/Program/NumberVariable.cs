@@ -27,12 +27,21 @@ namespace Program
         {
             if (newValue.TryGetNumber(out var number))
             {
-                if (journal != null && number != value)
-                {
-                    journal.Changed(this, ValueChangeKind.Number, 0, value, number);
-                }
-                value = number;
+                SetNumber(number);
             }
+        }
+
+        /// <summary>The current value, read by the orders without going through a dynamic value.</summary>
+        internal int Number => value;
+
+        /// <summary>Replaces the current value, as <see cref="SetValue"/> does with a number.</summary>
+        internal void SetNumber(int number)
+        {
+            if (journal != null && number != value)
+            {
+                journal.Changed(this, ValueChangeKind.Number, 0, value, number);
+            }
+            value = number;
         }
 
         public override DynamicValue GetDefaultValue() => DynamicValue.FromNumber(defaultValue);

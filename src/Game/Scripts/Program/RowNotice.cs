@@ -17,6 +17,9 @@ namespace Program
         public static string ErrorRow(Result result, int line) =>
             result is Exception and not NoOutputException and not TimeoutException ? "（" + Row(line) + "）" : "";
 
+        /// <summary>Whether the program holds a jump without a target, which a run could go through.</summary>
+        public static bool HasUntargetedJump(Solution solution) => solution.orderList.Exists(order => order is JumpOrder { targetLineNumber: < 0 });
+
         /// <summary>Notes the order about to be executed when it is a jump without a target and none was noted before.</summary>
         public void BeforeStep(Solution solution)
         {

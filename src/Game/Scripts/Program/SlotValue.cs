@@ -8,10 +8,15 @@ namespace Program
     /// </summary>
     public static class SlotValue
     {
-        public static bool Holds([NotNullWhen(true)] IOprand? slot, DataType type) => slot != null && slot.GetValue().Is(type);
-
         public static bool TryReadNumber([NotNullWhen(true)] IOprand? slot, out int number)
         {
+            // A number variable, what a slot nearly always holds, is read straight from its field: a step of a
+            // run then costs no interface call and no dynamic value for it.
+            if (slot is NumberVariable variable)
+            {
+                number = variable.Number;
+                return true;
+            }
             number = 0;
             return slot != null && slot.GetValue().TryGetNumber(out number);
         }

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 
 namespace Program
 {
@@ -38,9 +39,11 @@ namespace Program
         /// error, or no output once the program runs off its end), or null when the run goes on. A failed step
         /// changes nothing, so stepping again fails again in the same way.
         /// </summary>
+        // Inlined into the run's loop, which makes up to 1,001 of these in one button press.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Result? RunAStep()
         {
-            if (programCounter < 0 || programCounter >= orderList.Count)
+            if ((uint)programCounter >= (uint)orderList.Count)
             {
                 return new NoOutputException();
             }
@@ -49,13 +52,12 @@ namespace Program
             {
                 return returnOrder.ReturnResult();
             }
-            var nextLine = programCounter;
-            var error = order.Execute(ref nextLine);
+            // An order that fails leaves the line number as it was, so the counter itself can be handed over.
+            var error = order.Execute(ref programCounter);
             if (error != null)
             {
                 return error;
             }
-            programCounter = nextLine;
             return programCounter >= orderList.Count ? new NoOutputException() : null;
         }
     }

@@ -53,10 +53,11 @@ namespace Program
             private readonly Solution solution;
             private readonly RowNotice? notice;
 
+            /// <summary>A program without a jump that lacks a target gives the notice nothing to note, so its steps are not shown to it.</summary>
             public NoticeObserver(Solution solution, RowNotice? notice)
             {
                 this.solution = solution;
-                this.notice = notice;
+                this.notice = notice != null && RowNotice.HasUntargetedJump(solution) ? notice : null;
             }
 
             public void BeforeStep(int line) => notice?.BeforeStep(solution);

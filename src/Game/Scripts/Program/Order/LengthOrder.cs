@@ -5,11 +5,11 @@ namespace Program
     {
         public override Exception? Execute(ref int lineNumber)
         {
-            if (!SlotValue.Holds(target, DataType.Number) || oprand1 is not ListVariable list)
+            if (target is not NumberVariable number || oprand1 is not ListVariable list)
             {
                 return new OrderIncompleteException();
             }
-            target.SetValue(DynamicValue.FromNumber(list.GetLength()));
+            number.SetNumber(list.GetLength());
             lineNumber++;
             return null;
         }

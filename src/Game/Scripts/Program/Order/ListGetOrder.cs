@@ -5,7 +5,7 @@ namespace Program
     {
         public override Exception? Execute(ref int lineNumber)
         {
-            if (!SlotValue.Holds(target, DataType.Number) || oprand1 is not ListVariable list || !SlotValue.TryReadNumber(oprand2, out var index))
+            if (target is not NumberVariable number || oprand1 is not ListVariable list || !SlotValue.TryReadNumber(oprand2, out var index))
             {
                 return new OrderIncompleteException();
             }
@@ -13,7 +13,7 @@ namespace Program
             {
                 return new IndexOutOfBoundException(list.GetDisplayName(), index, list.GetLength());
             }
-            target.SetValue(DynamicValue.FromNumber(list.GetElement(index)));
+            number.SetNumber(list.GetElement(index));
             lineNumber++;
             return null;
         }

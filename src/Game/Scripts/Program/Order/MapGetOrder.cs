@@ -5,7 +5,7 @@ namespace Program
     {
         public override Exception? Execute(ref int lineNumber)
         {
-            if (!SlotValue.Holds(resultHolder, DataType.Number) || oprand1 is not MapVariable map || !SlotValue.TryReadNumber(oprand2, out var key))
+            if (resultHolder is not NumberVariable number || oprand1 is not MapVariable map || !SlotValue.TryReadNumber(oprand2, out var key))
             {
                 return new OrderIncompleteException();
             }
@@ -13,7 +13,7 @@ namespace Program
             {
                 return new KeyNotFoundException(map.GetDisplayName(), key);
             }
-            resultHolder.SetValue(DynamicValue.FromNumber(map.GetByKey(key)));
+            number.SetNumber(map.GetByKey(key));
             lineNumber++;
             return null;
         }

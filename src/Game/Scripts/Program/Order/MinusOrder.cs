@@ -5,11 +5,11 @@ namespace Program
     {
         public override Exception? Execute(ref int lineNumber)
         {
-            if (!SlotValue.TryReadNumber(target, out var current) || !SlotValue.TryReadNumber(oprand1, out var amount))
+            if (target is not NumberVariable number || !SlotValue.TryReadNumber(oprand1, out var amount))
             {
                 return new OrderIncompleteException();
             }
-            target.SetValue(DynamicValue.FromNumber(unchecked(current - amount)));
+            number.SetNumber(unchecked(number.Number - amount));
             lineNumber++;
             return null;
         }

@@ -7,11 +7,11 @@ namespace Program
     {
         public override Exception? Execute(ref int lineNumber)
         {
-            if (!SlotValue.Holds(target, DataType.Number) || !SlotValue.TryReadNumber(oprand1, out var number))
+            if (target is not NumberVariable number || !SlotValue.TryReadNumber(oprand1, out var copied))
             {
                 return new OrderIncompleteException();
             }
-            target.SetValue(DynamicValue.FromNumber(number));
+            number.SetNumber(copied);
             lineNumber++;
             return null;
         }
