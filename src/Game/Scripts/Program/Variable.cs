@@ -8,6 +8,12 @@ namespace Program
         public bool userDefined;
         public bool deleted;
 
+        /// <summary>
+        /// A fixed value the page gives (one, zero, a limit): the player uses it but cannot delete or change it, and it is
+        /// no input of the task. A property, so never saved: the page sets it on its own variables each time it opens.
+        /// </summary>
+        public bool IsFixedValue { get; set; }
+
         /// <summary>While a run is recorded, what hears of each change of the current value; none otherwise. Never saved.</summary>
         internal IValueJournal? journal;
 

@@ -41,6 +41,37 @@ namespace Game.Tests.ProgramView
             Assert.Equal(text, ProgramText.Write(solution));
         }
 
+        private static List<Variable> InputsAndFixedOne() =>
+            new() { Inputs[0], Inputs[1], new NumberVariable("one", 1) { IsFixedValue = true } };
+
+        /// <summary>A fixed value is marked 固定 and reads back as the page's own variable; a text copied when it was marked 输入 reads too.</summary>
+        [Theory]
+        [InlineData(ProgramText.FixedMark)]
+        [InlineData(ProgramText.InputMark)]
+        public void AFixedValueIsMarkedAsOneAndReadsBackAsThePagesOwnVariable(string mark)
+        {
+            var given = InputsAndFixedOne();
+            var written = "变量：\n输入 [n] a = 2\n输入 [n] b = 3\n固定 [n] one = 1\n指令：\n1. a 增加 one\n2. 输出结果 a\n";
+
+            var solution = ProgramTextReader.Read(written.Replace("固定 [n]", mark + " [n]"), given);
+
+            Assert.Same(given[2], solution.variableList[2]);
+            Assert.Same(given[2], ((AddOrder)solution.orderList[0]).oprand1);
+            Assert.Equal(written, ProgramText.Write(solution));
+        }
+
+        [Theory]
+        [InlineData("变量：\n输入 [n] a = 2\n固定 [n] b = 3\n", 3, "输入变量由题目给定，这里应为「输入 [n] b = 3」")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n固定 [n] one = 2\n", 4, "固定值由题目给定，这里应为「固定 [n] one = 1」")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n指令：", 4, "缺少题目的固定值「固定 [n] one = 1」")]
+        [InlineData("变量：\n输入 [n] a = 2\n输入 [n] b = 3\n固定 [n] one = 1\n固定 [n] zero = 0\n", 5, "本题只有2个输入变量和1个固定值")]
+        public void AFixedValueThatIsNotAsThePageGivesItIsRefused(string text, int line, string reason)
+        {
+            var error = Assert.Throws<ProgramTextError>(() => ProgramTextReader.Read(text, InputsAndFixedOne()));
+            Assert.Equal(line, error.Line);
+            Assert.Contains(reason, error.Reason);
+        }
+
         [Theory]
         [InlineData("", 1, "缺少「指令：」")]
         [InlineData("hello", 1, "程序应以「变量：」开始")]

@@ -47,8 +47,15 @@ namespace Game.Tests.ProgramView
 
             Assert.False(one.variable!.userDefined);
             Assert.False(one.closeButton.Node.ActiveSelf);
+            Assert.Equal(("one(1) · 固定", VariableCell.FixedColor), (one.nameText.Text, one.TileImage.Color));
+            Assert.Equal(VariableCell.NormalColor, Tile("n").TileImage.Color);
+            host.Press(one.Node);
+            host.Step();
+            Assert.Contains("题目给定的固定值", Window.bubble.bubbleText.Text);
+            host.Release();
             TapTile("one");
             Assert.False(Window.editVariablePanel.Node.ActiveSelf);
+            Assert.Contains("\n固定 [n] one = 1\n", ProgramEditControls.CurrentText());
 
             TapPaletteCell("numminus");
             Fill("n");

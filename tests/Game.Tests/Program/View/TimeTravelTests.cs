@@ -386,6 +386,7 @@ namespace Game.Tests.ProgramView
         public void TheOwnCaseAsksForThePagesInputsButNotForItsFixedValues()
         {
             OpenPage("sum_to_n");
+            Assert.Equal(OwnCaseBar.PuzzleCaption + "n = 0", Screen.GetComponentInChildren<OwnCaseBar>()!.inputsText.Text);
 
             Press("自定输入");
 

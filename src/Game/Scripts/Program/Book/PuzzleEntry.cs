@@ -40,7 +40,7 @@ namespace Program.Book
             {
                 description = description ?? "",
                 testCases = (testCases ?? new List<List<PuzzleValue>>())
-                    .Select(testCase => WithFixedValues(testCase, fixedOnes).Select(value => value.ToVariable()).ToList())
+                    .Select(testCase => WithFixedValues(testCase, fixedOnes))
                     .ToList(),
                 fixedValueCount = fixedOnes.Count,
             };
@@ -48,8 +48,20 @@ namespace Program.Book
             return problem;
         }
 
-        /// <summary>The case's inputs, the fixed values, then its expected output; a case with no entries stays as it is.</summary>
-        private static IEnumerable<PuzzleValue> WithFixedValues(List<PuzzleValue> testCase, List<PuzzleValue> fixedOnes) =>
-            testCase.Count == 0 ? testCase : testCase.SkipLast(1).Concat(fixedOnes).Append(testCase[^1]);
+        /// <summary>The case's inputs, the fixed values marked as such, then its expected output; a case with no entries stays empty.</summary>
+        private static List<Variable> WithFixedValues(List<PuzzleValue> testCase, List<PuzzleValue> fixedOnes) =>
+            testCase.Count == 0
+                ? new List<Variable>()
+                : testCase.SkipLast(1).Select(value => value.ToVariable())
+                    .Concat(fixedOnes.Select(FixedVariable))
+                    .Append(testCase[^1].ToVariable())
+                    .ToList();
+
+        private static Variable FixedVariable(PuzzleValue value)
+        {
+            var variable = value.ToVariable();
+            variable.IsFixedValue = true;
+            return variable;
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Program.Listing
 {
     /// <summary>
     /// The program as a person reads it: its variables with their types and default values (the puzzle's
-    /// inputs marked 输入), then one numbered line per row in the words the row shows, a jump naming the line
+    /// inputs marked 输入, its fixed values 固定), then one numbered line per row in the words the row shows, a jump naming the line
     /// it goes to. The same program always gives the same text, and <see cref="ProgramTextReader"/> reads it back.
     /// </summary>
     public static class ProgramText
@@ -15,6 +15,7 @@ namespace Program.Listing
         public const string VariablesHeading = "变量：";
         public const string OrdersHeading = "指令：";
         public const string InputMark = "输入";
+        public const string FixedMark = "固定";
         public const string EmptySlot = "-";
         public const string JumpArrow = "→";
         public const string NoTarget = "未指定";
@@ -42,15 +43,20 @@ namespace Program.Listing
             return text.ToString();
         }
 
-        /// <summary>"[n] a = 2", "[l] list", with 输入 before the puzzle's own inputs.</summary>
-        public static string VariableLine(Variable variable)
+        /// <summary>"[n] a = 2", "[l] list", with 输入 before the puzzle's own inputs and 固定 before its fixed values.</summary>
+        public static string VariableLine(Variable variable) =>
+            variable.userDefined ? Declaration(variable) : MarkOf(variable) + " " + Declaration(variable);
+
+        /// <summary>The mark of a variable the puzzle gives: 固定 for a fixed value, 输入 for an input of the task.</summary>
+        public static string MarkOf(Variable variable) => variable.IsFixedValue ? FixedMark : InputMark;
+
+        /// <summary>The variable without a mark: "[n] a = 2", "[l] list".</summary>
+        public static string Declaration(Variable variable)
         {
             var line = Variable.GetDataTypeLabelText(variable.dataType) + " " + Quote(variable.variableName ?? "");
-            if (variable is NumberVariable number)
-            {
-                line += " " + Assignment + " " + number.defaultValue.ToString(CultureInfo.InvariantCulture);
-            }
-            return variable.userDefined ? line : InputMark + " " + line;
+            return variable is NumberVariable number
+                ? line + " " + Assignment + " " + number.defaultValue.ToString(CultureInfo.InvariantCulture)
+                : line;
         }
 
         public static string RowNumber(int line) => (line + 1).ToString(CultureInfo.InvariantCulture) + ".";

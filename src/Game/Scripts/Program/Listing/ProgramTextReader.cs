@@ -7,8 +7,9 @@ using Program.Editing;
 namespace Program.Listing
 {
     /// <summary>
-    /// Reads the text of <see cref="ProgramText"/> back into a solution. The puzzle's inputs must stand first,
-    /// as the puzzle gives them, and become those very variables; the player's own variables follow the
+    /// Reads the text of <see cref="ProgramText"/> back into a solution. The puzzle's inputs and fixed values must
+    /// stand first, as the puzzle gives them, and become those very variables (a fixed value marked 输入, as texts
+    /// copied before fixed values had a mark of their own wrote it, is taken too: its place says what it is); the player's own variables follow the
     /// dialog's rules; every slot names a variable of its type. A text that is not such a program throws
     /// <see cref="ProgramTextError"/> with its line and reason, and nothing is made of it.
     /// </summary>
@@ -108,11 +109,11 @@ namespace Program.Listing
 
         private void ReadVariableLine(List<ProgramTextWord> words)
         {
-            var isInput = words[0].Is(ProgramText.InputMark);
-            var variable = BuildVariable(isInput ? words.Skip(1).ToList() : words);
-            if (isInput)
+            var isGiven = words[0].Is(ProgramText.InputMark) || words[0].Is(ProgramText.FixedMark);
+            var variable = BuildVariable(isGiven ? words.Skip(1).ToList() : words);
+            if (isGiven)
             {
-                solution.variableList.Add(MatchInput(variable));
+                solution.variableList.Add(MatchInput(words[0], variable));
                 return;
             }
             RequireEveryInput();
@@ -167,18 +168,18 @@ namespace Program.Listing
             return variable;
         }
 
-        /// <summary>The next input of the puzzle, when the line says exactly what the puzzle gives.</summary>
-        private Variable MatchInput(Variable written)
+        /// <summary>The next variable the puzzle gives, when the line says exactly what the puzzle gives there.</summary>
+        private Variable MatchInput(ProgramTextWord mark, Variable written)
         {
             if (inputsRead >= inputs.Count)
             {
-                throw Refuse("本题只有" + inputs.Count + "个输入变量");
+                throw Refuse(GivenCount());
             }
             var expected = inputs[inputsRead];
-            written.userDefined = false;
-            if (ProgramText.VariableLine(written) != ProgramText.VariableLine(expected))
+            var markFits = mark.Is(ProgramText.MarkOf(expected)) || (expected.IsFixedValue && mark.Is(ProgramText.InputMark));
+            if (!markFits || ProgramText.Declaration(written) != ProgramText.Declaration(expected))
             {
-                throw Refuse("输入变量由题目给定，这里应为「" + ProgramText.VariableLine(expected) + "」");
+                throw Refuse(KindOf(expected) + "由题目给定，这里应为「" + ProgramText.VariableLine(expected) + "」");
             }
             inputsRead++;
             return expected;
@@ -188,8 +189,18 @@ namespace Program.Listing
         {
             if (inputsRead < inputs.Count)
             {
-                throw Refuse("缺少题目的输入变量「" + ProgramText.VariableLine(inputs[inputsRead]) + "」，它应写在最前面");
+                throw Refuse("缺少题目的" + KindOf(inputs[inputsRead]) + "「" + ProgramText.VariableLine(inputs[inputsRead]) + "」，它应写在最前面");
             }
+        }
+
+        private static string KindOf(Variable given) => given.IsFixedValue ? "固定值" : "输入变量";
+
+        /// <summary>"本题只有2个输入变量", with its fixed values where it has some.</summary>
+        private string GivenCount()
+        {
+            var fixedCount = inputs.Count(input => input.IsFixedValue);
+            var text = "本题只有" + (inputs.Count - fixedCount) + "个输入变量";
+            return fixedCount == 0 ? text : text + "和" + fixedCount + "个固定值";
         }
 
         private void ReadRow(List<ProgramTextWord> words)

@@ -24,9 +24,9 @@ namespace Program
         private int shownVersion = -1;
         private Solution? shownSolution;
 
-        /// <summary>"a = 2，b = 3": the values runs start from, the player's where there are, without colour tags.</summary>
+        /// <summary>"a = 2，b = 3": the values runs start from, the player's where there are, without colour tags; the fixed values are no inputs.</summary>
         public static string InputsText(Solution solution, Book.OwnCase ownCase) =>
-            string.Join("，", solution.variableList.Where(variable => !variable.userDefined)
+            string.Join("，", solution.variableList.Where(variable => !variable.userDefined && !variable.IsFixedValue)
                 .Select(input => VariableCell.PlainText((ownCase.ValueOf(input) ?? input).PrintDefaultValue())));
 
         protected override void OnSetUp()

@@ -14,6 +14,15 @@ namespace Program
         public static readonly Color32 HighlightColor = new(255, 235, 4, 255);
         public static readonly Color32 GreyedColor = new(128, 128, 128, 255);
 
+        /// <summary>The resting face of a fixed value's tile, a cool grey-blue that tells it from the white inputs and own variables.</summary>
+        public static readonly Color32 FixedColor = new(222, 229, 240, 255);
+
+        /// <summary>Said after a fixed value's name on its tile.</summary>
+        public const string FixedMark = " · 固定";
+
+        /// <summary>Said after a fixed value in its bubble, so a press tells what the tile is.</summary>
+        public const string FixedBubbleNote = "（题目给定的固定值，可以使用，不能删除或修改）";
+
         /// <summary>The type label's ink: muted on a white or yellow tile, dark on a grey one, where the muted ink would vanish.</summary>
         public static readonly Color32 TypeInk = new(120, 128, 144, 255);
         public static readonly Color32 GreyedTypeInk = new(31, 36, 48, 255);
@@ -35,10 +44,15 @@ namespace Program
         /// <summary>The tile's face, whose colour is its state.</summary>
         public Image TileImage => GetComponent<Image>()!;
 
-        /// <summary>Binds the tile to a variable and shows it; its colour and button stay as they are.</summary>
+        /// <summary>Binds the tile to a variable and shows it; a lit or greyed tile and its button stay as they are.</summary>
         public void SetVariable(Variable newVariable)
         {
+            var resting = TileImage.Color == RestingColor;
             variable = newVariable;
+            if (resting)
+            {
+                TileImage.Color = RestingColor;
+            }
             Node.Show();
             typeLabel.Text = newVariable.GetDataTypeLabelText();
             Global.OneLineText.Show(nameText, DisplayText(newVariable));
@@ -94,8 +108,11 @@ namespace Program
             var text = shown is NumberVariable number
                 ? name + "(" + number.defaultValue.ToString(CultureInfo.InvariantCulture) + ")"
                 : name + PlainText(shown.PrintDefaultValue().Substring(shown.GetDisplayName().Length));
-            return own == null ? text : text + OwnMark;
+            return own != null ? text + OwnMark : variable.IsFixedValue ? text + FixedMark : text;
         }
+
+        /// <summary>The face of a tile that is neither lit nor greyed: a fixed value's own tint, white otherwise.</summary>
+        private Color32 RestingColor => variable is { IsFixedValue: true } ? FixedColor : NormalColor;
 
         /// <summary>The player's own value for an input variable, or none.</summary>
         private static Variable? OwnValueOf(Variable variable) =>
@@ -139,7 +156,7 @@ namespace Program
 
         public void SetNormalInCodingMode()
         {
-            SetLook(true, NormalColor);
+            SetLook(true, RestingColor);
             ShowDeleteButton();
         }
 
@@ -157,7 +174,7 @@ namespace Program
 
         public void SetNormalInDebugMode()
         {
-            SetLook(true, NormalColor);
+            SetLook(true, RestingColor);
             HideDeleteButton();
         }
 
@@ -180,7 +197,7 @@ namespace Program
 
         /// <summary>
         /// While a tile is pressed, the bubble above it tells the value whole: while debugging every variable's
-        /// value where the debugger stands, while coding an input variable's value.
+        /// value where the debugger stands, while coding an input variable's value; a fixed value says it is one.
         /// </summary>
         public void ShowValueOfInputVariable()
         {
@@ -193,7 +210,7 @@ namespace Program
             {
                 var above = Node.WorldPosition + new Vector2(0, BubbleRise);
                 var text = debugging ? variable.PrintValue() : (OwnValueOf(variable) ?? variable).PrintDefaultValue();
-                window.bubble.Show(text, Canvas.WorldToScreenPoint(above));
+                window.bubble.Show(variable.IsFixedValue ? text + FixedBubbleNote : text, Canvas.WorldToScreenPoint(above));
             }
         }
 
