@@ -200,6 +200,19 @@ namespace Game.Tests.Phone
             Assert.True(Alarms[0].isValid);
         }
 
+        /// <summary>The time stands above the message it has, and in the middle of its card when it has none.</summary>
+        [Fact]
+        public void AnAlarmWithoutAMessageShowsItsTimeInTheMiddleOfItsCard()
+        {
+            AddAlarm("7", "0", "起床上班");
+            AddAlarm("8", "0");
+
+            var card = Card(0).Node.WorldRect;
+            var (withMessage, without) = (Card(0).timeText.Node.WorldRect, Card(1).timeText.Node.WorldRect);
+            Assert.True(withMessage.Center.Y > card.Center.Y && Card(0).messageText.Node.WorldRect.Center.Y < card.Center.Y);
+            Assert.Equal(Card(1).Node.WorldRect.Center.Y, without.Center.Y, 0.01);
+        }
+
         [Fact]
         public void AMessageTooLongForItsCardIsCutVisiblyAndKeptWhole()
         {

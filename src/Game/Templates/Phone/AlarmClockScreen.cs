@@ -56,7 +56,7 @@ namespace GameTemplates
                 new ButtonLook(Style.CardFill, Style.Ink, Color32.Transparent));
             card.timeLabel.GetComponent<Image>()!.CornerRadius = 11;
             var textLeft = -timeWidth / 2 + 16;
-            card.timeText = Style.Text(card.timeLabel.Node, "TimeText", "", new Rect(textLeft, -4, timeWidth - 24, 40), 32, Style.Ink);
+            card.timeText = Style.Text(card.timeLabel.Node, "TimeText", "", new Rect(textLeft, AlarmClockCard.TimeAboveMessage - 20, timeWidth - 24, 40), 32, Style.Ink);
             card.messageText = PhoneStyle.TypedText(card.timeLabel.Node, "MessageText", new Rect(textLeft, -34, timeWidth - 24, 26), Style.SmallSize - 2, Style.MutedInk);
             card.validToggle = PhoneStyle.Switch(node, "ValidToggle", new Rect(rect.Width / 2 - 16 - 52, -16, 52, 32));
             node.Hide();

@@ -4,6 +4,9 @@ using Global;
 /// <summary>One alarm in the list: its time, which opens the edit page, its message and its on/off switch.</summary>
 public sealed class AlarmClockCard : Behaviour
 {
+    /// <summary>How far above the card's middle the time stands when a message is written under it.</summary>
+    public const float TimeAboveMessage = 16;
+
     public Toggle validToggle = null!;
     public AlarmClock? alarmClock;
     public Label timeText = null!;
@@ -29,5 +32,8 @@ public sealed class AlarmClockCard : Behaviour
             GameSession.WantSave();
         });
         OneLineText.Show(messageText, alarm.message ?? "");
+        // Without a message the time alone stands in the middle of its card, not high with a gap under it.
+        var hasMessage = !string.IsNullOrEmpty(alarm.message);
+        timeText.Node.LocalPosition = new System.Numerics.Vector2(timeText.Node.LocalPosition.X, hasMessage ? TimeAboveMessage : 0);
     }
 }
