@@ -349,7 +349,7 @@ namespace Game.Tests.Content
             Assert.Contains("昨天怎么没来", morning);
             AssertContacts("王阿姨", "阿哲", "老周");
             AssertChat("老周", unread: 2, "昨天怎么没来？人事问到我这儿了。有事提前说一声，今天记得来。",
-                "另外，我在你电脑上装了一本题册，每天挑一道给你练手。今天做“两数取大”——两个时间取较晚的那个，和今天的 bug 是一个道理。");
+                "另外，我在你电脑上装了一本题册，每天挑一道给你练手。今天做“两数取大”——两个时间取较晚的那个，排班表里天天用得着。");
             Assert.Contains("八点四十", ReadAll());
             Assert.True(Story.Current.Remembers(WorkDay.OversleptFact));
             GoToWork();
