@@ -150,6 +150,43 @@ namespace Game.Tests.Phone
         }
 
         [Fact]
+        public void TheScenesPhoneButtonCountsEveryUnreadMessageInsideItClearOfItsCaptionUntilTheyAreRead()
+        {
+            WriteAsset("Conversations/conv_two_texts", Json("{'lines':[{'personSpeaking':'房东','content':'今晚来吃饺子','chatFrom':'房东'}," +
+                "{'personSpeaking':'阿哲','content':'明天见','chatFrom':'阿哲'}]}"));
+            var phoneButton = SceneView.instance!.phoneButton;
+            var badge = phoneButton.Node.GetComponentInChildren<UnreadBadge>(includeHidden: true)!;
+            host.Step();
+            Assert.False(badge.Node.ActiveInTree);
+
+            ConversationData.OpenConversation("conv_two_texts");
+            host.Step();
+            Assert.Equal((true, "1"), (badge.Node.ActiveInTree, badge.countLabel.Text));
+            Press("继续");
+            host.Step();
+            Assert.Equal((true, "2"), (badge.Node.ActiveInTree, badge.countLabel.Text));
+            Press("继续");
+
+            var button = phoneButton.Node.WorldRect;
+            var dot = badge.Node.WorldRect;
+            var caption = phoneButton.Label!;
+            var captionRight = caption.Node.WorldPosition.X + caption.PreferredWidth / 2;
+            var centre = new System.Numerics.Vector2(dot.X + dot.Width / 2, dot.Y + dot.Height / 2);
+            Assert.True(dot.X >= captionRight + 8 && button.Contains(centre) && badge.Node.VisibleWorldRect().Intersect(dot) == dot,
+                $"badge {dot} against the button {button} and its caption ending at {captionRight}");
+            Assert.False(dot.Overlaps(SceneView.instance.homeButton.Node.WorldRect));
+
+            Press("手机");
+            Press("微信");
+            host.Click(Cards.Single(card => card.nameLabel.Text == "阿哲"));
+            host.Step();
+            Assert.Equal("1", badge.countLabel.Text);
+            Messaging.markRead(LandladyContact);
+            host.Step();
+            Assert.False(badge.Node.ActiveSelf);
+        }
+
+        [Fact]
         public void AMessageFromSomeoneNotMetYetMakesThemAContactWhoGreetsFirstAndOneToTheOpenChatIsReadAtOnce()
         {
             Messaging.receive("老周", "来了找我");

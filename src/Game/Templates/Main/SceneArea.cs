@@ -28,6 +28,8 @@ namespace GameTemplates
         private const float ActivityHeight = 38;
         private const float SlotPadding = 10;
         private const float ActionWidth = 116;
+        private const float PhoneBadgeSize = 24;
+        private const float PhoneBadgeOverhang = 6;
 
         private const float NoteWidth = 108;
         /// <summary>How far an activity's caption and note stand in from the slot's edges.</summary>
@@ -135,12 +137,24 @@ namespace GameTemplates
             Widgets.Image(node, "ActionsDivider", new Rect(Inner, bottom + Style.ButtonHeight + 6, SceneRight - Style.Padding - Inner, 1)).Color = Style.Divider;
             var computer = Action(node, "ComputerButton", "电脑", Inner, bottom);
             view.phoneButton = Action(node, "PhoneButton", "手机", Inner + ActionWidth + Style.Gap, bottom);
+            AddUnreadBadge(view.phoneButton);
             view.homeButton = Action(node, "HomeButton", "回家", Inner + 2 * (ActionWidth + Style.Gap), bottom);
             var menu = Action(node, "MenuButton", "菜单", SceneRight - Style.Padding - ActionWidth, bottom);
             view.goOutButton = Action(node, "GoOutButton", "出门", SceneRight - Style.Padding - 2 * ActionWidth - Style.Gap, bottom);
             view.homeButton.Clicked.Add(DataErrorGuard.Guarded("GoHome", SceneShortcuts.GoHome));
             view.goOutButton.Clicked.Add(DataErrorGuard.Guarded("GoOut", SceneShortcuts.GoOut));
             return (computer, menu);
+        }
+
+        /// <summary>
+        /// The phone's unread count on the button's top right corner, a little over its edge as on a phone's icon,
+        /// well clear of the centred caption and short of the next button.
+        /// </summary>
+        private static void AddUnreadBadge(Button phone)
+        {
+            var rect = new Rect(ActionWidth / 2 - PhoneBadgeSize + PhoneBadgeOverhang, Style.ButtonHeight / 2 - PhoneBadgeSize + PhoneBadgeOverhang,
+                PhoneBadgeSize, PhoneBadgeSize);
+            phone.Node.AddComponent<PhoneButtonBadge>().badge = UnreadBadgeTemplate.Build(phone.Node, rect);
         }
 
         private static Button Action(Node view, string name, string text, float left, float bottom) =>
