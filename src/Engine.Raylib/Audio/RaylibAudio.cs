@@ -11,7 +11,8 @@ namespace Engine.Raylib
     /// The machine's audio device through raylib: one stream that raylib's device thread fills from our mixer,
     /// so sound plays on while the window rests and no frame has to feed it. The device is opened off the
     /// frame thread after the first frame, and sounds asked for before it is ready are not kept (a loop is,
-    /// and starts with it). Without a device the game plays silently, said once in the log.
+    /// and starts with it). Without a device the game plays silently, said once in the log; a device without a
+    /// clock is kept to real time by <see cref="RealTimePacer"/>.
     /// </summary>
     public sealed class RaylibAudio : IAudioOutput, IDisposable
     {
@@ -20,6 +21,7 @@ namespace Engine.Raylib
         private const int OutputRate = 22050;
 
         private static SoundMixer? mixer;
+        private static readonly RealTimePacer pacer = new(OutputRate);
 
         private readonly SoundMixer pending = new(OutputRate);
         private Task<bool>? opening;
@@ -75,6 +77,7 @@ namespace Engine.Raylib
             {
                 samples.Clear();
             }
+            pacer.Mixed(samples.Length);
         }
 
         public void PlayOnce(SoundClip clip, float volume)
