@@ -6,7 +6,7 @@ namespace Global
     public sealed class EndPage : Behaviour
     {
         public const string ChapterOneTitle = "第一章 · 完";
-        public const string ChapterOneText = "在海城的头两天就这样过去了。故事还没有完：再待一会儿，接下来的几天还有新的事情等着你。";
+        public const string ChapterOneText = "在海城的头两天就这样过去了。\n故事还没完，接下来几天还有新的事情等着你。";
 
         public static EndPage? instance;
 
