@@ -6,7 +6,7 @@ namespace Game.Bench
 {
     /// <summary>
     /// The collector's pauses during the puzzle screen's edits, which BenchmarkDotNet counts by generation but does
-    /// not time: each edit pair runs 200 times at each program size, after a warm-up, and the pause time each
+    /// not time: each edit pair runs 200 times at each program size, after 100 not counted, and the pause time each
     /// invocation took is read from the runtime. An invocation whose pauses add up to more than 2 ms counts as a
     /// pause over 2 ms (a conservative count: two short collections in one invocation count as one long).
     /// </summary>
@@ -47,7 +47,7 @@ namespace Game.Bench
 
         private static void Measure(int rows, string name, Func<int> pair)
         {
-            for (var i = 0; i < 20; i++)
+            for (var i = 0; i < 100; i++)
             {
                 pair();
             }
