@@ -46,6 +46,59 @@ namespace Game.Tests.Save
             Assert.Equal(before, ContinueOnANewHost());
         }
 
+        [Fact]
+        public void APuzzleSolvedAtTheComputerOfAKilledGameIsReactedToOnLeavingItAfterContinuing()
+        {
+            game = new GameOnHost(CoverScreen.Path);
+            game.Press(CoverScreen.StartCaption);
+            ReadOnTo("王阿姨好！以后给您添麻烦了。");
+            game.Press("王阿姨好！以后给您添麻烦了。");
+            ReadOnTo("先进屋收拾行李");
+            game.Press("先进屋收拾行李");
+            game.Press("电脑");
+            game.Press("1. " + Program.Book.PuzzleBook.Entry("sum_two").title);
+            TapOrder("numadd", "a", "b");
+            TapOrder("return", "a");
+            game.Press("提交");
+            game.Press("关闭");
+            SaveWriter.Flush();
+
+            game.Dispose();
+            GameState.Reset();
+            game = new GameOnHost(CoverScreen.Path);
+            game.Press(CoverScreen.ContinueCaption);
+            // The computer comes back once the main screen is up.
+            game.Host.Step();
+            game.Press("返回");
+
+            var lines = new List<string>();
+            while (ConversationView.instance!.IsOpen && lines.Count < 30)
+            {
+                lines.Add(ConversationView.instance.conversationText.Text);
+                game.Press(OptionListPanel.ContinueText);
+            }
+            Assert.StartsWith(Program.Book.PuzzleReaction.RaisedText + "C# +", lines.LastOrDefault());
+            SaveWriter.Flush();
+            Assert.Empty(SavedGame.Json.Read<SavedGame>(System.IO.File.ReadAllText(SaveFile.NewestPath)).computer.reaction!.solved);
+        }
+
+        /// <summary>Taps the instruction in the palette, then the tiles of the variables for its slots, at a player's pace.</summary>
+        private void TapOrder(string orderName, params string[] variables)
+        {
+            var screen = Screens.Current!;
+            Tap(screen.GetComponentsInChildren<Program.OrderSetCell>().Single(cell => cell.orderName == orderName).button.Node);
+            foreach (var name in variables)
+            {
+                Tap(screen.GetComponentsInChildren<Program.VariableCell>().Single(cell => cell.variable?.variableName == name).Node);
+            }
+        }
+
+        private void Tap(Node node)
+        {
+            game.Host.Wait((float)InputGuard.QuietSeconds);
+            game.Host.Click(node);
+        }
+
         /// <summary>The first day's opening and unpacking, an alarm set and the night passed: the second morning's first line is showing.</summary>
         private List<string> PlayIntoTheSecondDay()
         {

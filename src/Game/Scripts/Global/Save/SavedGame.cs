@@ -91,6 +91,7 @@ namespace Global
                     alarms = { new AlarmClock() },
                     contacts = { new SavedContact { messages = { new SavedMessage() } } },
                 },
+                computer = new SavedComputer { reaction = new SavedPuzzleReaction { solved = { new SavedSolvedPuzzle() }, raised = { new SavedSkillGain() } } },
             };
             Json.Read<SavedGame>(sample.Write());
         }

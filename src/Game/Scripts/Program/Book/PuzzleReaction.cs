@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Linq;
 using Conversation;
 using Engine;
+using Global;
 using View;
 using ConversationData = Conversation.Conversation;
 
@@ -20,6 +21,12 @@ namespace Program.Book
 
         private readonly List<(string Puzzle, string? Conversation, bool FirstEver)> solved = new();
         private readonly List<(string Skill, int Gain)> raised = new();
+
+        /// <summary>The puzzles gathered, in the order they were solved, for the save.</summary>
+        public IReadOnlyList<(string Puzzle, string? Conversation, bool FirstEver)> SolvedPuzzles => solved;
+
+        /// <summary>The skills raised and by how much, for the save.</summary>
+        public IReadOnlyList<(string Skill, int Gain)> RaisedSkills => raised;
 
         /// <summary>Whether a puzzle was solved for the first time since the player last left the computer.</summary>
         public bool IsDue => solved.Count > 0;
@@ -79,6 +86,8 @@ namespace Program.Book
             var line = RaisedLine();
             solved.Clear();
             raised.Clear();
+            // The save must no longer hold the reaction, or a game continued from it would play it twice.
+            GameSession.WantSave();
             if (name == null)
             {
                 return;
