@@ -6,6 +6,9 @@
 #   tools/measure-window.sh idle   GAME_DIR BASELINE_DIR         CPU over 10 s with nothing changing
 #   tools/measure-window.sh click  GAME_DIR [CLICKS]             a click's release to its handler's log line
 #   tools/measure-window.sh frames GAME_DIR                      drawing one frame: the cover, the main screen
+#   tools/measure-window.sh puzzle GAME_DIR BASELINE_DIR SOLUTION  resident memory: baseline, main screen, the puzzle
+#                                screen with SOLUTION opened by 读取 (the first page open), the main screen after 返回
+#                                (SOLUTION: dotnet run -c Release --project bench/Game.Bench -- --write-puzzle-solution FILE)
 # GAME_DIR holds CoderDays.dll, BASELINE_DIR WindowBaseline.dll (dotnet build ... -c Release -o DIR).
 # Needs xvfb and xdotool.
 set -u
@@ -54,6 +57,17 @@ case "$what" in
     run_baseline; sleep 6; echo "baseline: $(rss)"; stop
     run_game; wait_log 'first frame'; sleep 6; echo "cover: $(rss)"
     xdotool mousemove $start_x $start_y click 1; sleep 6; echo "main screen: $(rss)"; stop ;;
+  puzzle)
+    mkdir -p "$data/CoderDays"; cp "${4:?the solution file to open with 读取}" "$data/CoderDays/solution"
+    run_baseline; sleep 6; echo "baseline: $(rss)"; stop
+    run_game; wait_log 'first frame'; sleep 4
+    xdotool mousemove $start_x $start_y click 1; sleep 1
+    for _ in $(seq 9); do xdotool mousemove $next_x $next_y click 1; sleep 0.5; done; sleep 5
+    echo "main screen: $(rss)"
+    xdotool mousemove 90 434 click 1; sleep 1; xdotool mousemove 495 229 click 1; sleep 1   # 电脑, the first page
+    xdotool mousemove 1038 597 click 1; sleep 6                                              # 读取
+    echo "puzzle screen: $(rss) ($(grep -o "Program changed: [0-9]* rows" "$log" | tail -1))"
+    xdotool mousemove 1196 44 click 1; sleep 6; echo "main screen after 返回: $(rss)"; stop ;;
   idle)
     run_baseline; sleep 4; echo "baseline: $(cpu_percent)"; stop
     run_game; wait_log 'first frame'; sleep 6; echo "cover: $(cpu_percent)"
