@@ -129,9 +129,16 @@ namespace Game.Tests.Content
             (special ?? activity).Do();
         }
 
-        /// <summary>Presses the place with this label in the current scene; a place that is not available cannot be pressed.</summary>
+        /// <summary>
+        /// Presses the place with this label in the current scene; a place that is not available cannot be
+        /// pressed, and no place leads anywhere while a conversation is on screen.
+        /// </summary>
         public void GoTo(string placeText)
         {
+            if (ConversationShown)
+            {
+                throw new XunitException($"The place \"{placeText}\" is pressed while \"{CurrentLine.content}\" is on screen.");
+            }
             var place = Scene().adjacentPlaces?.FirstOrDefault(place => place.text == placeText && place.IsOffered)
                 ?? throw new XunitException($"The scene offers no place \"{placeText}\".");
             if (!place.isAvailable)

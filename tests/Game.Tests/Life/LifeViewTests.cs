@@ -104,10 +104,32 @@ namespace Game.Tests.Life
         }
 
         [Fact]
-        public void PlacesLeadOnOnlyWhenAvailableAndEveryRefreshClearsTheSlots()
+        public void WhileAConversationIsOnScreenThePlacesAreGreyedAndStayWhereItIsSaid()
         {
             Start();
             host.Click(screen.OptionButtons.First());
+            var living = screen.PlaceButtons.First();
+            host.Step();
+
+            host.Click(living);
+
+            Assert.Equal(("卧室", "第二句"), (screen.scene.activityHintText.Text, screen.conversation.conversationText.Text));
+            Assert.Equal(GreyedLook.Ink, living.Label!.Color);
+            Assert.Contains("Leaving held back by the conversation: Slot0", logged);
+
+            host.Click(Assert.Single(screen.OptionButtons));
+            host.Step();
+            Assert.NotEqual(GreyedLook.Ink, living.Label!.Color);
+            host.Click(living);
+
+            Assert.Equal("客厅", screen.scene.activityHintText.Text);
+        }
+
+        [Fact]
+        public void PlacesLeadOnOnlyWhenAvailableAndEveryRefreshClearsTheSlots()
+        {
+            Start();
+            ArriveInTheBedroom();
 
             host.Click(screen.PlaceButtons.Last());
             Assert.Equal("卧室", screen.scene.activityHintText.Text);
@@ -156,7 +178,7 @@ namespace Game.Tests.Life
         {
             WriteScene("scene_living", "{\"activities\":[{]}");
             Start();
-            host.Click(screen.OptionButtons.First());
+            ArriveInTheBedroom();
 
             host.Click(screen.PlaceButtons.First());
 
@@ -193,6 +215,14 @@ namespace Game.Tests.Life
         private void Start()
         {
             screen = new LifeScreen();
+        }
+
+        /// <summary>Chooses the opening's way into the bedroom and reads the opening to its end.</summary>
+        private void ArriveInTheBedroom()
+        {
+            host.Click(screen.OptionButtons.First());
+            host.Click(Assert.Single(screen.OptionButtons));
+            Assert.False(screen.conversation.IsOpen);
         }
 
         private string[] StateTexts() => new[] { screen.states.energyText, screen.states.emotionText, screen.states.tidinessText,

@@ -159,8 +159,8 @@ namespace Game.Tests.Save
         /// <summary>What the player reads on the main screen, in the skill list, and on the phone's contact list and alarm list.</summary>
         private List<string> EverythingShown()
         {
-            // The changes that float up after an action have faded.
-            game.Host.Wait(ChangeFloats.LifeSeconds + 0.5f);
+            // The changes that float up after an action, some once the new day's card has gone, have faded.
+            game.Host.Wait(DayCard.Seconds + ChangeFloats.LifeSeconds + 0.5f);
             var shown = new List<string>(game.Host.DrawnTexts());
             var picture = SceneView.instance!.picture!;
             shown.Add($"picture: {picture.PictureName} {picture.Light}");

@@ -37,6 +37,11 @@ namespace Game.Tests.Shell
             Assert.Empty(ShownFloats);
 
             Press("睡到明天");
+            // The night's changes wait under the new day's card and rise once it has gone.
+            Assert.True(DayCard.instance!.IsShown);
+            Assert.Empty(ShownFloats);
+            host.Rest(DayCard.Seconds + 0.1);
+            Assert.False(DayCard.instance.IsShown);
             Assert.Contains("生活费 -100", ShownFloats.Select(TextOf));
             Assert.Contains("房租 -5000", ShownFloats.Select(TextOf));
             Assert.Contains("焦虑 +1", ShownFloats.Select(TextOf));

@@ -118,5 +118,12 @@ namespace Game.Tests.Shell
             StartGame();
             Press("去卧室");
         }
+
+        /// <summary>Arrives in the bedroom and reads the opening to its end, so that the ways out of the bedroom lead on.</summary>
+        protected void ArriveInTheBedroom()
+        {
+            StartInTheBedroom();
+            Press(OptionListPanel.ContinueText);
+        }
     }
 }

@@ -44,7 +44,7 @@ namespace Game.Tests.Shell
             WriteScene("scene_roof", Json("{'activityHint':'天台','picture':'rooftop','adjacentPlaces':[{'text':'回去','sceneName':'scene_bedroom_default'}]}"));
             WriteScene("scene_street", Json("{'activityHint':'街上','timeOfDay':'night','adjacentPlaces':[{'text':'回去','sceneName':'scene_bedroom_default'}]}"));
             WriteScene("scene_elsewhere", Json("{'activityHint':'别处','timeOfDay':'noon'}"));
-            StartInTheBedroom();
+            ArriveInTheBedroom();
 
             Press("天台");
 

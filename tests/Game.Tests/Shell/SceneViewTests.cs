@@ -27,7 +27,7 @@ namespace Game.Tests.Shell
         [Fact]
         public void TheListsShowTheSceneOpenedLastAndNothingOfTheOneBefore()
         {
-            StartInTheBedroom();
+            ArriveInTheBedroom();
 
             Assert.Equal(("卧室", "你也可以去："), (SceneView.instance!.activityHintText.Text, SceneView.instance.placeHintText.Text));
             Assert.Equal(new[] { "看书", "睡一觉", "明天" }, Activities);
@@ -82,7 +82,7 @@ namespace Game.Tests.Shell
             var activities = string.Join(",", Enumerable.Range(1, 10).Select(i => $"{{'name':'a{i}','text':'事{i}'}}"));
             WriteScene("scene_living", Json($"{{'activityHint':'人多','canGoOut':false,'activities':[{activities}]," +
                 "'adjacentPlaces':[{'text':'门口','sceneName':'scene_office'}]}"));
-            StartInTheBedroom();
+            ArriveInTheBedroom();
 
             Press("客厅");
 

@@ -18,6 +18,7 @@ namespace Game.Tests.Shell
         [Fact]
         public void GoingOutLeadsToTheStreetAndHomeLeadsBackToTheBedroom()
         {
+            Press(OptionListPanel.ContinueText);
             Press("出门");
 
             Assert.Equal("街上", SceneView.instance!.activityHintText.Text);
@@ -30,9 +31,29 @@ namespace Game.Tests.Shell
         }
 
         [Fact]
+        public void WhileAConversationIsOnScreenGoingOutIsGreyedAndSaysWhyItWaits()
+        {
+            var goOut = SceneView.instance!.goOutButton;
+            host.Step();
+            Assert.Equal(GreyedLook.Ink, goOut.Label!.Color);
+
+            Press("出门");
+
+            Assert.Equal(("卧室", "第二句"), (SceneView.instance.activityHintText.Text, Conversation.conversationText.Text));
+            Assert.Contains(ConversationOnScreen.StayText, host.DrawnTexts());
+
+            Press(OptionListPanel.ContinueText);
+            Assert.NotEqual(GreyedLook.Ink, goOut.Label.Color);
+            Press("出门");
+
+            Assert.Equal("街上", SceneView.instance.activityHintText.Text);
+        }
+
+        [Fact]
         public void GoingOutToAMissingStreetLeavesThePlayerWhereTheyAre()
         {
             System.IO.File.Delete(System.IO.Path.Combine(Assets.Root, "Scenes", "scene_street.json"));
+            Press(OptionListPanel.ContinueText);
 
             Press("出门");
 

@@ -46,6 +46,7 @@ namespace Game.Tests.Shell
             Assert.Contains(GameSounds.Typing, Sounds.Played);
 
             Press("去卧室");
+            Press(OptionListPanel.ContinueText);
 
             Assert.Equal(GameSounds.AmbiencePrefix + "bedroom", Sounds.LoopOn(GameSounds.PlaceChannel).Name);
             Assert.Null(Sounds.LoopOn(GameSounds.WeatherChannel).Name);

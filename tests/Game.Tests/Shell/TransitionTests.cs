@@ -77,7 +77,7 @@ namespace Game.Tests.Shell
         [Fact]
         public void TheSceneClearsFromAVeilAsItOpens()
         {
-            StartInTheBedroom();
+            ArriveInTheBedroom();
             host.Wait(SceneFade.Seconds);
             var fade = SceneView.instance!.fade!;
             Assert.False(fade.Fading);

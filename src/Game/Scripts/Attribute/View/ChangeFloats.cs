@@ -8,6 +8,8 @@ namespace View
     /// Short tags that float up under a value when it changes ("情绪 +2" under the emotion pill), in green for a
     /// change that does the player good and red for one that does harm, and fade. Changes that come together
     /// at one value stack under it. The tags are the children of its node, made by the template and reused.
+    /// While something covers the screen (the new day's card), the changes made under it wait and rise once it
+    /// has gone, so the player sees what the night cost.
     /// </summary>
     public sealed class ChangeFloats : Behaviour
     {
@@ -23,12 +25,15 @@ namespace View
 
         private readonly List<Shown> shown = new();
         private int next;
+        private bool held;
 
         private sealed class Shown
         {
             public Node? anchor;
             public double since;
             public Vector2 start;
+            public bool above;
+            public bool waiting;
         }
 
         protected override void OnSetUp()
@@ -47,7 +52,32 @@ namespace View
         }
 
         /// <summary>Floats the text under the anchor, below the tags still floating there.</summary>
-        public void Show(Node anchor, string text, bool good)
+        public void Show(Node anchor, string text, bool good) => Float(anchor, text, good, above: false);
+
+        /// <summary>Floats the text over the anchor: a control at the bottom of its card says so where it can be read.</summary>
+        public void ShowAbove(Node anchor, string text, bool good) => Float(anchor, text, good, above: true);
+
+        /// <summary>Something covers the screen: the tags that come now wait for <see cref="Release"/>.</summary>
+        public void Hold()
+        {
+            held = true;
+        }
+
+        /// <summary>The cover has gone: the tags that waited under it start rising now, in the order they came.</summary>
+        public void Release()
+        {
+            held = false;
+            for (var i = 0; i < shown.Count; i++)
+            {
+                var index = (next + i) % shown.Count;
+                if (shown[index].waiting)
+                {
+                    Start(index);
+                }
+            }
+        }
+
+        private void Float(Node anchor, string text, bool good, bool above)
         {
             if (shown.Count == 0)
             {
@@ -56,17 +86,34 @@ namespace View
             var index = next;
             next = (next + 1) % shown.Count;
             var tag = Node.GetChild(index);
+            tag.Hide();
             var label = tag.GetComponentInChildren<Label>(includeHidden: true)!;
             label.Text = text;
             label.Color = good ? goodInk : badInk;
             var width = label.PreferredWidth + 20;
             tag.Size = new Vector2(width, TagHeight);
             label.Node.Size = new Vector2(width, TagHeight);
-            var rect = anchor.WorldRect;
-            var below = StackedUnder(anchor, index);
             shown[index].anchor = anchor;
+            shown[index].above = above;
+            shown[index].waiting = held;
+            if (!held)
+            {
+                Start(index);
+            }
+        }
+
+        /// <summary>Puts the tag at its anchor, under (or over) the tags floating there now, and lets it rise.</summary>
+        private void Start(int index)
+        {
+            var anchor = shown[index].anchor!;
+            var rect = anchor.WorldRect;
+            var stacked = StackedAt(anchor, index) * (TagHeight + 4);
+            shown[index].waiting = false;
             shown[index].since = Time.Seconds;
-            shown[index].start = new Vector2(rect.Center.X, rect.Y - TagHeight / 2 - 6 - below * (TagHeight + 4));
+            shown[index].start = shown[index].above
+                ? new Vector2(rect.Center.X, rect.Top + TagHeight / 2 + 2 + stacked)
+                : new Vector2(rect.Center.X, rect.Y - TagHeight / 2 - 6 - stacked);
+            var tag = Node.GetChild(index);
             tag.LocalPosition = shown[index].start;
             tag.Show();
             Fade(index, 1);
@@ -102,7 +149,7 @@ namespace View
             }
         }
 
-        private int StackedUnder(Node anchor, int except)
+        private int StackedAt(Node anchor, int except)
         {
             var count = 0;
             for (var i = 0; i < shown.Count; i++)

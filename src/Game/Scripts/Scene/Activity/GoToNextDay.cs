@@ -46,6 +46,8 @@ namespace Scene
             Calender.Current.TurnOver();
             DayTime.Set(TimeOfDay.Morning);
             CalenderView.instance?.Refresh();
+            // The card comes before the day's charges and states change, so their floats wait for it to go.
+            DayCard.instance?.Show();
             doneTimesMap.Clear();
             ConversationData.EnqueueWakeUpConversation(GetWakeupConversationName());
             DataErrorGuard.Run("Work tasks", WorkTasks.OnNewDay);
@@ -54,7 +56,6 @@ namespace Scene
             State.UpdateStatesForTheDay();
             Scene.OpenScene(BedroomSceneName);
             ConversationData.Play();
-            DayCard.instance?.Show();
         }
     }
 }

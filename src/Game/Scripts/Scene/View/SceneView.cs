@@ -5,7 +5,10 @@ using SceneData = Scene.Scene;
 
 namespace View
 {
-    /// <summary>The current scene: its hints, its activity and place lists, and the phone, home and go-out buttons.</summary>
+    /// <summary>
+    /// The current scene: its hints, its activity and place lists, and the phone, home and go-out buttons; the
+    /// home and go-out buttons are greyed while a conversation is on screen, as the places are.
+    /// </summary>
     public sealed class SceneView : Behaviour
     {
         public static SceneView? instance;
@@ -28,9 +31,26 @@ namespace View
         /// <summary>The veil that clears as a scene opens.</summary>
         public SceneFade? fade;
 
+        private GreyedLook? homeLook;
+        private GreyedLook? goOutLook;
+        private bool shortcutsGreyed;
+
         protected override void OnSetUp()
         {
             instance = this;
+            homeLook = new GreyedLook(homeButton);
+            goOutLook = new GreyedLook(goOutButton);
+        }
+
+        /// <summary>The conversation opens and ends outside the view: the home and go-out buttons follow it.</summary>
+        protected override void OnFrame()
+        {
+            if (ConversationOnScreen.IsShown != shortcutsGreyed)
+            {
+                shortcutsGreyed = ConversationOnScreen.IsShown;
+                homeLook?.Apply(homeButton, shortcutsGreyed);
+                goOutLook?.Apply(goOutButton, shortcutsGreyed);
+            }
         }
 
         /// <summary>

@@ -7,7 +7,7 @@ namespace View
     /// <summary>
     /// The card a new day opens with: its date and its weather over the city's morning, for a little more
     /// than a second. A click or any key puts it away sooner, and only puts it away: the key does not also
-    /// answer the conversation behind it.
+    /// answer the conversation behind it. What the new day changes floats up once the card has gone.
     /// </summary>
     public sealed class DayCard : Behaviour
     {
@@ -42,6 +42,7 @@ namespace View
             hideAt = Time.Seconds + Seconds;
             putAway = false;
             Node.Show();
+            ChangeFloats.instance?.Hold();
             Log.Write("DayCard Show " + dateText.Text);
             GameSounds.NewDay();
             FrameLoop.Current?.RequestFrame();
@@ -52,6 +53,7 @@ namespace View
             if (IsShown)
             {
                 Node.Hide();
+                ChangeFloats.instance?.Release();
                 Log.Write(HiddenLine);
             }
         }
