@@ -26,8 +26,8 @@ namespace View
         public static ActivityListPanel? instance;
 
         /// <summary>The face and caption of a greyed activity.</summary>
-        public Color32 greyedFill = new(236, 238, 242, 255);
-        public Color32 greyedInk = new(150, 156, 168, 255);
+        public Color32 greyedFill = GreyedLook.Fill;
+        public Color32 greyedInk = GreyedLook.Ink;
 
         private readonly List<Activity?> shown = new();
         private readonly List<bool> greyed = new();
