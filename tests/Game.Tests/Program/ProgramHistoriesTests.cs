@@ -10,15 +10,22 @@ namespace Game.Tests.ProgramModel
 
         private static string Text(char letter) => new(letter, TextLength);
 
-        private static List<string> UndoAll(ProgramHistory history)
+        private static List<string> UndoAll(ProgramHistory history) => StepAll(history.Undo);
+
+        private static List<string> StepAll(System.Func<string?> move)
         {
             var programs = new List<string>();
-            while (history.Undo() is { } program)
+            while (move() is { } program)
             {
                 programs.Add(program);
             }
             return programs;
         }
+
+        private static string Rows(IEnumerable<string> rows) => string.Concat(rows.Select(row => row + "\n"));
+
+        private static List<string> ThousandRows() =>
+            Enumerable.Range(0, 1000).Select(row => "加 计数 " + row + " 到 结果").ToList();
 
         /// <summary>Ten texts fit the bound; each one more drops the oldest undoable step of whichever puzzle has it.</summary>
         [Fact]
@@ -49,12 +56,68 @@ namespace Game.Tests.ProgramModel
             {
                 for (var puzzle = 0; puzzle < 11; puzzle++)
                 {
-                    histories.Record("puzzle" + puzzle, step + new string('x', 80_000));
+                    // Each step rewrites the whole program, as a paste does, so every step costs its full text.
+                    histories.Record("puzzle" + puzzle, new string((char)('a' + step % 26), 80_000));
                 }
             }
 
             Assert.InRange(histories.HeldBytes, ProgramHistories.DefaultBoundBytes * 9 / 10, ProgramHistories.DefaultBoundBytes);
             Assert.True(histories.For("puzzle0").CanUndo);
+        }
+
+        [Fact]
+        public void AStepThatChangesOneRowOfAThousandHoldsAboutThatRowAndUndoesAndRedoesToTheWholeText()
+        {
+            var rows = ThousandRows();
+            var before = Rows(rows);
+            var longerRow = rows[500].Length;
+            rows[500] = "跳到 第3行";
+            var after = Rows(rows);
+            var history = new ProgramHistory();
+            history.Record(before, 1);
+            history.Record(after, 2);
+
+            Assert.InRange(history.HeldChars - after.Length, 1, longerRow);
+            Assert.Equal(before, history.Undo());
+            Assert.InRange(history.HeldChars - before.Length, 1, longerRow);
+            Assert.Equal(after, history.Redo());
+        }
+
+        /// <summary>Rows replaced, added and removed anywhere, the whole text swapped and emptied: each step comes back exactly.</summary>
+        [Fact]
+        public void UndoAndRedoAcrossManyMixedStepsGiveBackEveryTextExactly()
+        {
+            var random = new System.Random(26);
+            var rows = ThousandRows();
+            var texts = new List<string> { Rows(rows) };
+            for (var step = 0; step < 120; step++)
+            {
+                var row = random.Next(rows.Count + 1);
+                switch (step % 6)
+                {
+                    case 0: rows.Insert(row, "新行 " + step); break;
+                    case 1: rows.RemoveAt(System.Math.Min(row, rows.Count - 1)); break;
+                    case 2: rows[System.Math.Min(row, rows.Count - 1)] += "改"; break;
+                    case 3: rows.InsertRange(row, rows.Take(3).ToList()); break;
+                    case 4: rows.Reverse(); break;
+                    default: texts.Add(""); break;
+                }
+                texts.Add(Rows(rows));
+            }
+            var history = new ProgramHistory();
+            for (var step = 0; step < texts.Count; step++)
+            {
+                history.Record(texts[step], step);
+            }
+
+            var earlier = Enumerable.Reverse(texts).Skip(1).ToList();
+            Assert.Equal(earlier, UndoAll(history));
+            Assert.Equal(texts.Skip(1), StepAll(history.Redo));
+            Assert.Equal(earlier.Take(40), Enumerable.Range(0, 40).Select(_ => history.Undo()));
+            history.Record("别的程序", texts.Count);
+            Assert.False(history.CanRedo);
+            Assert.Equal(texts[^41], history.Undo());
+            Assert.Equal(earlier.Skip(40), UndoAll(history));
         }
     }
 }

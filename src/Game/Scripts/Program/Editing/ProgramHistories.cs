@@ -4,13 +4,14 @@ using System.Linq;
 namespace Program.Editing
 {
     /// <summary>
-    /// Every puzzle's undo history while the game runs, held together within one memory bound: when the texts
-    /// of all of them pass it, the oldest steps that can be undone go first, whichever puzzle they belong to.
+    /// Every puzzle's undo history while the game runs, held together within one memory bound: when the present
+    /// texts and the steps' changes of all of them pass it, the oldest steps that can be undone go first,
+    /// whichever puzzle they belong to.
     /// The present program of each puzzle is always kept.
     /// </summary>
     public sealed class ProgramHistories
     {
-        /// <summary>16 MiB in all: about 200 steps of a 1,000-row program, or 256 steps each of a dozen small ones.</summary>
+        /// <summary>16 MiB in all: about 200 pastes that each replace a whole 1,000-row program, far more ordinary edits.</summary>
         public const long DefaultBoundBytes = 16L << 20;
 
         private readonly Dictionary<string, ProgramHistory> histories = new();
@@ -22,7 +23,7 @@ namespace Program.Editing
             this.boundBytes = boundBytes;
         }
 
-        /// <summary>The memory that the texts of all histories hold, two bytes a character.</summary>
+        /// <summary>The memory that the texts and changes of all histories hold, two bytes a character.</summary>
         public long HeldBytes => histories.Values.Sum(history => history.HeldChars) * sizeof(char);
 
         /// <summary>The history of the puzzle with this name, begun empty the first time it is asked for.</summary>

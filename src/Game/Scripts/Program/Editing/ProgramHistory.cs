@@ -3,8 +3,10 @@ using System.Collections.Generic;
 namespace Program.Editing
 {
     /// <summary>
-    /// The undo history of one puzzle's program while the game runs: each entry is the program's text with the
-    /// moment it was recorded, the present one last. A change recorded after undoing drops what could have been
+    /// The undo history of one puzzle's program while the game runs. The present program is kept whole; every
+    /// other step only as the change that turns its neighbour nearer the present into it, with the moment it
+    /// was recorded, so a step costs what it changed. Undoing or redoing applies one change to the present text
+    /// and keeps its opposite on the other side. A change recorded after undoing drops what could have been
     /// redone. <see cref="ProgramHistories"/> keeps all of them within one memory bound.
     /// </summary>
     public sealed class ProgramHistory
@@ -12,18 +14,22 @@ namespace Program.Editing
         /// <summary>How many changes can be undone one after another.</summary>
         public const int Depth = 256;
 
-        private readonly List<Entry> past = new();
-        private readonly List<Entry> future = new();
-        private Entry? current;
+        /// <summary>Oldest first; the last one turns the present text into the one before it.</summary>
+        private readonly List<Step> past = new();
+
+        /// <summary>Furthest first; the last one turns the present text into the one undone last.</summary>
+        private readonly List<Step> future = new();
+
+        private long currentRecorded;
 
         /// <summary>The program as it stands, or null before anything was recorded.</summary>
-        public string? Current => current?.Text;
+        public string? Current { get; private set; }
 
         public bool CanUndo => past.Count > 0;
 
         public bool CanRedo => future.Count > 0;
 
-        /// <summary>The characters of every text held, the present one included.</summary>
+        /// <summary>The characters held: the present text and the inserted text of every step's change.</summary>
         public long HeldChars { get; private set; }
 
         /// <summary>When the oldest step that can be undone was recorded; only asked while <see cref="CanUndo"/>.</summary>
@@ -35,18 +41,16 @@ namespace Program.Editing
         /// </summary>
         public bool Record(string program, long recorded)
         {
-            var entry = new Entry(program, recorded);
-            if (current == null)
+            if (Current == null)
             {
-                Hold(entry);
-                current = entry;
+                Become(program, recorded);
                 return false;
             }
-            if (program == current.Text)
+            if (program == Current)
             {
                 return false;
             }
-            past.Add(current);
+            Push(past, new Step(TextChange.Between(program, Current), currentRecorded));
             if (past.Count > Depth)
             {
                 DropOldest();
@@ -56,8 +60,7 @@ namespace Program.Editing
                 Release(undone);
             }
             future.Clear();
-            Hold(entry);
-            current = entry;
+            Become(program, recorded);
             return true;
         }
 
@@ -74,22 +77,36 @@ namespace Program.Editing
             past.RemoveAt(0);
         }
 
-        private string? Move(List<Entry> from, List<Entry> to)
+        private string? Move(List<Step> from, List<Step> to)
         {
-            if (from.Count == 0 || current == null)
+            if (from.Count == 0 || Current == null)
             {
                 return null;
             }
-            to.Add(current);
-            current = from[^1];
+            var step = from[^1];
             from.RemoveAt(from.Count - 1);
-            return current.Text;
+            Release(step);
+            var text = step.Change.ApplyTo(Current);
+            Push(to, new Step(step.Change.Undoing(Current), currentRecorded));
+            Become(text, step.Recorded);
+            return text;
         }
 
-        private void Hold(Entry entry) => HeldChars += entry.Text.Length;
+        private void Become(string program, long recorded)
+        {
+            HeldChars += program.Length - (Current?.Length ?? 0);
+            Current = program;
+            currentRecorded = recorded;
+        }
 
-        private void Release(Entry entry) => HeldChars -= entry.Text.Length;
+        private void Push(List<Step> steps, Step step)
+        {
+            steps.Add(step);
+            HeldChars += step.Change.Inserted.Length;
+        }
 
-        private sealed record Entry(string Text, long Recorded);
+        private void Release(Step step) => HeldChars -= step.Change.Inserted.Length;
+
+        private sealed record Step(TextChange Change, long Recorded);
     }
 }
