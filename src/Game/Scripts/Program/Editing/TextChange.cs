@@ -24,10 +24,16 @@ namespace Program.Editing
         /// <summary>The change that turns the result of this one on <paramref name="text"/> back into <paramref name="text"/>.</summary>
         public TextChange Undoing(string text) => new(Start, Inserted.Length, text.Substring(Start, Length));
 
+        /// <summary>Compared a block at a time from the end, as the beginning is, so a long program's unchanged end costs little.</summary>
         private static int CommonSuffixLength(ReadOnlySpan<char> one, ReadOnlySpan<char> other)
         {
+            const int Block = 64;
             var length = 0;
             var most = Math.Min(one.Length, other.Length);
+            while (length + Block <= most && one[^(length + Block)..^length].SequenceEqual(other[^(length + Block)..^length]))
+            {
+                length += Block;
+            }
             while (length < most && one[^(length + 1)] == other[^(length + 1)])
             {
                 length++;
