@@ -20,6 +20,7 @@ namespace Global
         {
             AlarmClockApplication.instance?.alarmClocks.AddRange(alarms.Take(AlarmClockApplication.maxAlarmClockNum));
             IMApplication.instance?.contacts.AddRange(contacts.Select(contact => contact.Restore()));
+            IMApplication.ShowUnreadCounts();
         }
     }
 }

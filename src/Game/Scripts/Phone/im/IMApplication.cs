@@ -65,7 +65,7 @@ public sealed class IMApplication : PhoneApplication
         }
         contact.unreadCount++;
         ChatHistory.get(contact).addMessage(new ChatMessage(text, ChatMessage.MessageSourceType.Npc));
-        PhonePanel.instance?.RefreshBadges();
+        ShowUnreadCounts();
     }
 
     /// <summary>The player has opened the chat with the contact: nothing of theirs waits any more.</summary>
@@ -80,8 +80,15 @@ public sealed class IMApplication : PhoneApplication
         {
             contact.contactCard.refresh();
         }
-        PhonePanel.instance?.RefreshBadges();
+        ShowUnreadCounts();
     }
 
     public override int unreadCount() => contacts.Sum(contact => contact.unreadCount);
+
+    /// <summary>The badges that show unread counts: the home screen's icons and the scene's 手机 button.</summary>
+    public static void ShowUnreadCounts()
+    {
+        PhonePanel.instance?.RefreshBadges();
+        PhoneButtonBadge.instance?.Refresh();
+    }
 }
