@@ -30,6 +30,12 @@ namespace Game.Bench
             TemplateRegistry.RegisterAll();
             Templates.Register(ScreenPath, Build);
             Screens.Load(ScreenPath);
+            ShowOnTheFirstPage(solution);
+        }
+
+        /// <summary>The book's first page opened on the computer already up, showing that program.</summary>
+        public static void ShowOnTheFirstPage(Solution solution)
+        {
             OpenFirstPage();
             SolutionWindow.instance!.OpenSolution(solution);
             ProgramController.instance!.workspace.Opened(PuzzleBook.Names[0]);

@@ -376,10 +376,23 @@ namespace Engine
 
         private void DrawChildren(FramePicture renderer, List<Node> children, Vector2 world)
         {
-            for (var i = 0; i < children.Count; i++)
+            for (var i = FirstSeenChild(children); i < children.Count; i++)
             {
                 Draw(renderer, children[i], world);
             }
+        }
+
+        /// <summary>The last shown child that covers the canvas, under which nothing can be seen; else the first.</summary>
+        private static int FirstSeenChild(List<Node> children)
+        {
+            for (var i = children.Count - 1; i > 0; i--)
+            {
+                if (children[i] is { CoversCanvas: true, ActiveSelf: true, DrawnOnTop: false })
+                {
+                    return i;
+                }
+            }
+            return 0;
         }
 
         /// <summary>Whether the clipping ancestors hide all that the graphic says it draws.</summary>

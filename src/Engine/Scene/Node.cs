@@ -60,6 +60,14 @@ namespace Engine
         public float? CullMargin { get; set; }
 
         /// <summary>
+        /// A promise that this node's own graphics paint every pixel of the canvas opaquely, as a full-screen page
+        /// does: while it is shown, what its earlier siblings draw could never be seen, so the frame neither draws
+        /// nor records them (they still run and lay out as before). Set it only on a node whose rectangle is the
+        /// whole canvas and whose fill has no transparency.
+        /// </summary>
+        public bool CoversCanvas { get; set; }
+
+        /// <summary>
         /// Whether the picture up to the end of this subtree (the subtree over whatever is drawn before it) is kept
         /// in a texture and shown again as long as none of it changes, instead of being drawn anew each frame: for
         /// what does not move, such as a backdrop. Any change in what the subtree or anything before it draws, and a

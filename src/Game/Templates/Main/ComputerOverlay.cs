@@ -27,6 +27,8 @@ namespace GameTemplates
             var overlay = Style.Layer(root, "Computer");
             var page = overlay.AddComponent<Image>();
             page.Color = Style.Page;
+            // The page is opaque and as large as the canvas: the main screen under it need not be drawn.
+            overlay.CoversCanvas = true;
             Style.Card(overlay, "Header", new Rect(Style.Margin, HeaderBottom, Canvas.Width - 2 * Style.Margin, HeaderHeight), Style.CardFill);
             var title = Style.Text(overlay, "Title", "电脑", new Rect(Style.Margin + 20, HeaderBottom, ProgramScreen.EditButtonsLeft - Style.Margin - 28, HeaderHeight), Style.HeadingSize, Style.Ink);
             var back = Style.Button(overlay, "BackButton", "返回", new Rect(Canvas.Width - Style.Margin - 12 - 110, HeaderBottom + 8, 110, HeaderHeight - 16), Style.Quiet);
