@@ -1,4 +1,7 @@
+using System;
+using System.Buffers;
 using System.IO;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Engine
@@ -30,9 +33,48 @@ namespace Engine
         }
 
         /// <summary>The file's text, UTF-8 unless a byte order mark says otherwise.</summary>
-        public static string ReadAllText(string path, long maxBytes)
+        public static string ReadAllText(string path, long maxBytes) => Decode(ReadAllBytes(path, maxBytes));
+
+        /// <summary>
+        /// Hands the file's bytes to <paramref name="read"/> in a buffer lent from the shared pool, which goes back
+        /// to the pool afterwards, so reading a file of hundreds of kilobytes again and again allocates no large
+        /// buffer each time (every such buffer brings the next full collection nearer). The bytes are only good
+        /// during the call.
+        /// </summary>
+        public static T Read<T>(string path, long maxBytes, Func<ReadOnlyMemory<byte>, T> read)
         {
-            using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, maxBytes)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            byte[] buffer;
+            int length;
+            using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1))
+            {
+                CheckLength(path, stream.Length, maxBytes);
+                length = (int)stream.Length;
+                buffer = ArrayPool<byte>.Shared.Rent(length);
+                try
+                {
+                    stream.ReadExactly(buffer, 0, length);
+                }
+                catch
+                {
+                    ArrayPool<byte>.Shared.Return(buffer);
+                    throw;
+                }
+            }
+            try
+            {
+                return read(new ReadOnlyMemory<byte>(buffer, 0, length));
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
+        }
+
+        /// <summary>A file's bytes as its text, as <see cref="ReadAllText"/> reads them: UTF-8 unless a byte order mark says otherwise.</summary>
+        public static string Decode(ReadOnlyMemory<byte> bytes)
+        {
+            var segment = MemoryMarshal.TryGetArray(bytes, out var lent) ? lent : new ArraySegment<byte>(bytes.ToArray());
+            using var reader = new StreamReader(new MemoryStream(segment.Array!, segment.Offset, segment.Count, writable: false), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
             return reader.ReadToEnd();
         }
     }

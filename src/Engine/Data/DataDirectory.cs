@@ -35,6 +35,9 @@ namespace Engine
 
         public static string ReadAllText(string path) => BoundedFile.ReadAllText(path, MaxReadBytes);
 
+        /// <summary>Hands the file's bytes to <paramref name="read"/>, in a lent buffer that is only good during the call.</summary>
+        public static T Read<T>(string path, Func<ReadOnlyMemory<byte>, T> read) => BoundedFile.Read(path, MaxReadBytes, read);
+
         public static void WriteAllText(string path, string text)
         {
             var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;

@@ -29,22 +29,20 @@ namespace Engine
         private readonly JsonShapes shapes;
         private readonly IReadOnlyDictionary<string, Type> allowed;
         private readonly int maxDepth;
-        private readonly string text;
-        private readonly byte[] utf8;
+        private readonly ReadOnlyMemory<byte> utf8;
         private readonly List<PathStep> path = new();
 
-        public JsonGraphReader(JsonShapes shapes, IReadOnlyDictionary<string, Type> allowed, int maxDepth, string text, byte[] utf8)
+        public JsonGraphReader(JsonShapes shapes, IReadOnlyDictionary<string, Type> allowed, int maxDepth, ReadOnlyMemory<byte> utf8)
         {
             this.shapes = shapes;
             this.allowed = allowed;
             this.maxDepth = maxDepth;
-            this.text = text;
             this.utf8 = utf8;
         }
 
         public object? Read(Type type)
         {
-            var reader = new Utf8JsonReader(utf8, new JsonReaderOptions { MaxDepth = maxDepth + 1 });
+            var reader = new Utf8JsonReader(utf8.Span, new JsonReaderOptions { MaxDepth = maxDepth + 1 });
             reader.Read();
             return ReadValue(ref reader, type);
         }
@@ -238,20 +236,13 @@ namespace Engine
             _ => reader.TokenType.ToString(),
         };
 
+        /// <summary>The line and the position in it, counted in characters, of the point that many bytes into the text.</summary>
         private string Where(long bytesRead)
         {
-            var charsRead = Encoding.UTF8.GetCharCount(utf8, 0, (int)bytesRead);
-            var line = 1;
-            var lineStart = 0;
-            for (var i = 0; i < charsRead; i++)
-            {
-                if (text[i] == '\n')
-                {
-                    line++;
-                    lineStart = i + 1;
-                }
-            }
-            return $"Path '{PathText()}', line {line}, position {charsRead - lineStart}.";
+            var read = utf8.Span[..(int)bytesRead];
+            var lineStart = read.LastIndexOf((byte)'\n') + 1;
+            var line = read.Count((byte)'\n') + 1;
+            return $"Path '{PathText()}', line {line}, position {Encoding.UTF8.GetCharCount(read[lineStart..])}.";
         }
 
         private string PathText()

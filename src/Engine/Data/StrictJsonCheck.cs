@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Engine
 {
@@ -17,6 +18,9 @@ namespace Engine
     {
         private const int MaxNumberLength = 32;
         private const string TypeMember = "$type";
+        private static readonly byte[] Utf8Mark = { 0xEF, 0xBB, 0xBF };
+        private static readonly byte[] BigEndianMark = { 0xFE, 0xFF };
+        private static readonly byte[] LittleEndianMark = { 0xFF, 0xFE };
 
         // Refuses what it cannot encode instead of putting a replacement character in its place.
         private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -30,6 +34,36 @@ namespace Engine
             return utf8;
         }
 
+        /// <summary>
+        /// The bytes of a file as the UTF-8 of its text, its UTF-8 byte order mark left out; none when they are not
+        /// valid UTF-8 or begin with another byte order mark, which a decoder would read otherwise.
+        /// </summary>
+        public static ReadOnlyMemory<byte>? AsPlainUtf8(ReadOnlyMemory<byte> file)
+        {
+            var bytes = file.Span;
+            if (bytes.StartsWith(Utf8Mark))
+            {
+                file = file[Utf8Mark.Length..];
+            }
+            else if (bytes.StartsWith(BigEndianMark) || bytes.StartsWith(LittleEndianMark))
+            {
+                return null;
+            }
+            if (!Utf8.IsValid(file.Span))
+            {
+                return null;
+            }
+            return file;
+        }
+
+        /// <summary>Checks valid UTF-8 as <see cref="Check"/> checks the text it encodes, and returns it.</summary>
+        public static ReadOnlyMemory<byte> CheckUtf8(ReadOnlyMemory<byte> utf8, JsonLimits limits)
+        {
+            CheckLength(Encoding.UTF8.GetCharCount(utf8.Span), limits);
+            CheckTokens(utf8, limits);
+            return utf8;
+        }
+
         /// <summary>Checks a text that was written as UTF-8 and decoded from it.</summary>
         public static void CheckWritten(string text, byte[] utf8, JsonLimits limits)
         {
@@ -37,18 +71,20 @@ namespace Engine
             CheckTokens(utf8, limits);
         }
 
-        private static void CheckLength(string text, JsonLimits limits)
+        private static void CheckLength(string text, JsonLimits limits) => CheckLength(text.Length, limits);
+
+        private static void CheckLength(int characters, JsonLimits limits)
         {
-            if (text.Length > limits.MaxTextLength)
+            if (characters > limits.MaxTextLength)
             {
-                throw new TypedJsonException($"The text is {text.Length} characters long; at most {limits.MaxTextLength} are read.");
+                throw new TypedJsonException($"The text is {characters} characters long; at most {limits.MaxTextLength} are read.");
             }
         }
 
-        private static void CheckTokens(byte[] utf8, JsonLimits limits)
+        private static void CheckTokens(ReadOnlyMemory<byte> utf8, JsonLimits limits)
         {
             // The grammar's own depth check stays one level behind ours, which names the path.
-            var reader = new Utf8JsonReader(utf8, new JsonReaderOptions { MaxDepth = limits.MaxDepth + 1 });
+            var reader = new Utf8JsonReader(utf8.Span, new JsonReaderOptions { MaxDepth = limits.MaxDepth + 1 });
             var scope = new Scope(limits);
             try
             {

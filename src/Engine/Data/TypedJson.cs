@@ -40,10 +40,21 @@ namespace Engine
         }
 
         /// <summary>Reads text into a <typeparamref name="T"/>; any fault of the text is a <see cref="TypedJsonException"/>.</summary>
-        public T Read<T>(string text)
+        public T Read<T>(string text) => ReadChecked<T>(StrictJsonCheck.Check(text, limits));
+
+        /// <summary>
+        /// Reads a file's bytes into a <typeparamref name="T"/> as <see cref="Read{T}(string)"/> reads the text that
+        /// <see cref="BoundedFile.Decode"/> makes of them. Plain UTF-8 (with or without its byte order mark) is read
+        /// as it stands, without that text or a copy of the bytes; anything else is decoded first.
+        /// </summary>
+        public T Read<T>(ReadOnlyMemory<byte> file) =>
+            StrictJsonCheck.AsPlainUtf8(file) is { } utf8
+                ? ReadChecked<T>(StrictJsonCheck.CheckUtf8(utf8, limits))
+                : Read<T>(BoundedFile.Decode(file));
+
+        private T ReadChecked<T>(ReadOnlyMemory<byte> utf8)
         {
-            var utf8 = StrictJsonCheck.Check(text, limits);
-            var value = new JsonGraphReader(JsonShapes.Current, allowed, limits.MaxDepth, text, utf8).Read(typeof(T));
+            var value = new JsonGraphReader(JsonShapes.Current, allowed, limits.MaxDepth, utf8).Read(typeof(T));
             return value is T read ? read : throw new TypedJsonException($"The text holds no {typeof(T).Name}.");
         }
     }

@@ -74,10 +74,13 @@ namespace Engine.Tests.Data
             File.WriteAllText(path, new string('x', 11));
 
             Assert.Equal(11, BoundedFile.ReadAllText(path, 11).Length);
+            Assert.Equal(11, BoundedFile.Read(path, 11, bytes => bytes.Span.Count((byte)'x')));
             Assert.Contains("at most 10 are read", Assert.Throws<IOException>(() => BoundedFile.ReadAllText(path, 10)).Message);
+            Assert.Contains("at most 10 are read", Assert.Throws<IOException>(() => BoundedFile.Read(path, 10, bytes => bytes.Length)).Message);
             if (File.Exists("/dev/zero"))
             {
                 Assert.Empty(BoundedFile.ReadAllBytes("/dev/zero", 10));
+                Assert.Equal(0, BoundedFile.Read("/dev/zero", 10, bytes => bytes.Length));
             }
         }
 

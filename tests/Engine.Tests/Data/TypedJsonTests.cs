@@ -1,4 +1,6 @@
 using System;
+using System.Linq;
+using System.Text;
 
 namespace Engine.Tests.Data
 {
@@ -185,12 +187,50 @@ namespace Engine.Tests.Data
             Assert.Equal("😀", json.Read<Drawing>("{\"origin\":{\"name\":\"\\uD83D\\uDE00\"}}").origin!.name);
         }
 
+        /// <summary>A file's bytes read as they stand give what the text decoded from them gives: the value, or the same refusal at the same line and position.</summary>
+        [Theory]
+        [InlineData("{\"origin\":{\"name\":\"圆\"},\n \"version\":3}")]
+        [InlineData("{\"origin\":{\"name\":\"圆\"},\n  \"version\":\"三\"}")]
+        [InlineData("\uFEFF{\"version\":3}")]
+        [InlineData("{\"version\":3} // saved")]
+        public void AFilesBytesReadAsTheTextDecodedFromThem(string text)
+        {
+            var bytes = Encoding.UTF8.GetBytes(text);
+
+            Assert.Equal(Outcome(() => json.Read<Drawing>(BoundedFile.Decode(bytes))), Outcome(() => json.Read<Drawing>(new ReadOnlyMemory<byte>(bytes))));
+        }
+
+        /// <summary>Bytes that are not plain UTF-8 are decoded first: another byte order mark is followed, a broken sequence read as the replacement character.</summary>
+        [Fact]
+        public void BytesThatAreNotPlainUtf8AreDecodedFirst()
+        {
+            var utf16 = Encoding.Unicode.GetPreamble().Concat(Encoding.Unicode.GetBytes("{\"version\":4}")).ToArray();
+            var broken = Encoding.UTF8.GetBytes("{\"origin\":{\"name\":\"a?\"}}");
+            broken[Array.IndexOf(broken, (byte)'?')] = 0xFF;
+
+            Assert.Equal(4, json.Read<Drawing>(new ReadOnlyMemory<byte>(utf16)).version);
+            Assert.Equal("a\uFFFD", json.Read<Drawing>(new ReadOnlyMemory<byte>(broken)).origin!.name);
+        }
+
         [Fact]
         public void AnEmptyAllowListReadsPlainObjects()
         {
             var plain = new TypedJson(Array.Empty<Type>());
             Assert.Equal(3, plain.Read<Circle>("{\"radius\":3}").radius);
             Assert.Throws<TypedJsonException>(() => plain.Read<Drawing>("{\"highlighted\":{\"$type\":\"Engine.Tests.Data.Circle, CoderDays\"}}"));
+        }
+
+        private static string Outcome(Func<Drawing> read)
+        {
+            try
+            {
+                var drawing = read();
+                return drawing.version + " " + drawing.origin?.name;
+            }
+            catch (TypedJsonException error)
+            {
+                return error.Message;
+            }
         }
     }
 }

@@ -43,9 +43,16 @@ namespace Program
         }
 
         /// <summary>Reads a solution back; text that is not one throws <see cref="TypedJsonException"/>.</summary>
-        public static Solution Read(string text)
+        public static Solution Read(string text) => Checked(json.Read<Solution>(text));
+
+        /// <summary>
+        /// Reads the solution in the data directory's file at the path, as <see cref="Read"/> reads its text, straight
+        /// from the file's bytes; a file that cannot be read throws as <see cref="DataDirectory.ReadAllText"/> does.
+        /// </summary>
+        public static Solution ReadFile(string path) => DataDirectory.Read(path, bytes => Checked(json.Read<Solution>(bytes)));
+
+        private static Solution Checked(Solution solution)
         {
-            var solution = json.Read<Solution>(text);
             RefuseMissing(solution.variableList, nameof(Solution.variableList));
             RefuseMissing(solution.orderList, nameof(Solution.orderList));
             RefuseTooManyVariables(solution);

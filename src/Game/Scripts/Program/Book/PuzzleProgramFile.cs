@@ -43,7 +43,7 @@ namespace Program.Book
             }
             try
             {
-                return SolutionFile.Read(DataDirectory.ReadAllText(path));
+                return SolutionFile.ReadFile(path);
             }
             catch (System.Exception error) when (error is TypedJsonException or IOException or UnauthorizedAccessException)
             {

@@ -316,7 +316,7 @@ namespace Program
             Solution solution;
             try
             {
-                solution = SolutionFile.Read(DataDirectory.ReadAllText(path));
+                solution = SolutionFile.ReadFile(path);
             }
             catch (System.Exception error) when (error is TypedJsonException or IOException or System.UnauthorizedAccessException)
             {
