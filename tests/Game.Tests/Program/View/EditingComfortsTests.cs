@@ -106,6 +106,78 @@ namespace Game.Tests.ProgramView
             Assert.False(Rows[0].targetArrow.image.Enabled);
         }
 
+        /// <summary>
+        /// After each undo, redo, paste and 读取, which keep rows and draw anew only those whose words changed, the
+        /// panel shows what the same program shows opened afresh into an empty panel: every text, slot, colour,
+        /// button, breakpoint, arrow and curve of every row.
+        /// </summary>
+        [Fact]
+        public void EachUndoRedoPasteAndRestoreShowsTheRowsAsTheSameProgramOpenedAfresh()
+        {
+            BuildSumProgram();
+            TapPaletteCell("jumpwithcondition");
+            ChooseCondition(Row<JumpOrderLineCell>(3), ">");
+            Fill("c");
+            Fill("b");
+            host.Drag(Row<JumpOrderLineCell>(3).defaultArrow.Node, HeadlessHost.CentreOf(Rows[1].Node));
+            host.Step();
+            var first = ProgramNow;
+            Press("保存");
+            host.Click(Rows[1].enterEditButton.Node);
+            Fill("c");
+            Fill("a");
+            ChooseCondition(Row<JumpOrderLineCell>(3), "<");
+            host.Drag(Row<JumpOrderLineCell>(3).jumpOrderCurve.Node, HeadlessHost.CentreOf(Rows[0].Node));
+            host.Step();
+            Rows[2].breakpoint.isenabled = true;
+
+            var steps = new (string Name, System.Action Step)[]
+            {
+                ("undo", () => host.PressKey(Key.Z, KeyModifiers.Control)),
+                ("undo", () => host.PressKey(Key.Z, KeyModifiers.Control)),
+                ("redo", () => Press("重做")),
+                ("paste", () => Paste(first)),
+                ("paste of the jump's target another instruction", () => Paste(first.Replace("2. c 增加 b", "2. c 减少 b"))),
+                ("undo", () => host.PressKey(Key.Z, KeyModifiers.Control)),
+                ("读取", () => Press("读取")),
+            };
+            foreach (var (name, step) in steps)
+            {
+                step();
+                host.Step();
+                var shown = ShownRows();
+                var program = ProgramNow;
+                Window.OpenSolution(new Solution(ProgramController.currentProblem!));
+                host.Step();
+                Window.OpenSolution(Program.Listing.ProgramTextReader.Read(program, CurrentSolution.variableList.Where(v => !v.userDefined).ToList()));
+                host.Step();
+                Assert.True(shown.SequenceEqual(ShownRows()), name + ": " + string.Join(" | ", shown) + " against " + string.Join(" | ", ShownRows()));
+            }
+            Assert.Equal(first, ProgramNow);
+        }
+
+        private void Paste(string program)
+        {
+            host.ClipboardText = program;
+            host.PressKey(Key.V, KeyModifiers.Control);
+            host.PressKey(Key.Enter);
+            Assert.DoesNotContain(ProgramEditControls.PasteRefusedPrefix, HintLine);
+        }
+
+        /// <summary>What the player sees of each row, and the mode.</summary>
+        private static List<string> ShownRows() => Rows.Select(Shown).Append(ProgramController.programMode.ToString()).ToList();
+
+        private static string Shown(OrderLineCell row)
+        {
+            var node = row.Node;
+            var texts = node.GetComponentsInChildren<Label>().Select(label => label.Text + "@" + label.Color);
+            var images = node.GetComponentsInChildren<Image>().Select(image => $"{image.Enabled}:{image.Color}:{image.BorderColor}:{image.BorderWidth}");
+            var shown = $"{row.order.GetName()} {node.Height} [{string.Join(",", texts)}] [{string.Join(",", images)}] breakpoint {row.breakpoint.isenabled} arrow {row.targetArrow.IsShown}";
+            return row is JumpOrderLineCell jump
+                ? shown + $" to {Rows.IndexOf(jump.targetOrderLineCell!)} curve {jump.jumpOrderCurve.active} handle {jump.defaultArrow.image.Enabled} {jump.conditionTypeSelector.Value} {jump.conditionTypeSelector.Caption}"
+                : shown;
+        }
+
         [Fact]
         public void UndoIsOffWhileDebuggingAndANewEditDropsWhatCouldBeRedone()
         {

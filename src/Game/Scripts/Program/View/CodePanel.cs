@@ -50,14 +50,15 @@ namespace Program
         /// <summary>Rebuilds the solution's order list from the rows, each jump's target row written into it as a line number.</summary>
         public void BuildSolutionOrderList()
         {
-            foreach (var jump in Node.GetComponentsInChildren<JumpOrderLineCell>())
-            {
-                jump.StoreTargetLineNumber();
-            }
             var orders = new List<Order>(RowCount);
             for (var i = 0; i < RowCount; i++)
             {
-                orders.Add(GetRow(i).order);
+                var row = GetRow(i);
+                if (ShownJump(row) is { } jump)
+                {
+                    jump.StoreTargetLineNumber();
+                }
+                orders.Add(row.order);
             }
             ProgramController.currentSolution.orderList = orders;
         }
@@ -65,8 +66,8 @@ namespace Program
         /// <summary>
         /// Shows the solution's orders, their variables re-linked by name and their jumps re-aimed. A row that
         /// shows an order of the same instruction on the same line is kept and given the new order, as if made
-        /// anew; only the other lines' rows are made or destroyed, so an undo, a paste or 读取 costs the
-        /// lines that changed their instruction, not the whole program.
+        /// anew; only the other lines' rows are made or destroyed, and only kept rows whose words changed are
+        /// drawn anew, so an undo, a paste or 读取 costs the lines that changed, not the whole program.
         /// </summary>
         public void OpenSolutionOrderList(Solution solution)
         {
@@ -95,11 +96,21 @@ namespace Program
                 extra.DestroyAtEndOfFrame();
                 extra.SetParent(null);
             }
-            foreach (var jump in Node.GetComponentsInChildren<JumpOrderLineCell>())
+            for (var i = 0; i < RowCount; i++)
             {
-                jump.AimAtStoredLine(RowCount);
+                ShownJump(GetRow(i))?.AimAtStoredLine(RowCount);
+            }
+            if (orders.Count > 0)
+            {
+                // As every row that leaves edit mode does; a kept row that looks alike did not.
+                OrderLineCell.EndGuidance();
+                ProgramController.programMode = ProgramMode.Dragging;
             }
         }
+
+        /// <summary>The row as a jump while it is shown, as the panel's jumps are counted; none for any other.</summary>
+        private JumpOrderLineCell? ShownJump(OrderLineCell row) =>
+            Node.ActiveSelf && row.Node.ActiveSelf ? row as JumpOrderLineCell : null;
 
         private void ShowNewRow(Order order, int line)
         {

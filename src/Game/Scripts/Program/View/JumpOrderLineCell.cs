@@ -81,22 +81,31 @@ namespace Program
             Jump.targetLineNumber = Exists(target) && target.Node.Parent == Node.Parent ? target.Node.SiblingIndex : -1;
         }
 
-        /// <summary>Aims the jump at the row of its stored line, or at nothing when that line is no row of the panel.</summary>
+        /// <summary>
+        /// Aims the jump at the row of its stored line, or at nothing when that line is no row of the panel. A jump
+        /// already aimed at that very row keeps its curve, which joins them still, and only shows the row's arrow.
+        /// </summary>
         public void AimAtStoredLine(int rowCount)
         {
             var line = Jump.targetLineNumber;
-            if (line < 0 || line >= rowCount || Node.Parent == null)
+            var target = line >= 0 && line < rowCount && Node.Parent != null ? Node.Parent.GetChild(line).GetComponent<OrderLineCell>() : null;
+            if (target != null && target == targetOrderLineCell && targetArrowInDrag == null)
             {
-                targetOrderLineCell = null;
+                target.targetArrow.Show();
                 return;
             }
-            SetTargetOrderLine(Node.Parent.GetChild(line).GetComponent<OrderLineCell>());
+            GoNowhere();
+            if (target != null)
+            {
+                SetTargetOrderLine(target);
+            }
         }
 
         /// <summary>Nor does it go anywhere: its handle shows in place of its curve, as on a new row.</summary>
-        protected override void ForgetJumps()
+        protected override void ForgetJumps() => GoNowhere();
+
+        private void GoNowhere()
         {
-            base.ForgetJumps();
             targetOrderLineCell = null;
             targetArrowInDrag = null;
             jumpOrderCurve.SetEnds(defaultArrow.Node, null);

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Engine;
+using Program.Editing;
 
 namespace Program
 {
@@ -103,21 +104,35 @@ namespace Program
 
         /// <summary>
         /// The row shows another order of its instruction, out of edit mode, as a row made for it would: no
-        /// breakpoint, no run count, no end mark, no jump to it or from it until the jumps are aimed again.
+        /// breakpoint, no run count, no end mark, no jump to it until the jumps are aimed again. An order that
+        /// looks alike in the row (the same words in its slots) leaves the row's texts as they are and its jump
+        /// to be aimed again; any other is drawn anew and goes nowhere until then. So an undo, a paste or 读取
+        /// costs the rows whose words changed.
         /// </summary>
         public void ShowAnotherOrder(Order another)
         {
+            var alike = !IsInEditMode && RowWords.LookAlike(order, another);
             order = another;
             breakpoint.isenabled = false;
             HideRunCount();
             IsMarkedAsEnd = false;
-            ForgetJumps();
-            Refresh();
-            ExitEditMode();
+            targetArrow.Hide();
+            if (!alike)
+            {
+                ForgetJumps();
+                Refresh();
+                ExitEditMode();
+                return;
+            }
+            ShowOutline();
+            enterEditButton.Node.Show();
+            exitEditButton.Node.Hide();
         }
 
-        /// <summary>The row is no jump's target any more, as a new row is not.</summary>
-        protected virtual void ForgetJumps() => targetArrow.Hide();
+        /// <summary>The row's own jump, if it is one, goes nowhere, as a new row's does.</summary>
+        protected virtual void ForgetJumps()
+        {
+        }
 
         public virtual void Init(string orderName)
         {
@@ -361,7 +376,7 @@ namespace Program
         protected static void SetSlotShown(Label slotText, bool shown) => slotText.Node.Parent!.Parent!.SetActive(shown);
 
         /// <summary>Out of edit mode: no slot lit, no question asked, every tile back to normal.</summary>
-        protected static void EndGuidance()
+        public static void EndGuidance()
         {
             SolutionWindow.instance?.hintPanel.ClearHint();
             VariableListPanel.instance?.SetAllNormalInCodingMode();
