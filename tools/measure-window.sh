@@ -6,13 +6,19 @@
 #   tools/measure-window.sh idle   GAME_DIR BASELINE_DIR         CPU over 10 s with nothing changing
 #   tools/measure-window.sh click  GAME_DIR [CLICKS]             a click's release to its handler's log line
 #   tools/measure-window.sh frames GAME_DIR                      drawing one frame: the cover, the main screen
+#   tools/measure-window.sh puzzle-frames GAME_DIR BASELINE_DIR SOLUTION_20 SOLUTION_1000 ...
+#                                whole frames and their drawing: the minimal program, the main screen, the puzzle
+#                                screen with SOLUTION_20 opened by 读取 steady and while a row is dragged, then with
+#                                each larger solution steady, while a row is dragged and while one is held at the
+#                                code panel's lower edge so that it scrolls by itself (every frame drawn, see below;
+#                                solutions: --write-puzzle-solution FILE [ROWS JUMPS], as for `puzzle`)
 #   tools/measure-window.sh puzzle GAME_DIR BASELINE_DIR SOLUTION  resident memory: baseline, main screen, the puzzle
 #                                screen with SOLUTION opened by 读取 (the first page open), the main screen after 返回
 #                                (SOLUTION: dotnet run -c Release --project bench/Game.Bench -- --write-puzzle-solution FILE)
 # GAME_DIR holds CoderDays.dll, BASELINE_DIR WindowBaseline.dll (dotnet build ... -c Release -o DIR).
 # Needs xvfb and xdotool.
 set -u
-what=${1:?usage: measure-window.sh start|memory|idle|click|frames GAME_DIR [BASELINE_DIR]}
+what=${1:?usage: measure-window.sh start|memory|idle|click|frames|puzzle|puzzle-frames GAME_DIR [BASELINE_DIR]}
 game=${2:?the folder with CoderDays.dll}
 baseline=${3:-}
 data=$(mktemp -d)
@@ -88,5 +94,58 @@ case "$what" in
     sleep 12; echo "cover: $(grep 'frame drawing' "$log" | tail -1)"
     xdotool mousemove $start_x $start_y click 1; sleep 2; xdotool mousemove $next_x $next_y click 1; sleep 12
     echo "main screen: $(grep 'frame drawing' "$log" | tail -1)"; stop ;;
+  puzzle-frames)
+    # Every frame is drawn while the game measures (CODERDAYS_DRAW_STATS), changed or not, so a steady screen is
+    # drawn as often as a changing one and its figure is what a frame costs when something small changes. A drag
+    # is one xdotool that moves the pointer every few milliseconds, faster than frames come, so that every frame
+    # of it has moved. Each phase prints the reports that began and ended within it.
+    frames=${FRAMES:-100}
+    summary() { # the means of the reports on standard input: their median and range
+      grep -o "$1 [0-9.]*" | grep -o '[0-9.]*$' | sort -n | awk '{ v[NR] = $1 }
+        END { if (NR) printf "median %.2f ms (%.2f–%.2f)", (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2), v[1], v[NR] }'
+    }
+    WINDOW_BASELINE_DRAW_STATS=$frames dotnet "$baseline/WindowBaseline.dll" >"$data/baseline.txt" 2>&1 & pid=$!
+    sleep 8; echo "minimal program: drawing $(tail -n +2 "$data/baseline.txt" | summary 'frames: mean')"; stop
+    marked() { grep -c 'frame drawing' "$log"; }
+    phase() { # NAME SECONDS: the reports made within the next SECONDS, the one under way at its start left out
+      local from reports; from=$(marked); sleep "$2"
+      reports=$(grep 'frame drawing' "$log" | head -n "$(marked)" | tail -n +$((from + 2)))
+      echo "$1: $(grep -c . <<<"$reports") reports of $frames frames; whole frame $(summary 'frame mean' <<<"$reports")," \
+        "drawing $(summary 'frames: mean' <<<"$reports")"
+    }
+    wiggle() { # X FROM_Y TO_Y SECONDS: back and forth between the two heights, a step of 4 units every 3 ms
+      local moves=() y=$2 step=4 n
+      for ((n = 0; n < $4 * 1000 / 3; n++)); do
+        moves+=(mousemove "$1" "$y" sleep 0.003)
+        if ((y + step > ($2 > $3 ? $2 : $3) || y + step < ($2 < $3 ? $2 : $3))); then step=$((-step)); fi
+        y=$((y + step))
+      done
+      xdotool "${moves[@]}"
+    }
+    open_puzzle() { # SOLUTION: the game from its start to the puzzle screen with the solution opened by 读取
+      rm -rf "$data/CoderDays"; mkdir -p "$data/CoderDays"; cp "$1" "$data/CoderDays/solution"
+      CODERDAYS_DRAW_STATS=$frames XDG_DATA_HOME=$data dotnet "$game/CoderDays.dll" >/dev/null 2>&1 & pid=$!
+      wait_log 'first frame'; sleep 3
+      xdotool mousemove $start_x $start_y click 1; sleep 1
+      for _ in $(seq 9); do xdotool mousemove $next_x $next_y click 1; sleep 0.5; done
+      xdotool mousemove 640 700; [ "${2:-}" ] && phase "$2" 12
+      xdotool mousemove 90 434 click 1; sleep 1; xdotool mousemove 495 229 click 1; sleep 1   # 电脑, the first page
+      xdotool mousemove 1038 597 click 1; sleep 4                                              # 读取
+      echo "($(grep -o "Program changed: [0-9]* rows" "$log" | tail -1))"
+    }
+    row_x=560 row_y=298                                   # the third row, right of its slots
+    open_puzzle "${4:?the 20-row solution}" "main screen, the opening done, pointer at rest"
+    xdotool mousemove 640 700; phase "puzzle screen, 20 rows, pointer at rest" 12
+    wiggle 560 250 520 12 & phase "puzzle screen, 20 rows, pointer moving over the rows" 12; wait $!
+    xdotool mousemove $row_x $row_y mousedown 1; sleep 0.3
+    wiggle $row_x 260 500 16 & phase "dragging a row, 20 rows" 16; wait $!; xdotool mouseup 1; stop
+    for large in "${@:5}"; do
+      open_puzzle "$large"; size=$(grep -o '"currentEditingPart"' "$large" | wc -l) jumps=$(grep -o '"requiresCondition"' "$large" | wc -l)
+      xdotool mousemove 640 700; phase "puzzle screen, $size rows, $jumps jumps, pointer at rest" 16
+      xdotool mousemove $row_x $row_y mousedown 1; sleep 0.3
+      wiggle $row_x 260 500 24 & phase "dragging a row, $size rows, $jumps jumps" 24; wait $!
+      xdotool mousemove $row_x 580; sleep 1; phase "a row held at the lower edge, scrolling, $size rows, $jumps jumps" 24
+      xdotool mouseup 1; stop
+    done ;;
 esac
 rm -rf "$data"

@@ -111,7 +111,9 @@ namespace Engine.Raylib
                 var now = clock.Elapsed.TotalSeconds;
                 var elapsed = now - frameStarted;
                 frameStarted = now;
+                drawTimer?.StartFrame();
                 loop.RunFrame(MathF.Min((float)elapsed, LongestFrameSeconds), elapsed);
+                drawTimer?.StopFrame();
             }
             loop.End();
         }
