@@ -4,7 +4,8 @@ namespace Engine
 {
     /// <summary>
     /// Finds what the pointer is over: the reverse of drawing order, so the topmost drawn graphic wins. A node
-    /// takes hits through an active graphic that takes hits, or through an active <see cref="HitArea"/>.
+    /// takes hits through an active graphic that takes hits, or through an active <see cref="HitArea"/>. A subtree
+    /// whose reach (<see cref="Node.CullMargin"/>) the point lies beyond is not looked into.
     /// </summary>
     internal static class HitTesting
     {
@@ -22,7 +23,7 @@ namespace Engine
             for (var i = children.Count - 1; i >= 0; i--)
             {
                 var child = children[i];
-                if (child.ActiveSelf)
+                if (child.ActiveSelf && Reaches(child, world + child.LocalPosition, point))
                 {
                     var hit = Hit(child, world + child.LocalPosition, point);
                     if (hit != null)
@@ -33,6 +34,14 @@ namespace Engine
             }
             return TakesHit(node, rect, world, point) ? node : null;
         }
+
+        /// <summary>
+        /// Whether anything of the subtree may lie under the point: a node that promises how far beyond its rectangle
+        /// its subtree reaches (<see cref="Node.CullMargin"/>) is passed by when the point is farther, so that a
+        /// list's thousand rows cost a test each and only the row under the pointer is looked into.
+        /// </summary>
+        private static bool Reaches(Node node, Vector2 world, Vector2 point) =>
+            node.CullMargin is not { } margin || node.RectAt(world).Grown(margin).Contains(point);
 
         private static bool TakesHit(Node node, Rect rect, Vector2 world, Vector2 point)
         {

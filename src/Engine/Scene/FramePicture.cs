@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Runtime.InteropServices;
 
 namespace Engine
@@ -8,12 +9,21 @@ namespace Engine
     /// drawn only when it differs. It also remembers where the last subtree that is kept as a picture
     /// (<see cref="Node.CacheAsPicture"/>) ended: everything recorded before that point is the kept part. The
     /// buffers are reused from frame to frame, so recording allocates nothing once they have grown.
+    /// <para>
+    /// A mesh drawn under a clip keeps only the triangles that reach into what the clips leave visible: a long
+    /// curve that crosses a scrolled list shows a few of its segments, and the rest would only be sent to the
+    /// renderer for its clip to throw away. What is dropped lies wholly outside the clip by more than the clip's
+    /// rounding to whole pixels, so the picture is the same.
+    /// </para>
     /// </summary>
     internal sealed class FramePicture : IRenderer
     {
         private PictureCommand[] commands = new PictureCommand[256];
         private UiVertex[] vertices = new UiVertex[1024];
         private int vertexCount;
+
+        /// <summary>What the clips pushed so far leave visible, innermost last.</summary>
+        private readonly List<Rect> visible = new();
 
         public int Count { get; private set; }
 
@@ -32,6 +42,7 @@ namespace Engine
             Count = 0;
             KeptCount = 0;
             vertexCount = 0;
+            visible.Clear();
         }
 
         /// <summary>Marks everything recorded so far as the kept part (the end of a subtree kept as a picture).</summary>
@@ -57,9 +68,20 @@ namespace Engine
             }
         }
 
-        public void PushClip(Rect rect) => Add(new PictureCommand(PictureCommandKind.PushClip, rect, default, 0, 0, null, 0, 0));
+        public void PushClip(Rect rect)
+        {
+            visible.Add(visible.Count == 0 ? rect : visible[^1].Intersect(rect));
+            Add(new PictureCommand(PictureCommandKind.PushClip, rect, default, 0, 0, null, 0, 0));
+        }
 
-        public void PopClip() => Add(new PictureCommand(PictureCommandKind.PopClip, default, default, 0, 0, null, 0, 0));
+        public void PopClip()
+        {
+            if (visible.Count > 0)
+            {
+                visible.RemoveAt(visible.Count - 1);
+            }
+            Add(new PictureCommand(PictureCommandKind.PopClip, default, default, 0, 0, null, 0, 0));
+        }
 
         public void FillRect(Rect rect, Color32 color, float cornerRadius) =>
             Add(new PictureCommand(PictureCommandKind.FillRect, rect, color, cornerRadius, 0, null, 0, 0));
@@ -79,9 +101,42 @@ namespace Engine
             {
                 Array.Resize(ref vertices, Math.Max(vertices.Length * 2, vertexCount + triangles.Length));
             }
+            var kept = visible.Count == 0 ? CopyAll(triangles) : CopyShown(triangles, visible[^1].Grown(ClipSlack));
+            if (kept > 0)
+            {
+                Add(new PictureCommand(PictureCommandKind.Triangles, default, default, 0, 0, null, vertexCount, kept));
+                vertexCount += kept;
+            }
+        }
+
+        /// <summary>
+        /// How far beyond a clip a triangle may reach and still be kept: the renderer rounds a clip outward to whole
+        /// pixels of the window, and a window unit may be several render pixels (a high-density display).
+        /// </summary>
+        private float ClipSlack => 1 + 4 * PixelSize;
+
+        private int CopyAll(ReadOnlySpan<UiVertex> triangles)
+        {
             triangles.CopyTo(vertices.AsSpan(vertexCount));
-            Add(new PictureCommand(PictureCommandKind.Triangles, default, default, 0, 0, null, vertexCount, triangles.Length));
-            vertexCount += triangles.Length;
+            return triangles.Length;
+        }
+
+        /// <summary>Copies the triangles whose bounds overlap the area, in their order; returns how many vertices it copied.</summary>
+        private int CopyShown(ReadOnlySpan<UiVertex> triangles, Rect area)
+        {
+            var to = vertices.AsSpan(vertexCount);
+            var kept = 0;
+            for (var i = 0; i + 2 < triangles.Length; i += 3)
+            {
+                var (a, b, c) = (triangles[i].position, triangles[i + 1].position, triangles[i + 2].position);
+                if (MathF.Max(a.X, MathF.Max(b.X, c.X)) >= area.X && MathF.Min(a.X, MathF.Min(b.X, c.X)) <= area.Right
+                    && MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) >= area.Y && MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) <= area.Top)
+                {
+                    triangles.Slice(i, 3).CopyTo(to.Slice(kept));
+                    kept += 3;
+                }
+            }
+            return kept;
         }
 
         private void Add(PictureCommand command)

@@ -50,12 +50,13 @@ namespace Engine
         public bool DrawnOnTop { get; set; }
 
         /// <summary>
-        /// How far beyond this node's rectangle, at most, anything of its subtree draws, so that the frame can skip
-        /// a subtree that its clipping ancestors hide: one wholly outside their visible rectangle, grown by this
-        /// margin, is neither drawn nor recorded, and its graphics (meshes included) are not run, until it comes
-        /// back into view. Null, the default, promises nothing and is never skipped; set it only where the subtree
-        /// stays within the margin, as a list's rows do. A subtree drawn on top is drawn outside every clip and
-        /// so is never skipped.
+        /// How far beyond this node's rectangle, at most, anything of its subtree draws or takes the pointer, so that
+        /// the frame can skip a subtree that its clipping ancestors hide: one wholly outside their visible rectangle,
+        /// grown by this margin, is neither drawn nor recorded, and its graphics (meshes included) are not run, until
+        /// it comes back into view; and the pointer is not looked for in a subtree it is farther from than that.
+        /// Null, the default, promises nothing and is never skipped; set it only where the subtree stays within the
+        /// margin, as a list's rows do. A subtree drawn on top is drawn outside every clip and so is never skipped
+        /// from drawing.
         /// </summary>
         public float? CullMargin { get; set; }
 
