@@ -1,4 +1,5 @@
 using System;
+using System.Buffers;
 using System.Numerics;
 
 namespace Engine
@@ -7,10 +8,28 @@ namespace Engine
     /// A graphic drawn from triangles its subclass supplies in <see cref="PopulateMesh"/>, in local units about
     /// the node's pivot, with each vertex's own colour (shaded by <see cref="Graphic.Tint"/>). The mesh is built
     /// again only after <see cref="SetDirty"/>; moving the node only shifts it. It takes no hits unless asked.
+    /// <para>
+    /// Every mesh is built, and its fringe found, in buffers shared by all of them; each keeps only what it draws,
+    /// in buffers taken from a pool shared by all of them and given back when it goes out of view (hidden, or out
+    /// of sight for a subclass that knows, <see cref="LetGoOfMesh"/>), so that a screen holds the meshes it shows
+    /// rather than every mesh it ever showed; one seen again is built again from its subclass's data.
+    /// </para>
     /// </summary>
     public abstract class MeshGraphic : Graphic
     {
-        private readonly MeshBuilder mesh = new();
+        /// <summary>The runtime's shared pool, which hands out a buffer of the size asked for rounded up to a power of two, and lets go of those long unused.</summary>
+        private static ArrayPool<UiVertex> Buffers => ArrayPool<UiVertex>.Shared;
+
+        /// <summary>Where the meshes are built, one at a time on the frame's thread.</summary>
+        [ThreadStatic]
+        private static MeshBuilder? building;
+
+        /// <summary>Where a mesh is placed with its fringe, which takes far fewer vertices than the most it could.</summary>
+        [ThreadStatic]
+        private static UiVertex[]? placing;
+
+        private UiVertex[] mesh = Array.Empty<UiVertex>();
+        private int meshCount;
         private UiVertex[] placed = Array.Empty<UiVertex>();
         private int placedCount;
         private bool dirty = true;
@@ -32,8 +51,11 @@ namespace Engine
         /// <summary>Asks for the mesh to be built again before it is next drawn.</summary>
         public void SetDirty() => dirty = true;
 
-        /// <summary>The number of vertices of the mesh as last built (three per triangle).</summary>
-        public int VertexCount => mesh.VertexCount;
+        /// <summary>The number of vertices of the mesh the graphic holds (three per triangle): none before it is first drawn or once it was let go.</summary>
+        public int VertexCount => meshCount;
+
+        /// <summary>The vertices the graphic holds in its buffers, placed ones and fringe included, with the buffers' spare room.</summary>
+        public int HeldVertices => mesh.Length + placed.Length;
 
         protected abstract void PopulateMesh(MeshBuilder builder);
 
@@ -54,20 +76,41 @@ namespace Engine
             }
         }
 
+        /// <summary>Out of view, the mesh's buffers go back to the pool; it is built again before it is next drawn.</summary>
+        protected override void OnHidden() => LetGoOfMesh();
+
+        /// <summary>
+        /// Gives the mesh's buffers back, for a subclass that knows it is out of sight; it is built again, from
+        /// what <see cref="PopulateMesh"/> reads, before it is next drawn.
+        /// </summary>
+        protected void LetGoOfMesh()
+        {
+            GiveBack(ref mesh);
+            GiveBack(ref placed);
+            meshCount = 0;
+            placedCount = 0;
+            dirty = true;
+            placedStale = true;
+        }
+
         private void Rebuild()
         {
             dirty = false;
             placedStale = true;
-            mesh.Clear();
+            var builder = building ??= new MeshBuilder();
+            builder.Clear();
             try
             {
-                PopulateMesh(mesh);
+                PopulateMesh(builder);
             }
             catch (Exception exception)
             {
-                mesh.Clear();
+                builder.Clear();
                 FrameLoop.Report(exception, this, "PopulateMesh");
             }
+            meshCount = builder.VertexCount;
+            Reserve(ref mesh, meshCount);
+            builder.Vertices.CopyTo(mesh);
         }
 
         /// <summary>Places the mesh about the pivot in the tint; a pixel size above 0 adds the fringe of that width.</summary>
@@ -77,23 +120,49 @@ namespace Engine
             placedAt = pivot;
             placedTint = Tint;
             placedPixel = pixel;
-            var source = mesh.Vertices;
-            var needed = source.Length + (pixel > 0 ? EdgeFringe.MostVertices(source.Length) : 0);
-            if (placed.Length < needed)
-            {
-                placed = new UiVertex[needed + needed / 2];
-            }
+            var source = mesh.AsSpan(0, meshCount);
+            var work = Placing(source.Length + (pixel > 0 ? EdgeFringe.MostVertices(source.Length) : 0));
             var tinted = Tint != Color32.White;
             for (var i = 0; i < source.Length; i++)
             {
                 var vertex = source[i];
-                placed[i] = new UiVertex(vertex.position + pivot, tinted ? Color32.Multiply(vertex.color, Tint) : vertex.color);
+                work[i] = new UiVertex(vertex.position + pivot, tinted ? Color32.Multiply(vertex.color, Tint) : vertex.color);
             }
             placedCount = source.Length;
             if (pixel > 0)
             {
-                placedCount += EdgeFringe.Build(placed.AsSpan(0, source.Length), pixel, placed.AsSpan(source.Length));
+                placedCount += EdgeFringe.Build(work.AsSpan(0, source.Length), pixel, work.AsSpan(source.Length));
             }
+            Reserve(ref placed, placedCount);
+            work.AsSpan(0, placedCount).CopyTo(placed);
+        }
+
+        private static UiVertex[] Placing(int needed)
+        {
+            if (placing == null || placing.Length < needed)
+            {
+                placing = new UiVertex[Math.Max(needed, (placing?.Length ?? 0) * 2)];
+            }
+            return placing;
+        }
+
+        /// <summary>A buffer of at least that many vertices in place of the one held, which goes back to the pool when it is too small.</summary>
+        private static void Reserve(ref UiVertex[] buffer, int needed)
+        {
+            if (buffer.Length < needed)
+            {
+                GiveBack(ref buffer);
+                buffer = Buffers.Rent(needed);
+            }
+        }
+
+        private static void GiveBack(ref UiVertex[] buffer)
+        {
+            if (buffer.Length > 0)
+            {
+                Buffers.Return(buffer);
+            }
+            buffer = Array.Empty<UiVertex>();
         }
     }
 }

@@ -59,6 +59,27 @@ namespace Engine.Tests
         }
 
         [Fact]
+        public void AMeshHoldsAboutWhatItDrawsAndGivesItBackWhileHidden()
+        {
+            var node = Widgets.Box(Canvas.Screen, "Mesh", new Rect(100, 100, 50, 50));
+            var square = node.AddComponent<Square>();
+            square.SmoothEdges = true;
+            host.Step();
+            // The mesh and its placed copy with the fringe: 6 and 30 vertices, in buffers of the pool's next sizes;
+            // not room for the most a fringe could take (three strips a triangle).
+            Assert.InRange(square.HeldVertices, 6 + 30, 2 * (6 + 30));
+
+            node.Hide();
+            host.Step();
+            Assert.Equal((0, 0), (square.VertexCount, square.HeldVertices));
+            node.Show();
+            host.Step();
+            Assert.Equal(2, square.Builds);
+            var drawn = Assert.Single(host.Draws.Commands);
+            Assert.Equal((6 + 4 * 6, new Rect(124, 124, 12, 12)), (drawn.VertexCount, drawn.Rect));
+        }
+
+        [Fact]
         public void TheOrderOfAQuadsTrianglesIsC1C2C3ThenC3C4C1()
         {
             var builder = new MeshBuilder();

@@ -112,6 +112,29 @@ namespace Game.Tests.ProgramView
         }
 
         [Fact]
+        public void ACurveOutOfSightGivesItsMeshBackAndOneInSightHoldsAboutWhatItDraws()
+        {
+            curve.Node.Parent!.ClipsChildren = true;
+            curve.SmoothEdges = true;
+            Connect(new Vector2(200, 300), new Vector2(200, 600));
+            var drawn = Assert.Single(host.Draws.Commands, command => command.Kind == DrawKind.Triangles).VertexCount;
+            // The mesh and its placed copy with the fringe, in buffers of the pool's next sizes; not the room for
+            // the most a fringe could take, three strips a triangle (8,358 vertices beside the mesh's 1,194).
+            Assert.InRange(curve.HeldVertices, 1194 + drawn, 2 * (1194 + drawn));
+
+            handle.WorldPosition = new Vector2(200, -300);
+            targetArrow.WorldPosition = new Vector2(200, -100);
+            host.Step();
+            Assert.Equal((0, 0), (curve.VertexCount, curve.HeldVertices));
+            Assert.DoesNotContain(host.Draws.Commands, command => command.Kind == DrawKind.Triangles);
+
+            targetArrow.WorldPosition = new Vector2(200, 600);
+            host.Step();
+            Assert.Equal(1194, curve.VertexCount);
+            AssertNear(new Vector2(200, 600), PointOnCurve(0));
+        }
+
+        [Fact]
         public void AColourChangeShowsAtTheNextRepaint()
         {
             Connect(new Vector2(100, 300), new Vector2(100, 600));

@@ -132,7 +132,8 @@ namespace Program
         protected override void OnSetUp() => currentColor = normalColor;
 
         // After the layout step, so the curve is drawn where the rows it joins are laid out in this frame. A
-        // curve out of sight only has its bounds brought up to date, which keeps its old mesh from being drawn.
+        // curve out of sight only has its bounds brought up to date, which keeps its old mesh from being drawn,
+        // and gives its mesh back, so that the curves of a long program hold only the meshes of those in view.
         protected override void OnLateFrame()
         {
             if (!active)
@@ -149,6 +150,10 @@ namespace Program
             if (bounds.Overlaps(Node.VisibleWorldRect()))
             {
                 Paint();
+            }
+            else
+            {
+                LetGoOfMesh();
             }
         }
 
