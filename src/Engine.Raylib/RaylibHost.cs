@@ -22,12 +22,16 @@ namespace Engine.Raylib
         /// <summary>The shortest time from one frame to the next: a frame's turn.</summary>
         private const double FrameSeconds = 1.0 / RaylibWindow.FramesPerSecond;
 
+        /// <summary>How long after a change of view what the old one held is given back: after its atlases have gone (2 s).</summary>
+        private const double GiveBackAfterSeconds = 3;
+
         private readonly ITextDrawer text;
         private readonly DrawTimer? drawTimer;
         private readonly RaylibClipboard clipboard = new();
         private readonly NativeWindow window = new();
         private readonly RaylibAudio audio = new();
         private readonly Stopwatch clock = new();
+        private readonly MemoryGiveBack giveBack = new((long)(GiveBackAfterSeconds * Stopwatch.Frequency));
         private readonly FrameLoop loop;
 
         // The parts that need the open window, made once it is open and before the first frame.
@@ -114,8 +118,31 @@ namespace Engine.Raylib
                 drawTimer?.StartFrame();
                 loop.RunFrame(MathF.Min((float)elapsed, LongestFrameSeconds), elapsed);
                 drawTimer?.StopFrame();
+                NoteViewDrawn();
             }
             loop.End();
+        }
+
+        /// <summary>A frame drawn with a view that changed makes a give-back of memory due.</summary>
+        private void NoteViewDrawn()
+        {
+            if (loop.LastFrameDrawn)
+            {
+                giveBack.FrameEnded(Screens.ViewChanges, Stopwatch.GetTimestamp());
+            }
+        }
+
+        /// <summary>
+        /// Gives the memory back when it is due, as the window is about to rest; otherwise how long the rest may
+        /// last before it is (infinity: none is due), so that a resting window comes to it.
+        /// </summary>
+        private double SecondsUntilGiveBack()
+        {
+            if (giveBack.TakeDue(Stopwatch.GetTimestamp()))
+            {
+                FreedMemory.GiveBack();
+            }
+            return giveBack.TicksUntilDue(Stopwatch.GetTimestamp()) is { } ticks ? ticks / (double)Stopwatch.Frequency : double.PositiveInfinity;
         }
 
         private void MakeWindowParts()
@@ -141,7 +168,7 @@ namespace Engine.Raylib
             }
             if (wanted > 0 && !preparing && !input.HasWaitingChanges)
             {
-                rest.Wait(frameStarted + wanted - clock.Elapsed.TotalSeconds);
+                rest.Wait(Math.Min(frameStarted + wanted - clock.Elapsed.TotalSeconds, SecondsUntilGiveBack()));
                 return;
             }
             var turn = frameStarted + FrameSeconds - clock.Elapsed.TotalSeconds;

@@ -5,14 +5,15 @@ namespace Engine.Raylib
     /// <summary>
     /// When an atlas not drawn with is let go, from the times it was last drawn with (timestamps of one clock). One
     /// idle for <c>idleTicks</c> goes, such as a size only a closed dialog used. One not drawn since the screen
-    /// changed belonged to the screen that is gone, such as the cover's title, and goes once the new screen has been
-    /// up for <c>leftBehindTicks</c>: soon, but not at once, so that a player who goes straight back finds it.
+    /// changed (<see cref="Screens.ViewChanges"/>) belonged to the view that is gone, such as the cover's title or
+    /// the computer's screen over the main one, and goes once the new one has been up for <c>leftBehindTicks</c>:
+    /// soon, but not at once, so that a player who goes straight back finds it.
     /// </summary>
     internal sealed class AtlasRelease
     {
         private readonly long idleTicks;
         private readonly long leftBehindTicks;
-        private object? screen;
+        private int view;
         private long lastFrameEnded;
         private long screenLeftAt = long.MinValue;
         private long newScreenSeenAt;
@@ -24,14 +25,14 @@ namespace Engine.Raylib
         }
 
         /// <summary>
-        /// Notes a drawn frame's end and the screen it drew. When that screen is another than the last frame's, the
-        /// atlases of the old screen are those not drawn with since the frame before.
+        /// Notes a drawn frame's end and the view it drew, by its count of changes. When that view is another than the
+        /// last frame's, the atlases of the old one are those not drawn with since the frame before.
         /// </summary>
-        public void FrameEnded(object? currentScreen, long now)
+        public void FrameEnded(int currentView, long now)
         {
-            if (!ReferenceEquals(currentScreen, screen))
+            if (currentView != view)
             {
-                screen = currentScreen;
+                view = currentView;
                 screenLeftAt = lastFrameEnded;
                 newScreenSeenAt = now;
             }

@@ -96,8 +96,8 @@ namespace Engine.Raylib
             faceRead = true;
         }
 
-        /// <summary>Notes the screen the frame drew; the atlases it left behind are let go between frames, in <see cref="PrefillSome"/>.</summary>
-        public void EndFrame() => release.FrameEnded(Screens.Current, Stopwatch.GetTimestamp());
+        /// <summary>Notes the view the frame drew; the atlases it left behind are let go between frames, in <see cref="PrefillSome"/>.</summary>
+        public void EndFrame() => release.FrameEnded(Screens.ViewChanges, Stopwatch.GetTimestamp());
 
         /// <summary>
         /// Between frames, when nothing drawn refers to a texture any more, idle atlases are let go too, and the pages

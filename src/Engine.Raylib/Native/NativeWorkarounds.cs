@@ -21,6 +21,9 @@ namespace Engine.Raylib
         /// <summary>The font file mapped into memory instead of copied onto the heap.</summary>
         public const string FontMappingName = "font-mapping";
 
+        /// <summary>The C heap asked to give its free pages back after a change of view, on Linux.</summary>
+        public const string HeapTrimName = "heap-trim";
+
         /// <summary>The start of the log line that names the workarounds turned off.</summary>
         public const string OffLine = "Native workarounds off: ";
 
@@ -31,6 +34,8 @@ namespace Engine.Raylib
         public static bool DisplayProbe => IsOn(DisplayProbeName);
 
         public static bool FontMapping => IsOn(FontMappingName);
+
+        public static bool HeapTrim => IsOn(HeapTrimName);
 
         /// <summary>The variable's name for these options.</summary>
         public static string Variable(GameOptions options) => options.EnvironmentPrefix + "NO_WORKAROUNDS";

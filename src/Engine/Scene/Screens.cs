@@ -13,6 +13,15 @@ namespace Engine
         public static string? CurrentName { get; private set; }
 
         /// <summary>
+        /// How often what the window shows changed as a whole: a screen loaded, or a part as large as one came or
+        /// went over it (<see cref="ViewChanged"/>). What only the view before drew can be let go a little later.
+        /// </summary>
+        public static int ViewChanges { get; private set; }
+
+        /// <summary>Says that a part as large as a screen came up or went (a computer over the main screen, say), as loading a screen does.</summary>
+        public static void ViewChanged() => ViewChanges++;
+
+        /// <summary>
         /// Replaces the current screen. Asked for during a frame (from a click, say) it happens at the frame's
         /// end, so the handler that asked finishes on the old screen; otherwise at once. An unknown name throws
         /// <see cref="AssetException"/> here, leaving the current screen as it is.
@@ -45,6 +54,7 @@ namespace Engine
             }
             Current = null;
             CurrentName = name;
+            ViewChanged();
             Log.Write("Screen loaded: " + name);
             Current = Templates.Instantiate(name, loop.ScreenLayer);
         }

@@ -8,8 +8,8 @@ namespace Engine.Tests.Raylib
     /// </summary>
     public sealed class AtlasReleaseTests
     {
-        private static readonly object Cover = new();
-        private static readonly object Main = new();
+        private const int Cover = 1;
+        private const int Main = 2;
 
         private readonly AtlasRelease release = new(idleTicks: 10_000, leftBehindTicks: 2_000);
 

@@ -41,10 +41,20 @@ namespace Global
         }
 
         /// <summary>Hands the game as it stands now to the writer, which writes it off the frame's thread.</summary>
+        /// <summary>
+        /// Shows the computer over the whole main screen: a change of view, so what only the main screen drew can
+        /// be let go while the computer is up, and what the computer draws once it is put away.
+        /// </summary>
+        public void OpenComputer()
+        {
+            computer?.Show();
+            Screens.ViewChanged();
+        }
+
         /// <summary>Shows the computer with the page open on the puzzle screen.</summary>
         public void OpenComputerOn(string puzzle)
         {
-            computer?.Show();
+            OpenComputer();
             Program.PuzzleBookController.instance?.OpenPuzzle(puzzle);
         }
 
@@ -55,6 +65,7 @@ namespace Global
         public void LeaveComputer()
         {
             computer?.Hide();
+            Screens.ViewChanged();
             DataErrorGuard.Run("Puzzle reaction", GameSession.Current.puzzleReaction.PlayOnLeaving);
         }
 

@@ -44,7 +44,7 @@ namespace GameTemplates
             settings = SettingsOverlay.Build(root);
             root.AddComponent<WindowMemory>();
             scene.phoneButton.Clicked.Add(DataErrorGuard.Guarded("Phone Display", phone.Display));
-            actions.Computer.Clicked.Add(computer.Show);
+            actions.Computer.Clicked.Add(controller.OpenComputer);
             actions.Menu.Clicked.Add(menu.Show);
             keys.menu = menu;
             keys.AddOverlay(skillCard, skillCard.Hide);
