@@ -1,3 +1,4 @@
+using System.Linq;
 using Engine;
 using GameTemplates;
 using Global;
@@ -34,6 +35,49 @@ namespace Game.Tests.Shell
             Assert.Single(CodePanel.instance!.Node.Children);
             Assert.Equal("输入数字 a 和 b，输出它们的和 a + b。", ProgramController.instance!.problemDescriptionText.Text);
         }
+
+        [Fact]
+        public void LeavingTheComputerLetsItsRowsGoAndComingBackShowsTheProgramWithItsBreakpointsAndCounts()
+        {
+            Press("电脑");
+            Press("1. 两数之和");
+            Press("增加");
+            Press("完成");
+            Press("跳转");
+            Press("完成");
+            var panel = CodePanel.instance!;
+            ToggleBreakpoint(panel, 1);
+            Press("运行");
+            var rows = RowsOf(panel);
+
+            Press("返回");
+            host.Step(2);
+
+            Assert.Empty(JumpCurveLayer.instance!.Node.GetComponentsInChildren<JumpOrderCurve>(includeHidden: true));
+            System.GC.Collect();
+            System.GC.WaitForPendingFinalizers();
+            System.GC.Collect();
+            Assert.All(rows, row => Assert.False(row.IsAlive));
+            Assert.Equal(0, panel.RowCount);
+            // The program's rebuild from rows, as an edit or a save asks for it, leaves the program put away as it was.
+            ProgramController.ProgramEdited();
+            Assert.Equal(["AddOrder", "JumpOrder"], ProgramController.currentSolution.orderList.Select(order => order.GetType().Name));
+
+            Press("电脑");
+            Assert.Equal(2, panel.RowCount);
+            Assert.Equal((false, true), (panel.GetRow(0).breakpoint.isenabled, panel.GetRow(1).breakpoint.isenabled));
+            Assert.True(panel.GetRow(0).runCountText.Node.ActiveSelf);
+            Assert.Single(JumpCurveLayer.instance!.Node.GetComponentsInChildren<JumpOrderCurve>(includeHidden: true));
+        }
+
+        // Here, not in the test, so that no hidden local of the test keeps a row.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static void ToggleBreakpoint(CodePanel panel, int line) => panel.GetRow(line).breakpoint.ToggleEnableStatus();
+
+        /// <summary>Weak references to the rows, made here so that no local of the test keeps them.</summary>
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        private static System.WeakReference[] RowsOf(CodePanel panel) =>
+            Enumerable.Range(0, panel.RowCount).Select(line => new System.WeakReference(panel.GetRow(line).Node)).ToArray();
 
         [Fact]
         public void TheMentorsTaskAtTheDeskOpensTheComputerOnItsPageAndPassingItThatDayIsRemembered()

@@ -42,12 +42,14 @@ namespace Global
 
         /// <summary>Hands the game as it stands now to the writer, which writes it off the frame's thread.</summary>
         /// <summary>
-        /// Shows the computer over the whole main screen: a change of view, so what only the main screen drew can
-        /// be let go while the computer is up, and what the computer draws once it is put away.
+        /// Shows the computer over the whole main screen, its puzzle screen as the player left it: a change of view,
+        /// so what only the main screen drew can be let go while the computer is up, and what the computer drew
+        /// once it is put away.
         /// </summary>
         public void OpenComputer()
         {
             computer?.Show();
+            ProgramController.instance?.TakeOut();
             Screens.ViewChanged();
         }
 
@@ -65,6 +67,7 @@ namespace Global
         public void LeaveComputer()
         {
             computer?.Hide();
+            ProgramController.instance?.PutAway();
             Screens.ViewChanged();
             DataErrorGuard.Run("Puzzle reaction", GameSession.Current.puzzleReaction.PlayOnLeaving);
         }

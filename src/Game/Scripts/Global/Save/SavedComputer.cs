@@ -36,7 +36,7 @@ namespace Global
             }
             if (puzzle == null)
             {
-                controller.computer.Show();
+                controller.OpenComputer();
                 return;
             }
             controller.OpenComputerOn(puzzle);

@@ -23,7 +23,13 @@ namespace Program
 
         private VerticalLayout layout = null!;
 
+        /// <summary>The lines whose breakpoints were on when the rows were let go, to be put back with them.</summary>
+        private readonly List<int> breakpointsPutAway = new();
+
         public int RowCount => Node.ChildCount;
+
+        /// <summary>Whether the rows were let go while the puzzle screen is put away; the program stays in the solution.</summary>
+        public bool RowsPutAway { get; private set; }
 
         public OrderLineCell GetRow(int index) => Node.GetChild(index).GetComponent<OrderLineCell>()!;
 
@@ -47,9 +53,16 @@ namespace Program
             }
         }
 
-        /// <summary>Rebuilds the solution's order list from the rows, each jump's target row written into it as a line number.</summary>
+        /// <summary>
+        /// Rebuilds the solution's order list from the rows, each jump's target row written into it as a line number;
+        /// while the rows are put away the list is the program and stays as it is.
+        /// </summary>
         public void BuildSolutionOrderList()
         {
+            if (RowsPutAway)
+            {
+                return;
+            }
             var orders = new List<Order>(RowCount);
             for (var i = 0; i < RowCount; i++)
             {
@@ -111,6 +124,60 @@ namespace Program
         /// <summary>The row as a jump while it is shown, as the panel's jumps are counted; none for any other.</summary>
         private JumpOrderLineCell? ShownJump(OrderLineCell row) =>
             Node.ActiveSelf && row.Node.ActiveSelf ? row as JumpOrderLineCell : null;
+
+        /// <summary>
+        /// Lets go of every row, and with them their jump curves, while the puzzle screen is put away: a long program's
+        /// rows are most of what the screen holds. The order list is rebuilt from them first, and the lines whose
+        /// breakpoints are on are kept, so that <see cref="TakeOutRows"/> shows the same program again.
+        /// </summary>
+        public void PutAwayRows()
+        {
+            if (RowsPutAway)
+            {
+                return;
+            }
+            BuildSolutionOrderList();
+            if (Exists(OrderLineCell.currentEditingLineCell))
+            {
+                OrderLineCell.currentEditingLineCell.ExitEditMode();
+            }
+            breakpointsPutAway.Clear();
+            for (var line = 0; line < RowCount; line++)
+            {
+                if (GetRow(line).breakpoint.isenabled)
+                {
+                    breakpointsPutAway.Add(line);
+                }
+            }
+            while (RowCount > 0)
+            {
+                var row = Node.GetChild(RowCount - 1);
+                row.DestroyAtEndOfFrame();
+                row.SetParent(null);
+            }
+            RowsPutAway = true;
+        }
+
+        /// <summary>Shows the rows put away again, from the solution's order list, with their breakpoints; false when none were put away.</summary>
+        public bool TakeOutRows()
+        {
+            if (!RowsPutAway)
+            {
+                return false;
+            }
+            RowsPutAway = false;
+            OpenSolutionOrderList(ProgramController.currentSolution);
+            foreach (var line in breakpointsPutAway)
+            {
+                if (line < RowCount)
+                {
+                    GetRow(line).breakpoint.isenabled = true;
+                    GetRow(line).breakpoint.RefreshColor();
+                }
+            }
+            breakpointsPutAway.Clear();
+            return true;
+        }
 
         private void ShowNewRow(Order order, int line)
         {

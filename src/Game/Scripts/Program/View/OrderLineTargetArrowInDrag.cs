@@ -79,6 +79,8 @@ namespace Program
             {
                 pickedUpFrom.ExitHighlight();
             }
+            // Neither is kept past the drag: a row let go must not stay reachable from the arrow.
+            originOrderLineCell = null;
             pickedUpFrom = null;
             Attach(null);
             Node.Hide();

@@ -172,6 +172,27 @@ namespace Program
             OwnCaseChanged(PuzzleCaseHint);
         }
 
+        /// <summary>
+        /// The puzzle screen is put away (the computer closes): its rows go until it comes back, unless the debugger
+        /// stands on them, which stays as it is for the player's return.
+        /// </summary>
+        public void PutAway()
+        {
+            if (programMode != ProgramMode.Debugging)
+            {
+                CodePanel.PutAwayRows();
+            }
+        }
+
+        /// <summary>The puzzle screen comes back: the rows put away are shown again, with the last run's counts.</summary>
+        public void TakeOut()
+        {
+            if (CodePanel.TakeOutRows() && LastRun != null)
+            {
+                CodePanel.ShowRunCounts(LastRun.RunCounts(CodePanel.RowCount));
+            }
+        }
+
         /// <summary>The program or what it runs on changed: the last run's counts and its failure no longer tell of it.</summary>
         public void ForgetLastRun()
         {
