@@ -14,7 +14,9 @@
 #                                solutions: --write-puzzle-solution FILE [ROWS JUMPS], as for `puzzle`)
 #   tools/measure-window.sh puzzle GAME_DIR BASELINE_DIR SOLUTION  resident memory: baseline, main screen, the puzzle
 #                                screen with SOLUTION opened by 读取 (the first page open), the main screen after 返回
-#                                (SOLUTION: dotnet run -c Release --project bench/Game.Bench -- --write-puzzle-solution FILE)
+#                                (SOLUTION: dotnet run -c Release --project bench/Game.Bench -- --write-puzzle-solution FILE,
+#                                or ... FILE 1000 500 for 1,000 rows with 500 jumps), and each give-back of freed memory
+#                                with its pause, from the log
 # GAME_DIR holds CoderDays.dll, BASELINE_DIR WindowBaseline.dll (dotnet build ... -c Release -o DIR).
 # Needs xvfb and xdotool.
 set -u
@@ -73,7 +75,8 @@ case "$what" in
     xdotool mousemove 90 434 click 1; sleep 1; xdotool mousemove 495 229 click 1; sleep 1   # 电脑, the first page
     xdotool mousemove 1038 597 click 1; sleep 6                                              # 读取
     echo "puzzle screen: $(rss) ($(grep -o "Program changed: [0-9]* rows" "$log" | tail -1))"
-    xdotool mousemove 1196 44 click 1; sleep 6; echo "main screen after 返回: $(rss)"; stop ;;
+    xdotool mousemove 1196 44 click 1; sleep 6; echo "main screen after 返回: $(rss)"; stop
+    grep -o 'Freed memory given back.*' "$log" ;;
   idle)
     run_baseline; sleep 4; echo "baseline: $(cpu_percent)"; stop
     run_game; wait_log 'first frame'; sleep 6; echo "cover: $(cpu_percent)"
