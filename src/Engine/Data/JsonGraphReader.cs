@@ -27,12 +27,13 @@ namespace Engine
         private static readonly SearchValues<char> PathSpecialCharacters = SearchValues.Create(". '/\"[]()\t\n\r\f\b\\\u0085\u2028\u2029");
 
         private readonly JsonShapes shapes;
-        private readonly IReadOnlyDictionary<string, Type> allowed;
+        private readonly Dictionary<string, Type> allowed;
         private readonly int maxDepth;
         private readonly ReadOnlyMemory<byte> utf8;
         private readonly List<PathStep> path = new();
+        private char[] tagBuffer = new char[128];
 
-        public JsonGraphReader(JsonShapes shapes, IReadOnlyDictionary<string, Type> allowed, int maxDepth, ReadOnlyMemory<byte> utf8)
+        public JsonGraphReader(JsonShapes shapes, Dictionary<string, Type> allowed, int maxDepth, ReadOnlyMemory<byte> utf8)
         {
             this.shapes = shapes;
             this.allowed = allowed;
@@ -116,14 +117,25 @@ namespace Engine
         /// <summary>The allowed class a "$type" names ("Namespace.Class, Module"), if it may stand where <paramref name="declared"/> is read.</summary>
         private Type Resolve(ref Utf8JsonReader reader, Type declared)
         {
-            var tag = reader.GetString()!;
-            var comma = tag.IndexOf(',');
-            var name = (comma < 0 ? tag : tag[..comma]).Trim();
-            if (!allowed.TryGetValue(name, out var type))
+            var name = TagName(ref reader);
+            if (!allowed.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var type))
             {
-                throw Refused(ref reader, $"The type \"{name}\" is not one this game reads.");
+                throw Refused(ref reader, $"The type \"{name.ToString()}\" is not one this game reads.");
             }
-            return declared.IsAssignableFrom(type) ? type : throw Refused(ref reader, $"The type \"{name}\" cannot stand where a {declared.Name} is read.");
+            return declared.IsAssignableFrom(type) ? type : throw Refused(ref reader, $"The type \"{name.ToString()}\" cannot stand where a {declared.Name} is read.");
+        }
+
+        /// <summary>The class name of a "$type", before its comma, without the blanks around it, read into a buffer kept for the tags.</summary>
+        private ReadOnlySpan<char> TagName(ref Utf8JsonReader reader)
+        {
+            // The text's bytes are at least as many as its characters.
+            if (tagBuffer.Length < reader.ValueSpan.Length)
+            {
+                tagBuffer = new char[reader.ValueSpan.Length];
+            }
+            var text = tagBuffer.AsSpan(0, reader.CopyString(tagBuffer));
+            var comma = text.IndexOf(',');
+            return (comma < 0 ? text : text[..comma]).Trim();
         }
 
         private IList ReadList(ref Utf8JsonReader reader, JsonShape shape)

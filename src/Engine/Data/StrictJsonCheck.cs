@@ -115,7 +115,13 @@ namespace Engine
         private sealed class Scope
         {
             private readonly JsonLimits limits;
+            private const int MaxKeptNameLength = 64;
+            private const int MaxKeptNames = 256;
+
+            /// <summary>The open objects and arrays, outermost first: the first <see cref="depth"/> of these; the rest wait to be used again.</summary>
             private readonly List<Frame> frames = new();
+            private readonly HashSet<string> names = new(StringComparer.Ordinal);
+            private int depth;
             private bool typeNameExpected;
 
             public Scope(JsonLimits limits)
@@ -134,10 +140,10 @@ namespace Engine
                         break;
                     case JsonTokenType.EndObject:
                     case JsonTokenType.EndArray:
-                        frames.RemoveAt(frames.Count - 1);
+                        depth--;
                         break;
                     case JsonTokenType.PropertyName:
-                        Member(StringOf(ref reader, "A member name"));
+                        Member(MemberName(ref reader));
                         break;
                     case JsonTokenType.String:
                         Value(reader.TokenType);
@@ -168,6 +174,39 @@ namespace Engine
                 }
             }
 
+            /// <summary>
+            /// The member's name; a short one is taken from the names met before in this text, so that the few
+            /// names a file repeats thousands of times are not made anew each time.
+            /// </summary>
+            private string MemberName(ref Utf8JsonReader reader)
+            {
+                if (reader.ValueSpan.Length > MaxKeptNameLength)
+                {
+                    return StringOf(ref reader, "A member name");
+                }
+                Span<char> buffer = stackalloc char[MaxKeptNameLength];
+                int length;
+                try
+                {
+                    length = reader.CopyString(buffer);
+                }
+                catch (InvalidOperationException)
+                {
+                    throw Refused("A member name holding half of a surrogate pair");
+                }
+                var kept = names.GetAlternateLookup<ReadOnlySpan<char>>();
+                if (kept.TryGetValue(buffer[..length], out var name))
+                {
+                    return name;
+                }
+                name = buffer[..length].ToString();
+                if (names.Count < MaxKeptNames)
+                {
+                    names.Add(name);
+                }
+                return name;
+            }
+
             private string StringOf(ref Utf8JsonReader reader, string what)
             {
                 try
@@ -182,8 +221,12 @@ namespace Engine
 
             private void Open(bool isArray)
             {
-                frames.Add(new Frame { IsArray = isArray });
-                if (frames.Count > limits.MaxDepth)
+                if (depth == frames.Count)
+                {
+                    frames.Add(new Frame());
+                }
+                frames[depth++].Open(isArray);
+                if (depth > limits.MaxDepth)
                 {
                     throw Refused($"Nesting deeper than {limits.MaxDepth} levels");
                 }
@@ -191,7 +234,7 @@ namespace Engine
 
             private void Member(string name)
             {
-                var frame = frames[^1];
+                var frame = frames[depth - 1];
                 frame.Name = name;
                 frame.Count++;
                 CheckLength(name.Length, "A member name");
@@ -220,11 +263,11 @@ namespace Engine
                         throw Refused("A \"$type\" that is not a type name");
                     }
                 }
-                if (frames.Count == 0 || !frames[^1].IsArray)
+                if (depth == 0 || !frames[depth - 1].IsArray)
                 {
                     return;
                 }
-                var array = frames[^1];
+                var array = frames[depth - 1];
                 array.Count++;
                 if (array.Count > limits.MaxItems)
                 {
@@ -250,7 +293,7 @@ namespace Engine
             private string Path()
             {
                 var path = new StringBuilder("$");
-                foreach (var frame in frames)
+                foreach (var frame in frames.GetRange(0, depth))
                 {
                     if (frame.IsArray)
                     {
@@ -267,13 +310,21 @@ namespace Engine
 
         private sealed class Frame
         {
-            public bool IsArray { get; init; }
+            public bool IsArray { get; private set; }
 
             /// <summary>Entries of an array, members of an object, seen so far.</summary>
             public int Count { get; set; }
 
             /// <summary>The object's member seen last.</summary>
             public string? Name { get; set; }
+
+            /// <summary>A new object or array, nothing seen in it yet.</summary>
+            public void Open(bool isArray)
+            {
+                IsArray = isArray;
+                Count = 0;
+                Name = null;
+            }
         }
     }
 }

@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Globalization;
-using System.Linq;
 using System.Text;
 
 namespace Program.Listing
@@ -35,10 +34,10 @@ namespace Program.Listing
                 text.Append(VariableLine(variable)).Append('\n');
             }
             text.Append(OrdersHeading).Append('\n');
+            var slots = new SlotNames(solution.variableList);
             for (var i = 0; i < solution.orderList.Count; i++)
             {
-                var slots = new SlotNames(solution.variableList);
-                text.Append(RowNumber(i)).Append(' ').Append(string.Join(" ", Words(solution.orderList[i], slots))).Append('\n');
+                text.Append(CultureInfo.InvariantCulture, $"{i + 1}. ").AppendJoin(' ', Words(solution.orderList[i], slots)).Append('\n');
             }
             return text.ToString();
         }
@@ -90,7 +89,7 @@ namespace Program.Listing
         /// </summary>
         public static string Quote(string name)
         {
-            var bare = name.Length > 0 && name != EmptySlot && !name.Any(c => char.IsWhiteSpace(c) || c == '"' || c == '\\')
+            var bare = name.Length > 0 && name != EmptySlot && !HoldsWordBreak(name)
                 && !int.TryParse(name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
             if (bare)
             {
@@ -113,6 +112,19 @@ namespace Program.Listing
                 }
             }
             return quoted.Append('"').ToString();
+        }
+
+        /// <summary>Whether the name holds a character that would end a word or start a quoted one.</summary>
+        private static bool HoldsWordBreak(string name)
+        {
+            foreach (var c in name)
+            {
+                if (char.IsWhiteSpace(c) || c == '"' || c == '\\')
+                {
+                    return true;
+                }
+            }
+            return false;
         }
 
         private static List<string> ThreeSlotWords(string first, string pre, string oprand1, int oprandNum, string mid, string oprand2, string ending)
