@@ -109,7 +109,7 @@ namespace Game.Tests.ProgramView
         /// <summary>
         /// After each undo, redo, paste and 读取, which keep rows and draw anew only those whose words changed, the
         /// panel shows what the same program shows opened afresh into an empty panel: every text, slot, colour,
-        /// button, breakpoint, arrow and curve of every row.
+        /// button, breakpoint, arrow and curve of every row; and the solution file would hold the same.
         /// </summary>
         [Fact]
         public void EachUndoRedoPasteAndRestoreShowsTheRowsAsTheSameProgramOpenedAfresh()
@@ -127,18 +127,24 @@ namespace Game.Tests.ProgramView
             Fill("c");
             Fill("a");
             ChooseCondition(Row<JumpOrderLineCell>(3), "<");
+            Fill("b");
+            Fill("c");
             host.Drag(Row<JumpOrderLineCell>(3).jumpOrderCurve.Node, HeadlessHost.CentreOf(Rows[0].Node));
+            host.Step();
+            host.Click(Tile("c").Node);
+            TypeInto(Window.editVariablePanel.defaultValueInput, "7");
+            Press("确定");
             host.Step();
             Rows[2].breakpoint.isenabled = true;
 
+            System.Action undo = () => host.PressKey(Key.Z, KeyModifiers.Control);
             var steps = new (string Name, System.Action Step)[]
             {
-                ("undo", () => host.PressKey(Key.Z, KeyModifiers.Control)),
-                ("undo", () => host.PressKey(Key.Z, KeyModifiers.Control)),
+                ("undo", undo), ("undo", undo), ("undo", undo), ("undo", undo),
                 ("redo", () => Press("重做")),
                 ("paste", () => Paste(first)),
                 ("paste of the jump's target another instruction", () => Paste(first.Replace("2. c 增加 b", "2. c 减少 b"))),
-                ("undo", () => host.PressKey(Key.Z, KeyModifiers.Control)),
+                ("undo", undo),
                 ("读取", () => Press("读取")),
             };
             foreach (var (name, step) in steps)
@@ -146,12 +152,17 @@ namespace Game.Tests.ProgramView
                 step();
                 host.Step();
                 var shown = ShownRows();
-                var program = ProgramNow;
+                // Opened afresh from where the step took it: the saved file for 读取, the program's text otherwise.
+                var afresh = name == "读取"
+                    ? SolutionFile.ReadFile(SolutionFile.FilePath)
+                    : Program.Listing.ProgramTextReader.Read(ProgramNow, CurrentSolution.variableList.Where(v => !v.userDefined).ToList());
                 Window.OpenSolution(new Solution(ProgramController.currentProblem!));
                 host.Step();
-                Window.OpenSolution(Program.Listing.ProgramTextReader.Read(program, CurrentSolution.variableList.Where(v => !v.userDefined).ToList()));
+                Window.OpenSolution(afresh);
                 host.Step();
-                Assert.True(shown.SequenceEqual(ShownRows()), name + ": " + string.Join(" | ", shown) + " against " + string.Join(" | ", ShownRows()));
+                var shownAfresh = ShownRows();
+                var differing = shown.Zip(shownAfresh).FirstOrDefault(pair => pair.First != pair.Second);
+                Assert.True(shown.SequenceEqual(shownAfresh), $"{name}: {differing.First} against {differing.Second}");
             }
             Assert.Equal(first, ProgramNow);
         }
@@ -164,8 +175,12 @@ namespace Game.Tests.ProgramView
             Assert.DoesNotContain(ProgramEditControls.PasteRefusedPrefix, HintLine);
         }
 
-        /// <summary>What the player sees of each row, and the mode.</summary>
-        private static List<string> ShownRows() => Rows.Select(Shown).Append(ProgramController.programMode.ToString()).ToList();
+        /// <summary>What the player sees of each row, the mode, and what the solution file would hold.</summary>
+        private static List<string> ShownRows()
+        {
+            CodePanel.instance!.BuildSolutionOrderList();
+            return Rows.Select(Shown).Append(ProgramController.programMode.ToString()).Append(SolutionFile.Write(CurrentSolution)).ToList();
+        }
 
         private static string Shown(OrderLineCell row)
         {

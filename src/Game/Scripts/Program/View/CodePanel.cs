@@ -79,8 +79,9 @@ namespace Program
         /// <summary>
         /// Shows the solution's orders, their variables re-linked by name and their jumps re-aimed. A row that
         /// shows an order of the same instruction on the same line is kept and given the new order, as if made
-        /// anew; only the other lines' rows are made or destroyed, and only kept rows whose words changed are
-        /// drawn anew, so an undo, a paste or 读取 costs the lines that changed, not the whole program.
+        /// anew, or keeps its own where the two are equal in all the file holds; only the other lines' rows are
+        /// made or destroyed, and only kept rows whose words changed are drawn anew, so an undo, a paste or 读取
+        /// costs the lines that changed, not the whole program.
         /// </summary>
         public void OpenSolutionOrderList(Solution solution)
         {
@@ -96,7 +97,12 @@ namespace Program
                 var row = line < RowCount ? GetRow(line) : null;
                 if (row != null && row.order.GetName() == order.GetName())
                 {
-                    row.ShowAnotherOrder(order);
+                    if (OrderEquality.Same(row.order, order))
+                    {
+                        // Nothing the file holds tells them apart: the row keeps its own, and the program holds it.
+                        orders[line] = row.order;
+                    }
+                    row.ShowAnotherOrder(orders[line]);
                     continue;
                 }
                 row?.Node.DestroyAtEndOfFrame();

@@ -111,7 +111,7 @@ namespace Program
         /// </summary>
         public void ShowAnotherOrder(Order another)
         {
-            var alike = !IsInEditMode && RowWords.LookAlike(order, another);
+            var alike = !IsInEditMode && (another == order || RowWords.LookAlike(order, another));
             order = another;
             breakpoint.isenabled = false;
             HideRunCount();

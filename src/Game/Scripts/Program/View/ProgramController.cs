@@ -349,7 +349,7 @@ namespace Program
                 Log.Write("RestoreSavedSolution failed: the solution has more variables than a solution holds");
                 return SolutionFileOutcome.Unreadable;
             }
-            solutionWindow.OpenSolution(solution);
+            solutionWindow.OpenEdited(solution);
             ProgramEdited();
             return SolutionFileOutcome.Restored;
         }

@@ -126,7 +126,7 @@ namespace Program
             }
             try
             {
-                solutionWindow.OpenSolution(ProgramTextReader.Read(program, Inputs()));
+                solutionWindow.OpenEdited(ProgramTextReader.Read(program, Inputs()));
                 ProgramController.ProgramEdited();
                 Hint.ShowOutcome(done);
             }
@@ -140,7 +140,7 @@ namespace Program
 
         private void OpenPasted(Solution pasted)
         {
-            solutionWindow.OpenSolution(pasted);
+            solutionWindow.OpenEdited(pasted);
             ProgramController.ProgramEdited();
             Hint.ShowOutcome(Pasted);
             Log.Write("Program pasted: " + pasted.orderList.Count + " rows");

@@ -1,4 +1,5 @@
 using Engine;
+using Program.Editing;
 
 namespace Program
 {
@@ -21,6 +22,17 @@ namespace Program
             ProgramController.instance?.ForgetLastRun();
             variableListPanel.RefreshInCodingMode();
             codePanel.OpenSolutionOrderList(solution);
+        }
+
+        /// <summary>
+        /// Opens another version of the program being edited (an undo, a redo, a paste, 读取) as
+        /// <see cref="OpenSolution"/> does, keeping the number variables that stay the same as the very objects
+        /// they are, so that the rows' orders that stay the same can be kept too.
+        /// </summary>
+        public void OpenEdited(Solution solution)
+        {
+            VariableKeeping.KeepSame(ProgramController.currentSolution.variableList, solution.variableList);
+            OpenSolution(solution);
         }
 
         protected override void OnSetUp() => instance = this;
