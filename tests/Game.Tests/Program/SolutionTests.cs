@@ -79,6 +79,36 @@ namespace Game.Tests.ProgramModel
             Assert.Equal(2, NumberOf(a));
         }
 
+        /// <summary>Each kind of order failing in the middle of a run: the run ends on its line with its error, the line before it run.</summary>
+        [Theory]
+        [InlineData("numadd", typeof(OrderIncompleteException), "a")]
+        [InlineData("numminus", typeof(OrderIncompleteException), "a")]
+        [InlineData("numcopy", typeof(OrderIncompleteException), "a")]
+        [InlineData("jumpwithcondition", typeof(OrderIncompleteException), "a")]
+        [InlineData("listget", typeof(IndexOutOfBoundException), "a", "L", "a")]
+        [InlineData("mapget", typeof(KeyNotFoundException), "a", "M", "a")]
+        public void ARunEndsOnTheLineThatFailedWhateverItsOrder(string nameId, System.Type error, params string[] filled)
+        {
+            var a = new NumberVariable("a", 0);
+            var one = new NumberVariable("one", 1);
+            var variables = new Variable[] { a, one, new ListVariable { variableName = "L" }, new MapVariable { variableName = "M" } };
+            var failing = Order.CreateFromName(nameId);
+            (failing as JumpOrder)?.ChooseConditionType(ConditionType.Equals);
+            foreach (var name in filled)
+            {
+                failing.SetVariable(System.Array.Find(variables, variable => variable.variableName == name));
+            }
+            var solution = Program(variables, new AddOrder { target = a, oprand1 = one }, failing, new ReturnOrder { target = a });
+            solution.InitWhenBeginRunning();
+
+            var result = SolutionRun.RunToEnd(solution, out var steps);
+
+            Assert.IsType(error, result);
+            Assert.Equal(1, solution.programCounter);
+            Assert.Equal(2, steps);
+            Assert.Equal(1, NumberOf(a));
+        }
+
         [Fact]
         public void AConditionalJumpWithAnEmptyOperandStaysOnTheJump()
         {

@@ -20,10 +20,9 @@ namespace Program
         /// <summary>Whether the program holds a jump without a target, which a run could go through.</summary>
         public static bool HasUntargetedJump(Solution solution) => solution.orderList.Exists(order => order is JumpOrder { targetLineNumber: < 0 });
 
-        /// <summary>Notes the order about to be executed when it is a jump without a target and none was noted before.</summary>
-        public void BeforeStep(Solution solution)
+        /// <summary>Notes the order about to be executed on the line when it is a jump without a target and none was noted before.</summary>
+        public void BeforeStep(Solution solution, int line)
         {
-            var line = solution.programCounter;
             if (untargetedJumpLine < 0 && line >= 0 && line < solution.orderList.Count && solution.orderList[line] is JumpOrder { targetLineNumber: < 0 })
             {
                 untargetedJumpLine = line;

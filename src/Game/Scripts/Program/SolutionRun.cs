@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Program
 {
     /// <summary>The step rule of a run: steps until the program ends, with a time-out once the step limit is reached.</summary>
@@ -31,18 +33,19 @@ namespace Program
         public static Result RunToEnd<TObserver>(Solution solution, ref TObserver observer, out int steps)
             where TObserver : struct, IStepObserver
         {
+            // Nothing changes the order list during a run, so its items are read from its array directly; and the
+            // program counter is kept in a local, handed back to the solution where the run ends.
+            var orders = CollectionsMarshal.AsSpan(solution.orderList);
+            var line = solution.programCounter;
             for (steps = 1; ; steps++)
             {
-                observer.BeforeStep(solution.programCounter);
-                var result = solution.RunAStep();
-                observer.AfterStep(solution.programCounter);
-                if (steps == StepLimit)
+                observer.BeforeStep(line);
+                var result = Solution.Step(orders, ref line);
+                observer.AfterStep(line);
+                if (steps == StepLimit || result != null)
                 {
-                    return new TimeoutException();
-                }
-                if (result != null)
-                {
-                    return result;
+                    solution.programCounter = line;
+                    return steps == StepLimit ? new TimeoutException() : result!;
                 }
             }
         }
@@ -60,7 +63,7 @@ namespace Program
                 this.notice = notice != null && RowNotice.HasUntargetedJump(solution) ? notice : null;
             }
 
-            public void BeforeStep(int line) => notice?.BeforeStep(solution);
+            public void BeforeStep(int line) => notice?.BeforeStep(solution, line);
 
             public void AfterStep(int programCounter)
             {

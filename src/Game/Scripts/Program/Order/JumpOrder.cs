@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Program
@@ -23,6 +24,8 @@ namespace Program
         /// Taken when there is no condition or it holds: to <see cref="targetLineNumber"/>, or to the next line
         /// when there is no target. A condition with an empty or mistyped operand makes the order incomplete.
         /// </summary>
+        // Inlined where the run calls it by its class, so the program counter stays in a register.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public override Exception? Execute(ref int lineNumber)
         {
             var taken = true;

@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Program
 {
     /// <summary>"numminus": subtracts operand 1 from the target, wrapping around on overflow.</summary>
     public sealed class MinusOrder : ModifyOrder
     {
+        // Inlined where the run calls it by its class, so the program counter stays in a register.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public override Exception? Execute(ref int lineNumber)
         {
             if (target is not NumberVariable number || !SlotValue.TryReadNumber(oprand1, out var amount))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Program
@@ -5,6 +6,8 @@ namespace Program
     /// <summary>"numcopy": the target takes operand 1's value.</summary>
     public sealed class NumCopyOrder : ModifyOrder
     {
+        // Inlined where the run calls it by its class, so the program counter stays in a register.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public override Exception? Execute(ref int lineNumber)
         {
             if (target is not NumberVariable number || !SlotValue.TryReadNumber(oprand1, out var copied))
