@@ -70,6 +70,47 @@ namespace Game.Tests.Shell
             Assert.Single(JumpCurveLayer.instance!.Node.GetComponentsInChildren<JumpOrderCurve>(includeHidden: true));
         }
 
+        [Fact]
+        public void ARowBeingEditedWhenTheComputerClosesIsBeingEditedWhenItOpens()
+        {
+            Press("电脑");
+            Press("1. 两数之和");
+            Press("增加");
+            host.Click(Tile("a"));
+            var hint = ProgramController.instance!.solutionWindow.hintPanel;
+            var question = hint.hintInfo;
+
+            Press("返回");
+            host.Step(2);
+            Press("电脑");
+
+            var row = CodePanel.instance!.GetRow(0);
+            Assert.True(row.IsInEditMode);
+            Assert.Equal((question, ProgramMode.EdittingOrder), (hint.hintInfo, ProgramController.programMode));
+            Assert.Equal("a", ((AddOrder)row.order).target?.variableName);
+        }
+
+        [Fact]
+        public void TheCodePanelComesBackScrolledWhereThePlayerLeftIt()
+        {
+            Press("电脑");
+            Press("1. 两数之和");
+            for (var i = 0; i < 20; i++)
+            {
+                Press("增加");
+            }
+            var viewport = CodePanel.instance!.viewport;
+            viewport.ScrollTo(300);
+            host.Step();
+
+            Press("返回");
+            host.Step(2);
+            Press("电脑");
+            host.Step();
+
+            Assert.Equal((20, 300f), (CodePanel.instance.RowCount, viewport.Offset));
+        }
+
         // Here, not in the test, so that no hidden local of the test keeps a row.
         [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
         private static void ToggleBreakpoint(CodePanel panel, int line) => panel.GetRow(line).breakpoint.ToggleEnableStatus();

@@ -26,6 +26,9 @@ namespace Program
         /// <summary>The lines whose breakpoints were on when the rows were let go, to be put back with them.</summary>
         private readonly List<int> breakpointsPutAway = new();
 
+        /// <summary>The line of the row being edited when the rows were let go; -1 for none.</summary>
+        private int editedLinePutAway = -1;
+
         public int RowCount => Node.ChildCount;
 
         /// <summary>Whether the rows were let go while the puzzle screen is put away; the program stays in the solution.</summary>
@@ -134,7 +137,8 @@ namespace Program
         /// <summary>
         /// Lets go of every row, and with them their jump curves, while the puzzle screen is put away: a long program's
         /// rows are most of what the screen holds. The order list is rebuilt from them first, and the lines whose
-        /// breakpoints are on are kept, so that <see cref="TakeOutRows"/> shows the same program again.
+        /// breakpoints are on and of the row being edited are kept, so that <see cref="TakeOutRows"/> shows the
+        /// same program again.
         /// </summary>
         public void PutAwayRows()
         {
@@ -143,8 +147,10 @@ namespace Program
                 return;
             }
             BuildSolutionOrderList();
+            editedLinePutAway = -1;
             if (Exists(OrderLineCell.currentEditingLineCell))
             {
+                editedLinePutAway = OrderLineCell.currentEditingLineCell.Node.SiblingIndex;
                 OrderLineCell.currentEditingLineCell.ExitEditMode();
             }
             breakpointsPutAway.Clear();
@@ -164,7 +170,7 @@ namespace Program
             RowsPutAway = true;
         }
 
-        /// <summary>Shows the rows put away again, from the solution's order list, with their breakpoints; false when none were put away.</summary>
+        /// <summary>Shows the rows put away again, from the solution's order list, with their breakpoints and the row being edited; false when none were put away.</summary>
         public bool TakeOutRows()
         {
             if (!RowsPutAway)
@@ -182,6 +188,11 @@ namespace Program
                 }
             }
             breakpointsPutAway.Clear();
+            if (editedLinePutAway >= 0 && editedLinePutAway < RowCount)
+            {
+                GetRow(editedLinePutAway).ResumeEditMode();
+            }
+            editedLinePutAway = -1;
             return true;
         }
 

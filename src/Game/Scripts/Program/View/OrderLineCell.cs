@@ -150,12 +150,29 @@ namespace Program
 
         public void EnterEditMode()
         {
+            TakeEdit();
+            order.BeginEdit();
+            ShowEditMode();
+        }
+
+        /// <summary>Edits the row again where its order's edit stood, as the row being edited when the rows were put away was.</summary>
+        public void ResumeEditMode()
+        {
+            TakeEdit();
+            ShowEditMode();
+        }
+
+        private void TakeEdit()
+        {
             if (Exists(currentEditingLineCell))
             {
                 currentEditingLineCell.ExitEditMode();
             }
             currentEditingLineCell = this;
-            order.BeginEdit();
+        }
+
+        private void ShowEditMode()
+        {
             Refresh();
             enterEditButton.Node.Hide();
             exitEditButton.Node.Show();
