@@ -70,6 +70,7 @@ namespace Engine.Raylib
         {
             GameOptions.Use(options);
             NativeWorkarounds.Read(options);
+            NativeHeap.KeepFreeTop();
             var prepared = StartUpWork.Run(() =>
             {
                 RaylibInternals.ReadLibrary();

@@ -24,6 +24,9 @@ namespace Engine.Raylib
         /// <summary>The C heap asked to give its free pages back after a change of view, on Linux.</summary>
         public const string HeapTrimName = "heap-trim";
 
+        /// <summary>The C heap's free top kept from frame to frame instead of given back and taken again, on Linux.</summary>
+        public const string HeapTopName = "heap-top";
+
         /// <summary>The start of the log line that names the workarounds turned off.</summary>
         public const string OffLine = "Native workarounds off: ";
 
@@ -36,6 +39,8 @@ namespace Engine.Raylib
         public static bool FontMapping => IsOn(FontMappingName);
 
         public static bool HeapTrim => IsOn(HeapTrimName);
+
+        public static bool HeapTop => IsOn(HeapTopName);
 
         /// <summary>The variable's name for these options.</summary>
         public static string Variable(GameOptions options) => options.EnvironmentPrefix + "NO_WORKAROUNDS";
