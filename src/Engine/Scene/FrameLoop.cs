@@ -269,7 +269,7 @@ namespace Engine
 
         private void CollectActive(Node node)
         {
-            if (!node.ActiveSelf)
+            if (!node.ActiveSelf || node.FrameBehavioursInTree == 0)
             {
                 return;
             }

@@ -144,12 +144,14 @@ namespace Engine
             if (oldParent != null)
             {
                 oldParent.children.Remove(this);
+                oldParent.CountFrameBehaviours(-FrameBehavioursInTree);
                 oldParent.ChildrenChanged();
             }
             parent = newParent;
             if (newParent != null)
             {
                 newParent.children.Add(this);
+                newParent.CountFrameBehaviours(FrameBehavioursInTree);
                 newParent.ChildrenChanged();
             }
             if (keepWorldPosition)
@@ -378,6 +380,10 @@ namespace Engine
             }
             behaviour.Node = this;
             behaviours.Add(behaviour);
+            if (behaviour.HasFrame || behaviour.HasLateFrame)
+            {
+                CountFrameBehaviours(1);
+            }
             if (behaviour is LayoutGroup layout && Layout == null)
             {
                 Layout = layout;
@@ -501,6 +507,20 @@ namespace Engine
             foreach (var behaviour in behaviours)
             {
                 Lifecycle.Destroyed(behaviour);
+            }
+        }
+
+        /// <summary>
+        /// How many behaviours with frame calls this node and its descendants hold, shown or hidden, enabled or not;
+        /// the frame loop looks no further into a subtree that holds none.
+        /// </summary>
+        internal int FrameBehavioursInTree { get; private set; }
+
+        private void CountFrameBehaviours(int change)
+        {
+            for (var node = this; node != null && change != 0; node = node.parent)
+            {
+                node.FrameBehavioursInTree += change;
             }
         }
 

@@ -52,6 +52,42 @@ namespace Engine.Tests
             Assert.Equal(["A.Frame", "B.Frame", "C.Frame"], calls);
         }
 
+        /// <summary>
+        /// The frame loop skips subtrees without frame calls; one given a behaviour late, moved under another parent,
+        /// taken out and put back, or whose subtree was destroyed around it, is called exactly while it is in the tree.
+        /// </summary>
+        [Fact]
+        public void FrameCallsReachEveryBehaviourWhereverItsSubtreeGoes()
+        {
+            var plain = new Node("P", Canvas.Screen);
+            var inner = new Node("Q", plain);
+            var other = new Node("S", Canvas.Screen);
+            host.Step();
+            Assert.Empty(calls);
+
+            var late = Make("R", inner);
+            StepAndExpect("R.Frame");
+            inner.SetParent(other);
+            StepAndExpect("R.Frame");
+            late.SetParent(null);
+            StepAndExpect();
+            late.SetParent(plain);
+            StepAndExpect("R.Frame");
+            late.SetParent(inner);
+            inner.Destroy();
+            StepAndExpect();
+            Make("T", new Node("U", plain));
+            StepAndExpect("T.Frame");
+            Assert.Equal((1, 0), (plain.FrameBehavioursInTree, other.FrameBehavioursInTree));
+        }
+
+        private void StepAndExpect(params string[] expected)
+        {
+            calls.Clear();
+            host.Step();
+            Assert.Equal(expected, calls);
+        }
+
         [Fact]
         public void ABehaviourOnAHiddenNodeSetsUpWhenFirstShownAndOnlyOnce()
         {
