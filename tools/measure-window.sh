@@ -13,8 +13,8 @@
 #                                code panel's lower edge so that it scrolls by itself (every frame drawn, see below;
 #                                solutions: --write-puzzle-solution FILE [ROWS JUMPS], as for `puzzle`)
 #   tools/measure-window.sh puzzle GAME_DIR BASELINE_DIR SOLUTION  resident memory: baseline, main screen, the puzzle
-#                                screen with SOLUTION opened by 读取 (the first page open) and after 30 palette taps
-#                                and 30 undos, the main screen after 返回
+#                                screen with SOLUTION opened by 读取 (the first page open), right after 30 palette taps
+#                                and 30 undos and 4 s later, the main screen after 返回
 #                                (SOLUTION: dotnet run -c Release --project bench/Game.Bench -- --write-puzzle-solution FILE,
 #                                or ... FILE 1000 500 for 1,000 rows with 500 jumps), and each give-back of freed memory
 #                                with its pause, from the log
@@ -77,8 +77,9 @@ case "$what" in
     xdotool mousemove 1038 597 click 1; sleep 6                                              # 读取
     echo "puzzle screen: $(rss) ($(grep -o "Program changed: [0-9]* rows" "$log" | tail -1))"
     for _ in $(seq 30); do xdotool mousemove 111 277 click 1; sleep 0.3; done                # 增加 on the palette
-    for _ in $(seq 30); do xdotool key ctrl+z; sleep 0.2; done; sleep 4
+    for _ in $(seq 30); do xdotool key ctrl+z; sleep 0.2; done; sleep 0.5
     echo "puzzle screen after 30 taps and 30 undos: $(rss) ($(grep -o "Program changed: [0-9]* rows" "$log" | tail -1))"
+    sleep 4; echo "puzzle screen 4 s later: $(rss)"
     xdotool mousemove 1196 44 click 1; sleep 6; echo "main screen after 返回: $(rss)"; stop
     grep -o 'Freed memory given back.*' "$log" ;;
   idle)

@@ -22,8 +22,11 @@ namespace Engine.Raylib
         /// <summary>The shortest time from one frame to the next: a frame's turn.</summary>
         private const double FrameSeconds = 1.0 / RaylibWindow.FramesPerSecond;
 
-        /// <summary>How long after a change of view what the old one held is given back: after its atlases have gone (2 s).</summary>
+        /// <summary>How long the window draws nothing new after a change of view before what the old one held is given back: longer than its atlases stay (2 s).</summary>
         private const double GiveBackAfterSeconds = 3;
+
+        /// <summary>How much the game allocates before the collector's grown budget is given back too, once the window rests: some dozen edits of a 1,000-row program.</summary>
+        private const long GiveBackAfterAllocatedBytes = 32L << 20;
 
         private readonly ITextDrawer text;
         private readonly DrawTimer? drawTimer;
@@ -31,7 +34,7 @@ namespace Engine.Raylib
         private readonly NativeWindow window = new();
         private readonly RaylibAudio audio = new();
         private readonly Stopwatch clock = new();
-        private readonly MemoryGiveBack giveBack = new((long)(GiveBackAfterSeconds * Stopwatch.Frequency));
+        private readonly MemoryGiveBack giveBack = new((long)(GiveBackAfterSeconds * Stopwatch.Frequency), GiveBackAfterAllocatedBytes);
         private readonly FrameLoop loop;
 
         // The parts that need the open window, made once it is open and before the first frame.
@@ -124,12 +127,12 @@ namespace Engine.Raylib
             loop.End();
         }
 
-        /// <summary>A frame drawn with a view that changed makes a give-back of memory due.</summary>
+        /// <summary>A frame drawn with a view that changed, or after much was allocated, makes a give-back of memory due.</summary>
         private void NoteViewDrawn()
         {
             if (loop.LastFrameDrawn)
             {
-                giveBack.FrameEnded(Screens.ViewChanges, Stopwatch.GetTimestamp());
+                giveBack.FrameEnded(Screens.ViewChanges, GC.GetTotalAllocatedBytes(), Stopwatch.GetTimestamp());
             }
         }
 
@@ -139,7 +142,7 @@ namespace Engine.Raylib
         /// </summary>
         private double SecondsUntilGiveBack()
         {
-            if (giveBack.TakeDue(Stopwatch.GetTimestamp()))
+            if (giveBack.TakeDue(Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes()))
             {
                 FreedMemory.GiveBack();
             }
