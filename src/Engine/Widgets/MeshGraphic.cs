@@ -76,6 +76,32 @@ namespace Engine
             }
         }
 
+        /// <summary>
+        /// Moves the mesh by that much in local units without building or placing it again, fringe included: for a
+        /// subclass whose shape only moved, and which moved the data <see cref="PopulateMesh"/> reads alike, so that
+        /// a later build gives the same. A mesh not yet built, or let go, is built from that data when drawn.
+        /// </summary>
+        protected void Translate(Vector2 delta)
+        {
+            if (dirty)
+            {
+                return;
+            }
+            Shift(mesh.AsSpan(0, meshCount), delta);
+            if (!placedStale)
+            {
+                Shift(placed.AsSpan(0, placedCount), delta);
+            }
+        }
+
+        private static void Shift(Span<UiVertex> vertices, Vector2 delta)
+        {
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                vertices[i].position += delta;
+            }
+        }
+
         /// <summary>Out of view, the mesh's buffers go back to the pool; it is built again before it is next drawn.</summary>
         protected override void OnHidden() => LetGoOfMesh();
 

@@ -134,6 +134,30 @@ namespace Game.Tests.ProgramView
             AssertNear(new Vector2(200, 600), PointOnCurve(0));
         }
 
+        /// <summary>As when the panel scrolls: the curve is moved, step after step, and ends where a repaint there puts it.</summary>
+        [Fact]
+        public void ACurveWhoseEndsMoveAlikeUpOrDownEndsWhereARepaintThereDrawsIt()
+        {
+            curve.SmoothEdges = true;
+            Connect(new Vector2(200, 300), new Vector2(200, 600));
+            for (var step = 0; step < 40; step++)
+            {
+                handle.WorldPosition += new Vector2(0, -3.3f);
+                targetArrow.WorldPosition += new Vector2(0, -3.3f);
+                host.Step();
+            }
+            var moved = (Corners(), Assert.Single(host.Draws.Commands, command => command.Kind == DrawKind.Triangles));
+
+            curve.Paint();
+            host.Step();
+            var repainted = (Corners(), Assert.Single(host.Draws.Commands, command => command.Kind == DrawKind.Triangles));
+
+            Assert.All(moved.Item1.Zip(repainted.Item1), pair => AssertNear(pair.Second, pair.First));
+            Assert.Equal(repainted.Item2.VertexCount, moved.Item2.VertexCount);
+            Assert.Equal(Rounded(repainted.Item2.Rect), Rounded(moved.Item2.Rect));
+            AssertNear(new Vector2(200, 600 - 132), PointOnCurve(0));
+        }
+
         [Fact]
         public void AColourChangeShowsAtTheNextRepaint()
         {
@@ -167,6 +191,8 @@ namespace Game.Tests.ProgramView
         }
 
         private Vector2 Curve => curve.Node.WorldPosition;
+
+        private Vector2[] Corners() => curve.curveQuads.SelectMany(quad => quad).Select(vertex => vertex.position).ToArray();
 
         private void Connect(Vector2 begin, Vector2 end)
         {

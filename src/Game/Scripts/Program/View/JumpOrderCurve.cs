@@ -39,8 +39,15 @@ namespace Program
         private readonly List<Vector3> points = new();
         private readonly List<UiVertex[]> quadStorage = new();
 
-        /// <summary>What the last repaint was made from; the same again needs no repaint.</summary>
+        /// <summary>What the curve as drawn stands for; the same again needs no repaint.</summary>
         private (Vector2 Begin, Vector2 End, Vector2 At, Color32 Color, int MaxX) painted;
+
+        /// <summary>What the last repaint was made from, and how far its quads were moved since, in local units.</summary>
+        private (Vector2 Begin, Vector2 End, Vector2 At, Color32 Color, int MaxX) repainted;
+        private Vector2 movedSinceRepaint;
+
+        /// <summary>How much the two ends' moves since the repaint may differ for the curve to be moved rather than repainted: far below a pixel.</summary>
+        private const float MoveTolerance = 0.01f;
 
         /// <summary>Where the curve from the ends as they stand lies, its width and smoothed edges included.</summary>
         private Rect bounds;
@@ -98,7 +105,8 @@ namespace Program
                 return;
             }
             curveQuads.Clear();
-            painted = PaintedFrom();
+            painted = repainted = PaintedFrom();
+            movedSinceRepaint = Vector2.Zero;
             var (upper, lower, controlX) = Shape(painted.Begin, painted.End);
             bounds = BoundsOf(upper, lower, controlX);
             SamplePoints(upper, new Vector3(controlX, upper.Y, upper.Z), new Vector3(controlX, lower.Y, lower.Z), lower);
@@ -149,12 +157,45 @@ namespace Program
             bounds = BoundsOf(upper, lower, controlX);
             if (bounds.Overlaps(Node.VisibleWorldRect()))
             {
-                Paint();
+                if (!TryMove(now))
+                {
+                    Paint();
+                }
             }
             else
             {
                 LetGoOfMesh();
             }
+        }
+
+        /// <summary>
+        /// Moves the curve instead of repainting it when both ends moved alike and straight up or down since the
+        /// repaint, as they do when the code panel scrolls or rows above both make room: the curve's shape then
+        /// only moves, and moving its mesh costs a small part of sampling and placing it again. Measured from the
+        /// repaint, not from the last move, so that rounding never adds up from frame to frame.
+        /// </summary>
+        private bool TryMove((Vector2 Begin, Vector2 End, Vector2 At, Color32 Color, int MaxX) now)
+        {
+            var beginMoved = now.Begin - repainted.Begin;
+            var endMoved = now.End - repainted.End;
+            if (now.At != repainted.At || now.Color != repainted.Color || now.MaxX != repainted.MaxX
+                || beginMoved.X != 0 || endMoved.X != 0 || System.MathF.Abs(beginMoved.Y - endMoved.Y) > MoveTolerance)
+            {
+                return false;
+            }
+            var moved = worldPosToLocalPosInRect(new Vector3(now.Begin, 0)) - worldPosToLocalPosInRect(new Vector3(repainted.Begin, 0));
+            var step = moved - movedSinceRepaint;
+            movedSinceRepaint = moved;
+            foreach (var quad in curveQuads)
+            {
+                for (var i = 0; i < quad.Length; i++)
+                {
+                    quad[i].position += step;
+                }
+            }
+            Translate(step);
+            painted = now;
+            return true;
         }
 
         private (Vector2 Begin, Vector2 End, Vector2 At, Color32 Color, int MaxX) PaintedFrom() => (begin!.WorldPosition, end!.WorldPosition, Node.WorldPosition, currentColor, maxX);
