@@ -94,7 +94,8 @@ namespace Engine
             }
         }
 
-        private static void Shift(Span<UiVertex> vertices, Vector2 delta)
+        /// <summary>Moves every vertex by that much.</summary>
+        protected static void Shift(Span<UiVertex> vertices, Vector2 delta)
         {
             for (var i = 0; i < vertices.Length; i++)
             {

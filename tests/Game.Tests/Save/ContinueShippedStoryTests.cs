@@ -49,12 +49,7 @@ namespace Game.Tests.Save
         [Fact]
         public void APuzzleSolvedAtTheComputerOfAKilledGameIsReactedToOnLeavingItAfterContinuing()
         {
-            game = new GameOnHost(CoverScreen.Path);
-            game.Press(CoverScreen.StartCaption);
-            ReadOnTo("王阿姨好！以后给您添麻烦了。");
-            game.Press("王阿姨好！以后给您添麻烦了。");
-            ReadOnTo("先进屋收拾行李");
-            game.Press("先进屋收拾行李");
+            StartIntoTheBedroom();
             game.Press("电脑");
             game.Press("1. " + Program.Book.PuzzleBook.Entry("sum_two").title);
             TapOrder("numadd", "a", "b");
@@ -99,8 +94,8 @@ namespace Game.Tests.Save
             game.Host.Click(node);
         }
 
-        /// <summary>The first day's opening and unpacking, an alarm set and the night passed: the second morning's first line is showing.</summary>
-        private List<string> PlayIntoTheSecondDay()
+        /// <summary>A new game from the cover, the opening read through and its options taken into the bedroom.</summary>
+        private void StartIntoTheBedroom()
         {
             game = new GameOnHost(CoverScreen.Path);
             game.Press(CoverScreen.StartCaption);
@@ -108,6 +103,12 @@ namespace Game.Tests.Save
             game.Press("王阿姨好！以后给您添麻烦了。");
             ReadOnTo("先进屋收拾行李");
             game.Press("先进屋收拾行李");
+        }
+
+        /// <summary>The first day's opening and unpacking, an alarm set and the night passed: the second morning's first line is showing.</summary>
+        private List<string> PlayIntoTheSecondDay()
+        {
+            StartIntoTheBedroom();
             game.Press("整理行李");
             ReadOnTo(null);
             SetAnAlarm();

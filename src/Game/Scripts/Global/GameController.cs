@@ -40,7 +40,6 @@ namespace Global
             FrameLoop.Current?.RequestQuit();
         }
 
-        /// <summary>Hands the game as it stands now to the writer, which writes it off the frame's thread.</summary>
         /// <summary>
         /// Shows the computer over the whole main screen, its puzzle screen as the player left it: a change of view,
         /// so what only the main screen drew can be let go while the computer is up, and what the computer drew
@@ -72,6 +71,7 @@ namespace Global
             DataErrorGuard.Run("Puzzle reaction", GameSession.Current.puzzleReaction.PlayOnLeaving);
         }
 
+        /// <summary>Hands the game as it stands now to the writer, which writes it off the frame's thread.</summary>
         public void Save()
         {
             DataErrorGuard.Run("Saving the game", () => SaveWriter.Write(SavedGame.Capture(this).Write()));

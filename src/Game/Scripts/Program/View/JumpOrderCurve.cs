@@ -188,10 +188,7 @@ namespace Program
             movedSinceRepaint = moved;
             foreach (var quad in curveQuads)
             {
-                for (var i = 0; i < quad.Length; i++)
-                {
-                    quad[i].position += step;
-                }
+                Shift(quad, step);
             }
             Translate(step);
             painted = now;
